@@ -1,0 +1,21 @@
+namespace PatchworkZoo.Engine;
+
+/// <summary>Everything that a world takes from outside. The defaults need no window, device or network.</summary>
+public sealed record Host
+{
+    public Catalog Catalog { get; init; } = new();
+
+    /// <summary>The folder that <see cref="Assets"/> reads.</summary>
+    public string AssetRoot { get; init; } = Path.Combine(AppContext.BaseDirectory, "assets");
+
+    public int Seed { get; init; }
+
+    public TimeProvider Calendar { get; init; } = TimeProvider.System;
+
+    public IPointerSource Pointer { get; init; } = new ScriptedPointer();
+
+    public ILogSink Log { get; init; } = new MemoryLog();
+
+    /// <summary>Where sounds go; without one they play silently for their length.</summary>
+    public IAudioOutput? Audio { get; init; }
+}

@@ -1,0 +1,117 @@
+namespace PatchworkZoo.Engine;
+
+/// <summary>Plays named clips on the nodes below it. The first clip is the default state.</summary>
+public sealed class Animator(params AnimationClip[] clips) : Component
+{
+    private const float TriggerFade = 0.1f;
+
+    private Joint[]? _joints;
+    private int _state;
+    private float _fadeLength;
+    private float _fadeLeft;
+
+    public IReadOnlyList<AnimationClip> Clips => clips;
+
+    public AnimationClip State => clips[_state];
+
+    /// <summary>Lengths of the clip played since the state began; it keeps counting past 1.</summary>
+    public float NormalizedTime { get; private set; }
+
+    public float Speed { get; set; } = 1;
+
+    /// <summary>Enters a state from its beginning, or goes on if it is the current one.</summary>
+    public void Play(string state) => CrossFade(state, 0);
+
+    /// <summary>Enters a state at the given time, even if it is the current one.</summary>
+    public void Play(string state, float normalizedTime) => Enter(IndexOf(state), 0, normalizedTime);
+
+    public void CrossFade(string state, float seconds)
+    {
+        if (State.Name != state)
+            Enter(IndexOf(state), seconds, 0);
+    }
+
+    public void SetTrigger(string trigger)
+    {
+        int index = Array.FindIndex(clips, clip => (clip.Trigger ?? clip.Name) == trigger);
+        Enter(index >= 0 ? index : throw Unknown(trigger), TriggerFade, 0);
+    }
+
+    // A pooled or hidden model comes back in its default state.
+    protected internal override void OnDisable()
+    {
+        if (!Node.ActiveInScene)
+            Enter(0, 0, 0);
+    }
+
+    protected internal override void OnAnimate()
+    {
+        NormalizedTime += Time.Delta * Speed / State.Length;
+        _fadeLeft -= Time.Delta;
+        if (State is { Loops: false, Next: { } next } && NormalizedTime >= 1)
+            Enter(IndexOf(next), TriggerFade, 0);
+
+        float progress = State.Loops ? NormalizedTime - MathF.Floor(NormalizedTime) : Math.Clamp(NormalizedTime, 0, 1);
+        float fading = _fadeLeft > 0 ? _fadeLeft / _fadeLength : 0;
+        foreach (var joint in _joints ??= Bind())
+            joint.Show(_state, progress, fading);
+    }
+
+    private void Enter(int state, float fade, float normalizedTime)
+    {
+        (_state, NormalizedTime) = (state, normalizedTime);
+        _fadeLength = _fadeLeft = fade;
+        foreach (var joint in _joints ?? [])
+            joint.BeginFade();
+    }
+
+    private int IndexOf(string state)
+    {
+        for (int i = 0; i < clips.Length; i++)
+        {
+            if (clips[i].Name == state)
+                return i;
+        }
+        throw Unknown(state);
+    }
+
+    private KeyNotFoundException Unknown(string name) => new($"The animator of '{Node}' does not know '{name}'.");
+
+    private Joint[] Bind()
+    {
+        var joints = new Dictionary<Node, Joint>();
+        for (int state = 0; state < clips.Length; state++)
+        {
+            foreach (var track in clips[state].Tracks)
+            {
+                if ((track.Path == "" ? Node : Node.Find(track.Path)) is not { } node)
+                    continue;
+                if (!joints.TryGetValue(node, out var joint))
+                    joints[node] = joint = new Joint(node, clips.Length);
+                joint.Tracks[state] = track.PoseAt;
+            }
+        }
+        return [.. joints.Values];
+    }
+
+    private sealed class Joint(Node node, int states)
+    {
+        private readonly Vector3 _position = node.LocalPosition;
+        private readonly Quaternion _rotation = node.LocalRotation;
+        private readonly Vector3 _scale = node.LocalScale;
+        private Pose _shown;
+        private Pose _fadingFrom;
+
+        public Func<float, Pose>?[] Tracks { get; } = new Func<float, Pose>?[states];
+
+        public void BeginFade() => _fadingFrom = _shown;
+
+        public void Show(int state, float progress, float fading)
+        {
+            var pose = Tracks[state]?.Invoke(progress) ?? default;
+            _shown = fading > 0 ? Pose.Lerp(pose, _fadingFrom, fading) : pose;
+            node.SetLocal(
+                _position + _shown.Move, _rotation * Geometry.Euler(_shown.Turn), _scale * (Vector3.One + _shown.Grow));
+        }
+    }
+}

@@ -1,0 +1,34 @@
+namespace PatchworkZoo.Engine;
+
+/// <summary>Shows a mesh at its node while it runs.</summary>
+public sealed class MeshRenderer(Mesh mesh) : Component
+{
+    private bool _wasVisible;
+
+    public Mesh Mesh { get; set; } = mesh;
+
+    public Material Material { get; init; } = new();
+
+    /// <summary>The shape that the sun flattens onto the ground: the mesh itself, or better a much cheaper one.</summary>
+    public Mesh? Shadow { get; set; }
+
+    public Bounds WorldBounds => Mesh.Bounds.Transformed(Node.WorldMatrix);
+
+    /// <summary>Whether any of it lies in the main camera's view.</summary>
+    public bool IsVisible => IsRunning && Camera.Main is { } camera && camera.Frustum.Touches(WorldBounds);
+
+    protected internal override void OnDisable() => ReportVisibility();
+
+    internal void ReportVisibility()
+    {
+        bool visible = IsVisible;
+        if (visible == _wasVisible)
+            return;
+        _wasVisible = visible;
+        for (int i = 0; i < Node.Components.Length; i++)
+        {
+            if (Node.Components[i].IsRunning)
+                Node.Components[i].OnVisibilityChanged(visible);
+        }
+    }
+}

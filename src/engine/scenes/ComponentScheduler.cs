@@ -1,0 +1,150 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
+namespace PatchworkZoo.Engine;
+
+internal enum Phase
+{
+    Start,
+    PhysicsStep,
+    Frame,
+    Animate,
+    LateFrame,
+    Visibility,
+    Pause,
+    Resume,
+}
+
+/// <summary>Calls the running components, phase by phase, in the order in which they began to run.</summary>
+internal sealed class ComponentScheduler
+{
+    // By phase: the method whose override puts a class on the phase's list, and what the phase does with it.
+    private static readonly (string Method, Action<Component> Call)[] Callbacks =
+    [
+        (nameof(Component.OnStart), static c => c.OnStart()),
+        (nameof(Component.OnPhysicsStep), static c => c.OnPhysicsStep()),
+        (nameof(Component.OnFrame), static c => c.OnFrame()),
+        (nameof(Component.OnAnimate), static c => c.OnAnimate()),
+        (nameof(Component.OnLateFrame), static c => c.OnLateFrame()),
+        (nameof(Component.OnVisibilityChanged), static c => c.Node.Get<MeshRenderer>()?.ReportVisibility()),
+        (nameof(Component.OnPauseChanged), static c => c.OnPauseChanged(true)),
+        (nameof(Component.OnPauseChanged), static c => c.OnPauseChanged(false)),
+    ];
+
+    private static readonly ConcurrentDictionary<Type, int> PhasesByType = new();
+
+    private readonly List<Component>[] _lists = [.. Callbacks.Select(_ => new List<Component>())];
+    private List<Component>? _heldBack;
+
+    public static void Call(Component component, Action<Component> callback)
+    {
+        try
+        {
+            callback(component);
+        }
+        catch (Exception exception)
+        {
+            Faults.Report(exception);
+        }
+    }
+
+    /// <summary>Creates the components that <paramref name="build"/> adds only once all its nodes exist.</summary>
+    public T Assemble<T>(Func<T> build)
+    {
+        if (_heldBack is not null)
+            return build();
+
+        var heldBack = _heldBack = [];
+        try
+        {
+            return build();
+        }
+        finally
+        {
+            _heldBack = null;
+            foreach (var component in heldBack)
+                component.Refresh();
+        }
+    }
+
+    public bool TryHoldBack(Component component)
+    {
+        _heldBack?.Add(component);
+        return _heldBack is not null;
+    }
+
+    public void Enlist(Component component)
+    {
+        int phases = PhasesByType.GetOrAdd(component.GetType(), FindPhases);
+        if (component.HasStarted || (phases & Bit(Phase.Start)) == 0)
+        {
+            component.HasStarted = true;
+            phases &= ~Bit(Phase.Start);
+        }
+        for (int phase = 0; phase < _lists.Length; phase++)
+        {
+            if ((phases & ~component.ListedPhases & (1 << phase)) != 0)
+                _lists[phase].Add(component);
+        }
+        component.ListedPhases |= phases;
+    }
+
+    /// <summary>Starts whatever waits for it, also the components that these starts add.</summary>
+    public void RunStarts()
+    {
+        var waiting = _lists[(int)Phase.Start];
+        for (int i = 0; i < waiting.Count; i++)
+        {
+            var component = waiting[i];
+            component.ListedPhases &= ~Bit(Phase.Start);
+            if (!component.IsRunning || component.HasStarted)
+                continue;
+            component.HasStarted = true;
+            Call(component, Callbacks[(int)Phase.Start].Call);
+        }
+        waiting.Clear();
+    }
+
+    public void Run(Phase phase)
+    {
+        var list = _lists[(int)phase];
+        var callback = Callbacks[(int)phase].Call;
+        int count = list.Count, kept = 0;
+        for (int i = 0; i < count; i++)
+        {
+            var component = list[i];
+            if (!component.IsRunning)
+            {
+                component.ListedPhases &= ~Bit(phase);
+                continue;
+            }
+            list[kept++] = component;
+            if (component.HasStarted)
+                Call(component, callback);
+        }
+        list.RemoveRange(kept, count - kept);
+    }
+
+    /// <summary>Lets go of a past scene's components on the lists that seldom run.</summary>
+    public void ForgetDestroyed()
+    {
+        foreach (var list in _lists)
+            list.RemoveAll(static component => component.IsDestroyed);
+    }
+
+    private static int Bit(Phase phase) => 1 << (int)phase;
+
+    private static int FindPhases(Type type)
+    {
+        const BindingFlags Overridable = BindingFlags.Instance | BindingFlags.NonPublic;
+        int phases = 0;
+        for (int phase = 0; phase < Callbacks.Length; phase++)
+        {
+            var parameters = typeof(Component).GetMethod(Callbacks[phase].Method, Overridable)!.GetParameters();
+            var method = type.GetMethod(Callbacks[phase].Method, Overridable, [.. parameters.Select(p => p.ParameterType)]);
+            if (method?.DeclaringType != typeof(Component))
+                phases |= 1 << phase;
+        }
+        return phases;
+    }
+}

@@ -1,0 +1,131 @@
+namespace PatchworkZoo.Engine;
+
+public sealed partial class Node
+{
+    private Vector3 _localPosition;
+    private Quaternion _localRotation = Quaternion.Identity;
+    private Vector3 _localScale = Vector3.One;
+    private Matrix4x4 _worldMatrix;
+    private bool _moved = true;
+
+    public Vector3 LocalPosition
+    {
+        get => _localPosition;
+        set => SetLocal(value, _localRotation, _localScale);
+    }
+
+    public Quaternion LocalRotation
+    {
+        get => _localRotation;
+        set => SetLocal(_localPosition, value, _localScale);
+    }
+
+    public Vector3 LocalScale
+    {
+        get => _localScale;
+        set => SetLocal(_localPosition, _localRotation, value);
+    }
+
+    public Vector3 LocalEuler
+    {
+        get => _localRotation.ToEuler();
+        set => LocalRotation = Geometry.Euler(value);
+    }
+
+    public Vector3 Position
+    {
+        get => Parent is null ? _localPosition : Parent.ToWorld(_localPosition);
+        set => LocalPosition = Parent is null ? value : Parent.ToLocal(value);
+    }
+
+    public Quaternion Rotation
+    {
+        get => Parent is null ? _localRotation : Parent.Rotation * _localRotation;
+        set => LocalRotation = Parent is null ? value : Quaternion.Conjugate(Parent.Rotation) * value;
+    }
+
+    public Vector3 Euler
+    {
+        get => Rotation.ToEuler();
+        set => Rotation = Geometry.Euler(value);
+    }
+
+    /// <summary>The product of the scales up the tree: exact unless a turned node has a stretched parent.</summary>
+    public Vector3 WorldScale => Parent is null ? _localScale : Parent.WorldScale * _localScale;
+
+    public Vector3 Forward
+    {
+        get => Rotation.Rotate(Vector3.UnitZ);
+        set
+        {
+            if (value.Normalized() != Vector3.Zero)
+                Rotation = Geometry.LookRotation(value);
+        }
+    }
+
+    public Vector3 Right => Rotation.Rotate(Vector3.UnitX);
+
+    public Vector3 Up => Rotation.Rotate(Vector3.UnitY);
+
+    public ref readonly Matrix4x4 WorldMatrix
+    {
+        get
+        {
+            if (_moved)
+                UpdateWorldMatrix();
+            return ref _worldMatrix;
+        }
+    }
+
+    public void SetLocal(Vector3 position, Quaternion rotation, Vector3 scale)
+    {
+        if (position == _localPosition && rotation == _localRotation && scale == _localScale)
+            return;
+        (_localPosition, _localRotation, _localScale) = (position, rotation, scale);
+        MarkMoved();
+    }
+
+    public void LookAt(Vector3 point) => Forward = point - Position;
+
+    /// <summary>Turns about the node's own axes.</summary>
+    public void Turn(Vector3 degrees) => LocalRotation = Quaternion.Normalize(_localRotation * Geometry.Euler(degrees));
+
+    public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, WorldMatrix);
+
+    public Vector3 ToLocal(Vector3 worldPoint)
+    {
+        var inParent = Parent?.ToLocal(worldPoint) ?? worldPoint;
+        return Divide(Quaternion.Conjugate(_localRotation).Rotate(inParent - _localPosition), _localScale);
+    }
+
+    private void PlaceInWorld(Vector3 position, Quaternion rotation, Vector3 scale)
+    {
+        Position = position;
+        Rotation = rotation;
+        LocalScale = Divide(scale, Parent?.WorldScale ?? Vector3.One);
+    }
+
+    // Things grow from scale 0, and must not hand infinities to their children meanwhile.
+    private static Vector3 Divide(Vector3 v, Vector3 by) =>
+        new(by.X == 0 ? v.X : v.X / by.X, by.Y == 0 ? v.Y : v.Y / by.Y, by.Z == 0 ? v.Z : v.Z / by.Z);
+
+    private void MarkMoved()
+    {
+        if (_moved)
+            return;
+        _moved = true;
+        foreach (var child in _children)
+            child.MarkMoved();
+    }
+
+    private void UpdateWorldMatrix()
+    {
+        var local = Matrix4x4.CreateFromQuaternion(_localRotation);
+        local.X *= _localScale.X;
+        local.Y *= _localScale.Y;
+        local.Z *= _localScale.Z;
+        local.Translation = _localPosition;
+        _worldMatrix = Parent is null ? local : local * Parent.WorldMatrix;
+        _moved = false;
+    }
+}

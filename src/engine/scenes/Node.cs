@@ -1,0 +1,157 @@
+namespace PatchworkZoo.Engine;
+
+/// <summary>An object of the scene: a place in the tree, a transform and a list of components.</summary>
+public sealed partial class Node : ILifetime
+{
+    private readonly SceneGraph _graph = World.Current.Graph;
+    private readonly List<Node> _children = [];
+    private bool _active = true;
+
+    public Node(string name, Node? parent = null)
+    {
+        Name = name;
+        Parent = parent;
+        ActiveInScene = parent?.ActiveInScene ?? true;
+        Siblings.Add(this);
+    }
+
+    public string Name { get; set; }
+
+    public string Tag { get; set; } = "";
+
+    /// <summary>From 0 to 31.</summary>
+    public int Layer { get; set; }
+
+    public Node? Parent { get; private set; }
+
+    /// <summary>In the order they were added. A child stays here until it is actually destroyed.</summary>
+    public ChildList Children => new(_children);
+
+    public int IndexInParent => Siblings.IndexOf(this);
+
+    /// <summary>Whether this node, while it has no parent, outlives a change of scene.</summary>
+    public bool SurvivesSceneChange { get; set; }
+
+    public bool IsDestroyed { get; private set; }
+
+    /// <summary>The node's own switch.</summary>
+    public bool Active
+    {
+        get => _active;
+        set
+        {
+            _active = value;
+            RefreshActive();
+        }
+    }
+
+    /// <summary>Whether the node and all its ancestors are active.</summary>
+    public bool ActiveInScene { get; private set; }
+
+    private List<Node> Siblings => Parent?._children ?? _graph.Roots;
+
+    /// <summary>Makes this the last child of <paramref name="parent"/>, or a root of the scene.</summary>
+    public void SetParent(Node? parent, bool keepWorldPlacement = true)
+    {
+        if (parent == Parent || IsDestroyed)
+            return;
+        if (parent is not null && (parent.IsDestroyed || parent.IsWithin(this)))
+            throw new InvalidOperationException($"'{parent.Name}' cannot become the parent of '{Name}'.");
+
+        var (position, rotation, scale) = (Position, Rotation, WorldScale);
+        Siblings.Remove(this);
+        Parent = parent;
+        Siblings.Add(this);
+        MarkMoved();
+        if (keepWorldPlacement)
+            PlaceInWorld(position, rotation, scale);
+        RefreshActive();
+    }
+
+    /// <summary>Whether this is <paramref name="ancestor"/> or lies below it.</summary>
+    public bool IsWithin(Node ancestor) => this == ancestor || Parent?.IsWithin(ancestor) == true;
+
+    /// <summary>The descendant at a path of names such as "AreaOpen/Ground1", active or not.</summary>
+    public Node? Find(ReadOnlySpan<char> path)
+    {
+        int slash = path.IndexOf('/');
+        var name = slash < 0 ? path : path[..slash];
+        foreach (var child in _children)
+        {
+            if (name.SequenceEqual(child.Name))
+                return slash < 0 ? child : child.Find(path[(slash + 1)..]);
+        }
+        return null;
+    }
+
+    /// <summary>Like <see cref="Find"/>, for a descendant that must be there.</summary>
+    public Node Child(string path) => Find(path) ?? throw new KeyNotFoundException($"'{Name}' has no '{path}'.");
+
+    public void SetLayerOfTree(int layer)
+    {
+        Layer = layer;
+        foreach (var child in _children)
+            child.SetLayerOfTree(layer);
+    }
+
+    /// <summary>Destroys the node and everything below it at the end of the frame.</summary>
+    public void Destroy() => _graph.DestroyLater(this);
+
+    public void DestroyNow()
+    {
+        if (IsDestroyed)
+            return;
+        Active = false;
+        EndTree();
+        Siblings.Remove(this);
+        Parent = null;
+    }
+
+    public override string ToString() => Parent is null ? Name : $"{Parent}/{Name}";
+
+    private void EndTree()
+    {
+        IsDestroyed = true;
+        foreach (var component in _components.ToArray())
+            component.End();
+        // A component's last words may have moved a child away, to a pool for instance.
+        foreach (var child in _children.ToArray())
+        {
+            if (child.Parent == this)
+                child.EndTree();
+        }
+    }
+
+    // Flags first, callbacks second: a component that wakes finds its whole subtree already active.
+    private void RefreshActive()
+    {
+        if (UpdateActiveFlags())
+            RefreshComponents();
+    }
+
+    private bool UpdateActiveFlags()
+    {
+        bool active = _active && !IsDestroyed && (Parent?.ActiveInScene ?? true);
+        if (active == ActiveInScene)
+            return false;
+        ActiveInScene = active;
+        foreach (var child in _children)
+            child.UpdateActiveFlags();
+        return true;
+    }
+
+    private void RefreshComponents()
+    {
+        for (int i = 0; i < _components.Count; i++)
+            _components[i].Refresh();
+        for (int i = 0; i < _children.Count; i++)
+        {
+            var child = _children[i];
+            if (child._active)
+                child.RefreshComponents();
+            // A callback took the child away, and the next one has moved into its place.
+            if (child.Parent != this)
+                i--;
+        }
+    }
+}

@@ -1,0 +1,61 @@
+namespace PatchworkZoo.Engine;
+
+/// <summary>The roots of the scene, what is to be destroyed, and the change from one scene to the next.</summary>
+internal sealed class SceneGraph
+{
+    private readonly List<ILifetime> _doomed = [];
+
+    public List<Node> Roots { get; } = [];
+
+    public string SceneName { get; private set; } = "";
+
+    public SceneLoad? Load { get; set; }
+
+    public void DestroyLater(ILifetime nodeOrComponent) => _doomed.Add(nodeOrComponent);
+
+    public void DestroyPending()
+    {
+        for (int i = 0; i < _doomed.Count; i++)
+        {
+            if (_doomed[i] is Component component)
+            {
+                component.End();
+                component.Node.Remove(component);
+            }
+            else
+            {
+                ((Node)_doomed[i]).DestroyNow();
+            }
+        }
+        _doomed.Clear();
+    }
+
+    public void AdvanceLoad()
+    {
+        if (Load is not { } load)
+            return;
+        if (load.Progress < SceneLoad.Loaded)
+        {
+            load.Progress = SceneLoad.Loaded;
+        }
+        else if (load.AllowActivation)
+        {
+            Load = null;
+            load.Progress = 1;
+            Faults.Guard(() => Replace(load.SceneName));
+        }
+    }
+
+    public void Replace(string name)
+    {
+        var world = World.Current;
+        var build = world.Host.Catalog.Scene(name);
+        // Searched afresh each time: a destroyed owner may detach nodes, which then belong to the old scene too.
+        while (Roots.Find(static root => !root.SurvivesSceneChange) is { } root)
+            root.DestroyNow();
+        DestroyPending();
+        world.Components.ForgetDestroyed();
+        SceneName = name;
+        Scenes.Assemble(build);
+    }
+}

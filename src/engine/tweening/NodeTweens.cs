@@ -1,0 +1,55 @@
+namespace PatchworkZoo.Engine;
+
+public static class NodeTweens
+{
+    public static Tween MoveTo(this Node node, Vector3 to, float duration, Ease ease = Easing.Default) =>
+        Tween.Of(node, static n => n.Position.AsVector4(), static (n, v) => n.Position = v.AsVector3(),
+            to.AsVector4(), duration, ease);
+
+    public static Tween MoveLocalTo(this Node node, Vector3 to, float duration, Ease ease = Easing.Default) =>
+        Tween.Of(node, static n => n.LocalPosition.AsVector4(), static (n, v) => n.LocalPosition = v.AsVector3(),
+            to.AsVector4(), duration, ease);
+
+    /// <summary>Moves along one axis of the world and leaves the other two to whoever else moves the node.</summary>
+    public static Tween MoveTo(this Node node, Axis axis, float to, float duration, Ease ease = Easing.Default) =>
+        node.TweenValue(() => node.Position[(int)axis], to, duration,
+            v => node.Position = node.Position.WithElement((int)axis, v), ease);
+
+    public static Tween MoveLocalTo(this Node node, Axis axis, float to, float duration, Ease ease = Easing.Default) =>
+        node.TweenValue(() => node.LocalPosition[(int)axis], to, duration,
+            v => node.LocalPosition = node.LocalPosition.WithElement((int)axis, v), ease);
+
+    public static Tween ScaleTo(this Node node, float to, float duration, Ease ease = Easing.Default) =>
+        node.ScaleTo(new Vector3(to), duration, ease);
+
+    public static Tween ScaleTo(this Node node, Vector3 to, float duration, Ease ease = Easing.Default) =>
+        Tween.Of(node, static n => n.LocalScale.AsVector4(), static (n, v) => n.LocalScale = v.AsVector3(),
+            to.AsVector4(), duration, ease);
+
+    /// <summary>Turns the short way to a world rotation.</summary>
+    public static Tween RotateTo(this Node node, Quaternion to, float duration, Ease ease = Easing.Default) =>
+        Turn(node, static n => n.Rotation, (n, from, t) => n.Rotation = Quaternion.Slerp(from, to, t), duration, ease);
+
+    public static Tween RotateLocalTo(this Node node, Quaternion to, float duration, Ease ease = Easing.Default) =>
+        Turn(node, static n => n.LocalRotation, (n, from, t) => n.LocalRotation = Quaternion.Slerp(from, to, t),
+            duration, ease);
+
+    /// <summary>Turns about the node's own axes by any angles, full circles included.</summary>
+    public static Tween SpinBy(this Node node, Vector3 degrees, float duration, Ease ease = Easing.Default) =>
+        Turn(node, static n => n.LocalRotation, (n, from, t) => n.LocalRotation = from * Geometry.Euler(degrees * t),
+            duration, ease);
+
+    private static Tween Turn(
+        Node node, Func<Node, Quaternion> get, Action<Node, Quaternion, float> set, float duration, Ease ease)
+    {
+        var from = Quaternion.Identity;
+        return node.TweenValue(0, 1, duration, t => set(node, from, t), ease).OnStart(() => from = get(node));
+    }
+}
+
+public enum Axis
+{
+    X,
+    Y,
+    Z,
+}

@@ -1,0 +1,149 @@
+namespace PatchworkZoo.Engine;
+
+/// <summary>
+/// A change over time, running from the moment it is made. It reads its start value at its first update, and dies
+/// with its target without completing. On its own, with nothing to change, it is a timer.
+/// </summary>
+public class Tween
+{
+    public const int Forever = -1;
+
+    // Sums of sixtieths fall a hair short of round numbers.
+    private const double Tolerance = 1e-4;
+
+    private readonly float _duration;
+    private readonly Ease _ease;
+    private ILifetime? _owner;
+    private Action? _onStart;
+    private Action? _onUpdate;
+    private Action? _onComplete;
+    private double _elapsed;
+    private int _runs = 1;
+    private bool _backAndForth;
+    private bool _unscaled;
+    private bool _started;
+    private bool _ended;
+
+    internal Tween(ILifetime? target, float duration, Ease ease)
+    {
+        Target = target;
+        _duration = MathF.Max(0, duration);
+        _ease = ease;
+        World.Current.Tweens.Add(this);
+    }
+
+    /// <summary>Neither completed nor killed.</summary>
+    public bool IsActive => !_ended && Target?.IsDestroyed != true && _owner?.IsDestroyed != true;
+
+    public bool IsPaused { get; set; }
+
+    /// <summary>This tween's own speed, on top of the world's time scale.</summary>
+    public float TimeScale { get; set; } = 1;
+
+    internal ILifetime? Target { get; }
+
+    /// <summary>A timer for something that lives as long as the world; else use <c>owner.After(…)</c>.</summary>
+    public static Tween After(float seconds, Action action) => new Tween(null, seconds, Ease.Linear).Then(action);
+
+    /// <summary>Tweens up to four numbers of a target. With static lambdas this allocates only the tween.</summary>
+    public static Tween Of<T>(
+        T target, Func<T, Vector4> get, Action<T, Vector4> set, Vector4 to, float duration, Ease ease)
+        where T : ILifetime => new PropertyTween<T>(target, get, set, to, duration, ease);
+
+    public Tween Delay(float seconds)
+    {
+        _elapsed = -seconds;
+        return this;
+    }
+
+    /// <summary>Runs when the delay is over.</summary>
+    public Tween OnStart(Action action)
+    {
+        _onStart += action;
+        return this;
+    }
+
+    public Tween OnUpdate(Action action)
+    {
+        _onUpdate += action;
+        return this;
+    }
+
+    /// <summary>Runs on completion.</summary>
+    public Tween Then(Action? action)
+    {
+        _onComplete += action;
+        return this;
+    }
+
+    /// <summary>Ignores the world's time scale.</summary>
+    public Tween Unscaled()
+    {
+        _unscaled = true;
+        return this;
+    }
+
+    /// <summary>Also dies with <paramref name="owner"/>.</summary>
+    public Tween OwnedBy(ILifetime owner)
+    {
+        _owner = owner;
+        return this;
+    }
+
+    /// <summary>Runs <paramref name="runs"/> times in all, or <see cref="Forever"/>.</summary>
+    public Tween Repeat(int runs, bool backAndForth = false)
+    {
+        (_runs, _backAndForth) = (runs, backAndForth);
+        return this;
+    }
+
+    /// <summary>Stops where it is, without completing.</summary>
+    public void Kill() => _ended = true;
+
+    /// <summary>Jumps to the end and completes.</summary>
+    public void Complete()
+    {
+        if (_runs == Forever)
+            Kill();
+        else if (IsActive)
+            Seek(_duration * _runs);
+    }
+
+    internal void Update(FrameClock clock)
+    {
+        float delta = (_unscaled ? clock.UnscaledDelta : clock.Delta) * TimeScale;
+        if (!IsPaused && delta > 0)
+            Seek(_elapsed + delta);
+    }
+
+    private protected virtual void ReadStart() { }
+
+    private protected virtual void Write(float progress) { }
+
+    private void Seek(double elapsed)
+    {
+        _elapsed = elapsed;
+        if (elapsed < 0)
+            return;
+        if (!_started)
+        {
+            _started = true;
+            _onStart?.Invoke();
+            if (!IsActive)
+                return;
+            ReadStart();
+        }
+
+        bool finished = _runs != Forever && elapsed + Tolerance >= _duration * _runs;
+        double cycles = finished ? _runs : elapsed / Math.Max(_duration, Tolerance);
+        long run = finished ? _runs - 1 : (long)cycles;
+        float progress = (float)(cycles - run);
+        Write(_ease.Apply(_backAndForth && run % 2 == 1 ? 1 - progress : progress));
+        _onUpdate?.Invoke();
+        if (finished && IsActive)
+        {
+            _ended = true;
+            _onComplete?.Invoke();
+        }
+    }
+}

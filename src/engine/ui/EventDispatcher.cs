@@ -1,0 +1,60 @@
+namespace PatchworkZoo.Engine;
+
+/// <summary>
+/// Synchronous events by name. A listener is held once however often it is added. One added during a dispatch waits
+/// for the next; one removed during a dispatch is not called any more.
+/// </summary>
+public class EventDispatcher
+{
+    // Replaced rather than changed, so that a dispatch under way keeps its own list.
+    private Dictionary<string, Delegate[]>? _listeners;
+
+    public void On(string name, Action listener) => Add(name, listener);
+
+    public void On(string name, Action<EventContext> listener) => Add(name, listener);
+
+    public void Off(string name, Action listener) => Remove(name, listener);
+
+    public void Off(string name, Action<EventContext> listener) => Remove(name, listener);
+
+    public void OffAll(string name) => _listeners?.Remove(name);
+
+    public bool HasListeners(string name) => ListenersOf(name).Length > 0;
+
+    public void Dispatch(string name, object? data = null, object? initiator = null)
+    {
+        var listeners = ListenersOf(name);
+        var context = new EventContext(name, data, initiator);
+        foreach (var listener in listeners)
+        {
+            var current = ListenersOf(name);
+            if (current == listeners || Array.IndexOf(current, listener) >= 0)
+                Call(listener, context);
+        }
+    }
+
+    private static void Call(Delegate listener, EventContext context)
+    {
+        try
+        {
+            if (listener is Action plain)
+                plain();
+            else
+                ((Action<EventContext>)listener)(context);
+        }
+        catch (Exception exception)
+        {
+            Faults.Report(exception);
+        }
+    }
+
+    private Delegate[] ListenersOf(string name) => _listeners?.GetValueOrDefault(name) ?? [];
+
+    private void Add(string name, Delegate listener) =>
+        (_listeners ??= [])[name] = [.. ListenersOf(name).Where(known => known != listener), listener];
+
+    private void Remove(string name, Delegate listener) =>
+        _listeners?[name] = [.. ListenersOf(name).Where(known => known != listener)];
+}
+
+public readonly record struct EventContext(string Name, object? Data, object? Initiator);

@@ -1,0 +1,17 @@
+namespace PatchworkZoo.Game;
+
+/// <summary>The physics layers of the game's nodes.</summary>
+public static class Layers
+{
+    public const int Default = 0;
+    public const int SeeThrough = 1;
+    public const int Player = 10;
+    public const int Enemy = 11;
+    public const int Obstacle = 12;
+
+    /// <summary>The weapons of the classic arena.</summary>
+    public const int Body = 13;
+
+    public const int Effect = 15;
+    public const int Wall = 18;
+}
