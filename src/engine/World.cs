@@ -64,6 +64,7 @@ public sealed class World : IDisposable
         Tweens.Update();
         Routines.Resume();
         Components.RunStarts();
+        PhysicsWorld.Current.KeepOutOfObstacles();
         Components.Run(Phase.Animate);
         Components.Run(Phase.LateFrame);
         Components.Run(Phase.Visibility);
@@ -94,6 +95,7 @@ public sealed class World : IDisposable
         for (int steps = Clock.BeginPhysics(); steps > 0; steps--)
         {
             Components.Run(Phase.PhysicsStep);
+            PhysicsWorld.Current.Step();
         }
         Clock.EndPhysics();
     }

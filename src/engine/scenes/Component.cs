@@ -56,6 +56,14 @@ public abstract class Component : ILifetime
 
     protected internal virtual void OnPhysicsStep() { }
 
+    /// <summary>Contacts are told to the collider's node and to its body's, after <see cref="OnPhysicsStep"/>.</summary>
+    protected internal virtual void OnContactEnter(in Contact contact) { }
+
+    protected internal virtual void OnContactStay(in Contact contact) { }
+
+    /// <summary>Also when the other collider was switched off or destroyed.</summary>
+    protected internal virtual void OnContactExit(in Contact contact) { }
+
     protected internal virtual void OnFrame() { }
 
     /// <summary>After tweens and routines: the turn of animators and particles.</summary>

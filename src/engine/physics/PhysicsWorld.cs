@@ -1,0 +1,130 @@
+using System.Runtime.InteropServices;
+
+namespace PatchworkZoo.Engine;
+
+/// <summary>Finds what touches, and pushes solid bodies apart.</summary>
+internal sealed partial class PhysicsWorld
+{
+    private const float FloorHeight = 0.5f;
+
+    // Bodies that were pushed apart still count as touching.
+    private const float Skin = 0.02f;
+
+    // Anything faster has been put somewhere else and did not travel there.
+    private const float FastestTravel = 700;
+
+    private readonly int[] _ignoredLayers = new int[32];
+    private readonly List<Shape> _movers = [];
+    private readonly List<Shape> _fixtures = [];
+    private readonly ContactBook _contacts = new();
+    private int _lastId;
+
+    public static PhysicsWorld Current => World.Shared<PhysicsWorld>();
+
+    public List<Collider> Colliders { get; } = [];
+
+    public List<RayHit> ScratchHits { get; } = [];
+
+    private static float LongestTravel => FastestTravel * MathF.Max(Time.UnscaledDelta, Time.NominalFrame);
+
+    public static bool IsFloor(Collider collider) => collider.Body is null && collider.Top <= FloorHeight;
+
+    public static bool IsObstacle(Collider collider) =>
+        collider is { Body: null, IsTrigger: false } && !IsFloor(collider);
+
+    public void Add(Collider collider)
+    {
+        // A new number each time, so that a collider switched off and on again enters its contacts afresh.
+        collider.Id = ++_lastId;
+        Colliders.Add(collider);
+    }
+
+    public void Remove(Collider collider) => Colliders.Remove(collider);
+
+    public void SetLayersMeet(int a, int b, bool meet)
+    {
+        _ignoredLayers[a] = meet ? _ignoredLayers[a] & ~(1 << b) : _ignoredLayers[a] | 1 << b;
+        _ignoredLayers[b] = meet ? _ignoredLayers[b] & ~(1 << a) : _ignoredLayers[b] | 1 << a;
+    }
+
+    public void Step()
+    {
+        KeepOutOfObstacles();
+        Span<Shape> movers = CollectionsMarshal.AsSpan(_movers), fixtures = CollectionsMarshal.AsSpan(_fixtures);
+        for (int i = 0; i < movers.Length; i++)
+        {
+            ref var mover = ref movers[i];
+            foreach (ref var other in movers[(i + 1)..])
+            {
+                if (mover.IsNear(other))
+                    Meet(ref mover, ref other);
+            }
+            foreach (ref var fixture in fixtures)
+            {
+                if (mover.IsNear(fixture))
+                    Meet(ref mover, ref fixture);
+            }
+        }
+        foreach (ref var mover in movers)
+            mover.Collider.Motion.Stepped = mover.Outline.Center;
+        _contacts.Announce();
+    }
+
+    private void Gather()
+    {
+        _movers.Clear();
+        _fixtures.Clear();
+        float longestTravel = LongestTravel;
+        foreach (var collider in Colliders)
+        {
+            if (collider.Body is not null)
+                _movers.Add(Shape.OfMover(collider, longestTravel));
+            else if (!IsFloor(collider))
+                _fixtures.Add(new Shape(collider));
+        }
+    }
+
+    private bool CanMeet(in Shape a, in Shape b) =>
+        a.Collider.Body != b.Collider.Body && (_ignoredLayers[a.Collider.Node.Layer] & 1 << b.Collider.Node.Layer) == 0;
+
+    private void Meet(ref Shape a, ref Shape b)
+    {
+        if (!CanMeet(a, b) || (a.Outline.IsBox && b.Outline.IsBox))
+            return;
+        if (a.Outline.IsBox)
+        {
+            Meet(ref b, ref a);
+            return;
+        }
+
+        float radius = a.Outline.Reach;
+        float gap = b.Outline.DistanceTo(a.Outline.Center, out var outward) - radius;
+        if (gap > Skin && !PassedThrough(a, b))
+            return;
+        var point = a.Outline.Center - outward * (radius + gap / 2);
+        _contacts.Record(a.Collider, b.Collider, point.AtHeight(a.Collider.WorldCenter.Y));
+
+        int giving = (a.GivesWay ? 1 : 0) + (b.GivesWay ? 1 : 0);
+        if (gap >= 0 || giving == 0 || a.Collider.IsTrigger || b.Collider.IsTrigger)
+            return;
+        if (a.GivesWay)
+            a.Shift(outward * -gap / giving);
+        if (b.GivesWay)
+            b.Shift(outward * gap / giving);
+    }
+
+    /// <summary>Whether the round shape <paramref name="a"/> crossed <paramref name="b"/> since the last step.</summary>
+    private static bool PassedThrough(in Shape a, in Shape b)
+    {
+        var travel = a.Travel - b.Travel;
+        int samples = (int)(travel.Length() / Stride(a.Outline.Reach));
+        for (int i = 1; i <= samples; i++)
+        {
+            if (b.Outline.DistanceTo(a.Outline.Center - travel * i / (samples + 1), out _) < a.Outline.Reach)
+                return true;
+        }
+        return false;
+    }
+
+    private static float Stride(float radius) => MathF.Max(radius / 2, 0.1f);
+}

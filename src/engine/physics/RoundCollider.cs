@@ -1,0 +1,22 @@
+namespace PatchworkZoo.Engine;
+
+/// <summary>An upright cylinder about <see cref="Collider.Center"/>.</summary>
+public sealed class RoundCollider : Collider
+{
+    public float Radius { get; set; } = 0.5f;
+
+    public float Height { get; set; } = 2;
+
+    internal override float Top => WorldCenter.Y + Height * UprightScale / 2;
+
+    internal override Footprint Footprint => Footprint.Circle(WorldCenter.OnGround(), Radius * PlanarScale);
+
+    internal override float? Cast(in Ray ray)
+    {
+        var origin = ray.Origin - WorldCenter;
+        var span = RaySpan.Whole
+            .InBall(origin.Flat(), ray.Direction.Flat(), Radius * PlanarScale)
+            .InSlab(origin.Y, ray.Direction.Y, Height * UprightScale / 2);
+        return span.Entry;
+    }
+}

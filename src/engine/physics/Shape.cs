@@ -1,0 +1,56 @@
+namespace PatchworkZoo.Engine;
+
+/// <summary>A collider as one physics step sees it.</summary>
+internal struct Shape
+{
+    private const float Margin = 0.1f;
+
+    public readonly Collider Collider;
+    public Footprint Outline;
+
+    /// <summary>Its way since the last step.</summary>
+    public Vector2 Travel;
+
+    private float _sweptReach;
+
+    public Shape(Collider collider)
+    {
+        Collider = collider;
+        Outline = collider.Footprint;
+        _sweptReach = Outline.Reach + Margin;
+    }
+
+    public readonly bool GivesWay => Collider.Body is { IsKinematic: false };
+
+    /// <summary>Also brings the collider's <see cref="Motion"/> up to date.</summary>
+    public static Shape OfMover(Collider collider, float longestTravel)
+    {
+        var shape = new Shape(collider);
+        var place = shape.Outline.Center;
+        ref var motion = ref collider.Motion;
+        // A tween that a wall holds back asks for places ever farther beyond it, each near the one before.
+        float jump = MathF.Min(Vector2.Distance(place, motion.Wanted), Vector2.Distance(place, motion.Allowed));
+        if (!motion.IsKnown || !(jump <= longestTravel))
+            motion = new Motion { IsKnown = true, Stepped = place, Wanted = place, Allowed = place };
+        else if (Vector2.DistanceSquared(place, motion.Allowed) > 1e-6f)
+            motion.Wanted = place;
+        shape.Travel = place - motion.Stepped;
+        shape._sweptReach += shape.Travel.Length();
+        return shape;
+    }
+
+    public readonly bool IsNear(in Shape other)
+    {
+        float reach = _sweptReach + other._sweptReach;
+        return Vector2.DistanceSquared(Outline.Center, other.Outline.Center) <= reach * reach;
+    }
+
+    public void Shift(Vector2 by)
+    {
+        if (by == Vector2.Zero)
+            return;
+        Collider.Body!.Node.Position += by.AtHeight(0);
+        Outline = Outline with { Center = Outline.Center + by };
+        Travel += by;
+    }
+}
