@@ -40,9 +40,7 @@ internal sealed class SceneGraph
         }
         else if (load.AllowActivation)
         {
-            Load = null;
-            load.Progress = 1;
-            Faults.Guard(() => Replace(load.SceneName));
+            Activate(load);
         }
     }
 
@@ -57,5 +55,12 @@ internal sealed class SceneGraph
         world.Components.ForgetDestroyed();
         SceneName = name;
         Scenes.Assemble(build);
+    }
+
+    private void Activate(SceneLoad load)
+    {
+        Load = null;
+        load.Progress = 1;
+        Faults.Guard(() => Replace(load.SceneName));
     }
 }

@@ -1,0 +1,114 @@
+namespace PatchworkZoo.Engine.Tests;
+
+public sealed class PhysicsTests : WorldFixture
+{
+    [Fact]
+    public void BothSidesHearEnterStayAndExitAlsoOnDeactivation()
+    {
+        Ear a = Walker(0, trigger: true), b = Walker(3, trigger: true);
+        Step(2);
+        b.Node.Active = false;
+        Step(2);
+
+        Assert.Equal(["enter", "stay", "exit"], a.Heard);
+        Assert.Equal(["enter", "stay"], b.Heard);
+        AssertNear(new Vector3(1.5f, 0, 0), a.Point);
+    }
+
+    [Fact]
+    public void AWeaponEntersAfreshEachTimeItIsEnabledAndNeverMeetsItsOwner()
+    {
+        Ear owner = Walker(0), victim = Walker(9);
+        var weapon = new Node("weapon", owner.Node).Add(new SphereCollider { Radius = 4, IsTrigger = true });
+        Step();
+        Assert.Empty(owner.Heard);
+
+        owner.Node.LocalScale = new Vector3(2);
+        Step();
+        weapon.Enabled = false;
+        weapon.Enabled = true;
+        Step();
+        Assert.Equal(["enter", "exit", "enter"], victim.Heard);
+    }
+
+    [Theory]
+    [InlineData(true, 4)]
+    [InlineData(false, 1)]
+    public void SolidBodiesArePushedApartIfTheirLayersMeet(bool meet, float distance)
+    {
+        Ear a = Walker(0), b = Walker(1);
+        b.Node.Layer = 11;
+        Physics.SetLayersMeet(0, 11, meet);
+        new Node("floor").Add(new BoxCollider { Size = new Vector3(100, 0.2f, 100) });
+        Step(3);
+
+        Assert.Equal(distance, Vector3.Distance(a.Node.Position, b.Node.Position), 0.01f);
+        Assert.Equal(meet ? ["enter", "stay", "stay"] : [], a.Heard);
+    }
+
+    [Fact]
+    public void ADashTouchesWhatItGrazesAndEndsAtAThinWall()
+    {
+        Ear dasher = Walker(0), grazed = Walker(11, trigger: true);
+        grazed.Node.Position += new Vector3(0, 0, 3.7f);
+        new Node("wall") { Position = new(20, 0, 0), Euler = new(0, 90, 0) }
+            .Add(new BoxCollider { Size = new Vector3(50, 4, 0.2f) });
+        Step();
+
+        dasher.Node.MoveTo(new Vector3(45, 0, 0), 0.2f);
+        for (int frame = 0; frame < 20; frame++)
+        {
+            Step();
+            Assert.InRange(dasher.Node.Position.X, 0, 17.91f);
+        }
+        Assert.Equal("enter", grazed.Heard[0]);
+
+        dasher.Node.Position = new Vector3(-30, 0, 0);
+        Step();
+        dasher.Node.Position = new Vector3(60, 0, 0);
+        Step();
+        Assert.Equal(60, dasher.Node.Position.X);
+    }
+
+    [Fact]
+    public void RaysHitTriggersAndFloorsNearestFirstAndOverlapsSkipFloors()
+    {
+        var floor = new Node("floor").Add(new BoxCollider { Size = new Vector3(100, 0.2f, 100) });
+        var coin = new Node("coin") { Position = new(0, 8, 0) }.Add(new SphereCollider { IsTrigger = true });
+        var walker = Walker(0).Node;
+        walker.Layer = 10;
+        var down = new Ray(new Vector3(0, 20, 0), -Vector3.UnitY);
+
+        List<RayHit> hits = [];
+        Physics.RaycastAll(down, hits);
+        Assert.Equal([(coin.Node, 11.5f), (walker, 19f), (floor.Node, 19.9f)], hits.Select(h => (h.Node, h.Distance)));
+        Assert.False(Physics.Raycast(down, out _, length: 15, Physics.Mask(10)));
+        Assert.True(Physics.AnyInSphere(new Vector3(4, 0, 0), 2.1f));
+        Assert.False(Physics.AnyInSphere(new Vector3(4, 0, 0), 1.9f));
+    }
+
+    private static Ear Walker(float x, bool trigger = false)
+    {
+        var node = new Node("walker") { Position = new Vector3(x, 0, 0) };
+        node.Add<Body>();
+        node.Add(new RoundCollider { Radius = 2, IsTrigger = trigger });
+        return node.Add<Ear>();
+    }
+
+    private sealed class Ear : Component
+    {
+        public List<string> Heard { get; } = [];
+
+        public Vector3 Point { get; private set; }
+
+        protected override void OnContactEnter(in Contact contact)
+        {
+            Heard.Add("enter");
+            Point = contact.Point;
+        }
+
+        protected override void OnContactStay(in Contact contact) => Heard.Add("stay");
+
+        protected override void OnContactExit(in Contact contact) => Heard.Add("exit");
+    }
+}

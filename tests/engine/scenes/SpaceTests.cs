@@ -1,0 +1,57 @@
+namespace PatchworkZoo.Engine.Tests;
+
+public sealed class SpaceTests : WorldFixture
+{
+    [Theory]
+    [InlineData(0, 90, 0, 1, 0, 0)]
+    [InlineData(90, 0, 0, 0, -1, 0)]
+    [InlineData(30, 90, 45, 0.866f, -0.5f, 0)]
+    public void EulerAnglesTurnAboutZThenXThenY(float x, float y, float z, float fx, float fy, float fz)
+    {
+        var node = new Node("n") { Euler = new Vector3(x, y, z) };
+        AssertNear(new Vector3(fx, fy, fz), node.Forward);
+        AssertNear(new Vector3(x, y, z), node.Euler, within: 0.1f);
+
+        node.LookAt(node.Position);
+        AssertNear(new Vector3(fx, fy, fz), node.Forward);
+    }
+
+    [Fact]
+    public void ReparentingKeepsTheWorldPlacementEvenUnderAScaleOfZero()
+    {
+        var parent = new Node("parent") { Position = new(5, 0, 0), Euler = new(0, 90, 0), LocalScale = new(2) };
+        var child = new Node("child") { Position = new(7, 1, 0) };
+        child.SetParent(parent);
+        AssertNear(new Vector3(0, 0.5f, 1), child.LocalPosition);
+        AssertNear(Vector3.One, child.WorldScale);
+
+        parent.Position = default;
+        AssertNear(new Vector3(2, 1, 0), child.WorldMatrix.Translation);
+
+        parent.LocalScale = default;
+        child.Position = Vector3.One;
+        Assert.True(float.IsFinite(child.LocalPosition.Length()));
+    }
+
+    [Fact]
+    public void TheCameraProjectsBothWaysAndTellsWhatEntersItsView()
+    {
+        var camera = new Node("camera") { Position = new(0, 50, -44), Euler = new(55, 0, 0) }.Add<Camera>();
+        var point = new Vector3(6, 0, 10);
+        var pixel = camera.WorldToScreen(point);
+        Assert.True(pixel.X > Display.Size.X / 2 && pixel.Y > Display.Size.Y / 2);
+        var ray = camera.ScreenToRay(pixel.AsVector2());
+        AssertNear(point, ray.At(Vector3.Distance(ray.Origin, point)), within: 0.01f);
+
+        List<string> heard = [];
+        var thing = new Node("thing") { Position = new(500, 0, 0) };
+        thing.Add(new MeshRenderer(MeshBuilder.Make(m => m.Ball(default, 1, Color.White))));
+        thing.Add(new Probe(heard));
+        foreach (var place in new[] { thing.Position, point, point, new Vector3(0, 0, -200) })
+        {
+            thing.Position = place;
+            Step();
+        }
+        Assert.Equal(["seen", "unseen"], heard.Where(h => h.EndsWith("seen", StringComparison.Ordinal)));
+    }
+}

@@ -1,0 +1,69 @@
+namespace PatchworkZoo.Engine.Tests;
+
+public sealed class TweenTests : WorldFixture
+{
+    private int _completed;
+
+    [Fact]
+    public void TheStartValueIsReadAfterTheDelayAndTheLaterTweenWins()
+    {
+        var node = new Node("n") { Active = false };
+        node.MoveTo(new Vector3(10, 0, 0), 1, Ease.Linear).Delay(1);
+        node.Position = new Vector3(4, 0, 0);
+        Run(1.5f);
+        AssertNear(new Vector3(7, 0, 0), node.Position, within: 0.1f);
+
+        node.MoveTo(Axis.X, -3, 0.5f);
+        Run(0.5f);
+        Assert.Equal(-3, node.Position.X);
+    }
+
+    [Theory]
+    [InlineData(1, 1, false, 60)]
+    [InlineData(0.5f, 1, false, 120)]
+    [InlineData(1, 2, false, 30)]
+    [InlineData(0, 1, true, 60)]
+    public void ATweenToTheCurrentValueIsATimerOfItsFullLength(float worldScale, float ownScale, bool unscaled, int frames)
+    {
+        Time.Scale = worldScale;
+        var tween = new Node("n").ScaleTo(1, 1).Then(() => _completed++);
+        tween.TimeScale = ownScale;
+        if (unscaled)
+            tween.Unscaled();
+
+        Step(frames - 1);
+        Assert.Equal(0, _completed);
+        Step();
+        Assert.Equal((1, false), (_completed, tween.IsActive));
+    }
+
+    [Fact]
+    public void KilledPausedAndOrphanedTweensDoNotComplete()
+    {
+        Node killed = new("killed"), destroyed = new("destroyed"), paused = new("paused");
+        foreach (var node in new[] { killed, destroyed, paused })
+            node.ScaleTo(2, 1).Then(() => _completed++);
+        new Node("owned").ScaleTo(2, 1).OwnedBy(destroyed).Then(() => _completed++);
+        Run(0.5f);
+
+        killed.KillTweens();
+        destroyed.Destroy();
+        paused.PauseTweens();
+        Run(2);
+        Assert.Equal(0, _completed);
+
+        paused.ResumeTweens();
+        Run(0.5f);
+        Assert.Equal(1, _completed);
+    }
+
+    [Fact]
+    public void EveryEaseRunsFromZeroToOneWithoutAJump()
+    {
+        Assert.All(Enum.GetValues<Ease>(), ease =>
+        {
+            Assert.Equal(0, ease.Apply(0.001f), 0.02f);
+            Assert.Equal(1, ease.Apply(0.999f), 0.02f);
+        });
+    }
+}
