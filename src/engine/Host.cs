@@ -16,6 +16,8 @@ public sealed record Host
 
     public ILogSink Log { get; init; } = new MemoryLog();
 
+    public ISave Save { get; init; } = new MemorySave();
+
     /// <summary>Where sounds go; without one they play silently for their length.</summary>
     public IAudioOutput? Audio { get; init; }
 }

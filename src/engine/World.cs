@@ -70,6 +70,7 @@ public sealed class World : IDisposable
         Components.Run(Phase.Visibility);
         Routines.ResumeAtEndOfFrame();
         Graph.DestroyPending();
+        Preferences.SaveIfChanged();
     }
 
     /// <summary>Tells every running component that the application has left the screen or is back.</summary>
@@ -79,6 +80,7 @@ public sealed class World : IDisposable
             return;
         IsPaused = paused;
         Components.Run(paused ? Phase.Pause : Phase.Resume);
+        Preferences.SaveIfChanged();
     }
 
     /// <summary>Drops the world as a killed process would: no callback runs.</summary>
