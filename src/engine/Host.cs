@@ -18,6 +18,8 @@ public sealed record Host
 
     public ISave Save { get; init; } = new MemorySave();
 
+    public ITextMeasurer TextMeasurer { get; init; } = new RoughTextMeasurer();
+
     /// <summary>Where sounds go; without one they play silently for their length.</summary>
     public IAudioOutput? Audio { get; init; }
 }

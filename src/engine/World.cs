@@ -58,6 +58,7 @@ public sealed class World : IDisposable
             Faults.Guard(action);
         Graph.AdvanceLoad();
         Pointer.Poll(Host.Pointer);
+        UiInput.Process();
         Components.RunStarts();
         RunPhysics();
         Components.Run(Phase.Frame);

@@ -1,8 +1,8 @@
 namespace PatchworkZoo.Engine;
 
 /// <summary>
-/// Synchronous events by name. A listener is held once however often it is added. One added during a dispatch waits
-/// for the next; one removed during a dispatch is not called any more.
+/// Synchronous events by name. A listener is held once however often it is added. Those that take the context run
+/// first, each kind in the order of adding. A change during a dispatch counts from the next one.
 /// </summary>
 public class EventDispatcher
 {
@@ -26,11 +26,7 @@ public class EventDispatcher
         var listeners = ListenersOf(name);
         var context = new EventContext(name, data, initiator);
         foreach (var listener in listeners)
-        {
-            var current = ListenersOf(name);
-            if (current == listeners || Array.IndexOf(current, listener) >= 0)
-                Call(listener, context);
-        }
+            Call(listener, context);
     }
 
     private static void Call(Delegate listener, EventContext context)
@@ -50,8 +46,8 @@ public class EventDispatcher
 
     private Delegate[] ListenersOf(string name) => _listeners?.GetValueOrDefault(name) ?? [];
 
-    private void Add(string name, Delegate listener) =>
-        (_listeners ??= [])[name] = [.. ListenersOf(name).Where(known => known != listener), listener];
+    private void Add(string name, Delegate listener) => (_listeners ??= [])[name] =
+        [.. ListenersOf(name).Where(known => known != listener).Append(listener).OrderBy(known => known is Action)];
 
     private void Remove(string name, Delegate listener) =>
         _listeners?[name] = [.. ListenersOf(name).Where(known => known != listener)];

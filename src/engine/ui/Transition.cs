@@ -1,0 +1,65 @@
+namespace PatchworkZoo.Engine;
+
+/// <summary>An animation from the package. It runs in real time, whatever the time scale.</summary>
+public sealed class Transition : ILifetime
+{
+    private readonly Panel _owner;
+    private readonly TransitionPlan _plan;
+    private readonly Widget[] _targets;
+    private readonly Action<float> _seek;
+    private Dictionary<string, Action>? _hooks;
+    private Tween? _tween;
+    private float _time;
+
+    internal Transition(Panel owner, TransitionPlan plan, Widget[] targets) =>
+        (_owner, _plan, _targets, _seek) = (owner, plan, targets, Seek);
+
+    public string Name => _plan.Name;
+
+    public float Length => _plan.Length;
+
+    public bool IsPlaying => _tween?.IsActive == true;
+
+    public bool IsDestroyed => _owner.IsDestroyed;
+
+    /// <summary>Plays from the start, in place of a run under way, whose completion is then not reported.</summary>
+    public void Play(Action? completed = null, float delay = 0, int runs = 1)
+    {
+        Stop();
+        _time = -1;
+        if (delay <= 0)
+            Pose(0);
+        _tween = this.TweenValue(0, Length, Length, _seek, Ease.Linear).Unscaled().Delay(delay).Repeat(runs).Then(completed);
+    }
+
+    public void Stop() => _tween?.Kill();
+
+    /// <summary>Sets what runs each time the animation passes a label.</summary>
+    public void Hook(string label, Action action)
+    {
+        if (!_plan.Labels.ContainsKey(label))
+            throw new ArgumentException($"The transition '{Name}' has no label '{label}'.");
+        (_hooks ??= [])[label] = action;
+    }
+
+    private void Seek(float time)
+    {
+        float before = _time;
+        _time = time;
+        if (!_plan.Loops || _owner.IsShown)
+            Pose(time);
+        if (_hooks is null)
+            return;
+        foreach (var (label, at) in _plan.Labels)
+        {
+            if (before < at && at <= time && _hooks.TryGetValue(label, out var hook))
+                hook();
+        }
+    }
+
+    private void Pose(float time)
+    {
+        for (int i = 0; i < _targets.Length; i++)
+            _plan.Tracks[i].Apply(_targets[i], time);
+    }
+}

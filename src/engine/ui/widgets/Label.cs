@@ -1,0 +1,88 @@
+namespace PatchworkZoo.Engine;
+
+/// <summary>Text that never leaves its rectangle: it wraps if allowed, then shrinks, or the rectangle grows.</summary>
+public class Label : Widget
+{
+    private const float ShrinkStep = 0.94f;
+    private const float SmallestFont = 6;
+
+    private readonly TextLayout _layout = new();
+    private float _fittedSize;
+    private Vector2 _textSize;
+    private bool _stale = true;
+
+    public string Text
+    {
+        get;
+        set => Change(ref field, value);
+    } = "";
+
+    public Color Color
+    {
+        get;
+        set => Change(ref field, value);
+    } = Color.White;
+
+    public TextStyle Style
+    {
+        get;
+        set => Change(ref field, value);
+    } = new("", 28, default, 0);
+
+    /// <summary>0 for left or top, 1 for right or bottom.</summary>
+    public Vector2 Align { get; internal set; } = new(0.5f);
+
+    public bool Wraps { get; internal set; }
+
+    /// <summary>On: the rectangle takes the text's width, about the aligned edge.</summary>
+    public bool AutoSizes { get; internal set; }
+
+    /// <summary>The room that the text really takes.</summary>
+    public Vector2 TextSize
+    {
+        get
+        {
+            Refresh();
+            return _textSize;
+        }
+    }
+
+    private protected override void DrawContent(IUiCanvas canvas, in Paint paint)
+    {
+        Refresh();
+        float shrink = _fittedSize / Style.Size;
+        canvas.DrawText(_layout.Glyphs, Style with { Size = _fittedSize, OutlineWidth = Style.OutlineWidth * shrink }, paint);
+    }
+
+    private protected override void OnResized(Vector2 growth) => _stale = true;
+
+    private void Change<T>(ref T store, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(store, value))
+            return;
+        (store, _stale) = (value, true);
+        if (AutoSizes)
+            Refresh();
+    }
+
+    private void Refresh()
+    {
+        if (!_stale)
+            return;
+        _layout.Read(Text, Style.Font, Color, markup: this is RichLabel);
+        for (_fittedSize = Style.Size; ; _fittedSize *= ShrinkStep)
+        {
+            _textSize = _layout.Break(_fittedSize, Wraps ? Width : float.MaxValue);
+            bool fits = _textSize.X <= Width && (!Wraps || _textSize.Y <= Height);
+            if (fits || AutoSizes || _fittedSize < SmallestFont)
+                break;
+        }
+        if (AutoSizes)
+            (X, Width) = (X + (Width - _textSize.X) * Align.X, _textSize.X);
+        _layout.Place(_fittedSize, Size, Align);
+        _stale = false;
+    }
+}
+
+/// <summary>A label that understands [color=#RRGGBB]…[/color].</summary>
+public sealed class RichLabel : Label;
