@@ -7,6 +7,9 @@ public sealed class MeshRenderer(Mesh mesh) : Component
 
     public Mesh Mesh { get; set; } = mesh;
 
+    /// <summary>A finer mesh of the same shape, for when it is large on the screen.</summary>
+    public Lazy<Mesh>? CloseUp { get; init; }
+
     public Material Material { get; init; } = new();
 
     /// <summary>The shape that the sun flattens onto the ground: the mesh itself, or better a much cheaper one.</summary>

@@ -21,7 +21,7 @@ internal sealed partial class PhysicsWorld
         }
     }
 
-    private Vector2 Slide(in Shape mover, Vector2 from, Vector2 to)
+    private Vector2 Slide(in Participant mover, Vector2 from, Vector2 to)
     {
         float radius = mover.Outline.Reach;
         int strides = 1 + (int)(Vector2.Distance(from, to) / Stride(radius));

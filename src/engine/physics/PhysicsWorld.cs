@@ -14,8 +14,8 @@ internal sealed partial class PhysicsWorld
     private const float FastestTravel = 700;
 
     private readonly int[] _ignoredLayers = new int[32];
-    private readonly List<Shape> _movers = [];
-    private readonly List<Shape> _fixtures = [];
+    private readonly List<Participant> _movers = [];
+    private readonly List<Participant> _fixtures = [];
     private readonly ContactBook _contacts = new();
     private int _lastId;
 
@@ -50,7 +50,7 @@ internal sealed partial class PhysicsWorld
     public void Step()
     {
         KeepOutOfObstacles();
-        Span<Shape> movers = CollectionsMarshal.AsSpan(_movers), fixtures = CollectionsMarshal.AsSpan(_fixtures);
+        Span<Participant> movers = CollectionsMarshal.AsSpan(_movers), fixtures = CollectionsMarshal.AsSpan(_fixtures);
         for (int i = 0; i < movers.Length; i++)
         {
             ref var mover = ref movers[i];
@@ -78,16 +78,16 @@ internal sealed partial class PhysicsWorld
         foreach (var collider in Colliders)
         {
             if (collider.Body is not null)
-                _movers.Add(Shape.OfMover(collider, longestTravel));
+                _movers.Add(Participant.OfMover(collider, longestTravel));
             else if (!IsFloor(collider))
-                _fixtures.Add(new Shape(collider));
+                _fixtures.Add(new Participant(collider));
         }
     }
 
-    private bool CanMeet(in Shape a, in Shape b) =>
+    private bool CanMeet(in Participant a, in Participant b) =>
         a.Collider.Body != b.Collider.Body && (_ignoredLayers[a.Collider.Node.Layer] & 1 << b.Collider.Node.Layer) == 0;
 
-    private void Meet(ref Shape a, ref Shape b)
+    private void Meet(ref Participant a, ref Participant b)
     {
         if (!CanMeet(a, b) || (a.Outline.IsBox && b.Outline.IsBox))
             return;
@@ -114,7 +114,7 @@ internal sealed partial class PhysicsWorld
     }
 
     /// <summary>Whether the round shape <paramref name="a"/> crossed <paramref name="b"/> since the last step.</summary>
-    private static bool PassedThrough(in Shape a, in Shape b)
+    private static bool PassedThrough(in Participant a, in Participant b)
     {
         var travel = a.Travel - b.Travel;
         int samples = (int)(travel.Length() / Stride(a.Outline.Reach));

@@ -1,7 +1,7 @@
 namespace PatchworkZoo.Engine;
 
 /// <summary>A collider as one physics step sees it.</summary>
-internal struct Shape
+internal struct Participant
 {
     private const float Margin = 0.1f;
 
@@ -13,7 +13,7 @@ internal struct Shape
 
     private float _sweptReach;
 
-    public Shape(Collider collider)
+    public Participant(Collider collider)
     {
         Collider = collider;
         Outline = collider.Footprint;
@@ -23,9 +23,9 @@ internal struct Shape
     public readonly bool GivesWay => Collider.Body is { IsKinematic: false };
 
     /// <summary>Also brings the collider's <see cref="Motion"/> up to date.</summary>
-    public static Shape OfMover(Collider collider, float longestTravel)
+    public static Participant OfMover(Collider collider, float longestTravel)
     {
-        var shape = new Shape(collider);
+        var shape = new Participant(collider);
         var place = shape.Outline.Center;
         ref var motion = ref collider.Motion;
         // A tween that a wall holds back asks for places ever farther beyond it, each near the one before.
@@ -39,7 +39,7 @@ internal struct Shape
         return shape;
     }
 
-    public readonly bool IsNear(in Shape other)
+    public readonly bool IsNear(in Participant other)
     {
         float reach = _sweptReach + other._sweptReach;
         return Vector2.DistanceSquared(Outline.Center, other.Outline.Center) <= reach * reach;

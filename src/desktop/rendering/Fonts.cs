@@ -1,0 +1,51 @@
+using SkiaSharp;
+
+namespace PatchworkZoo.Desktop;
+
+/// <summary>The game's typefaces, with one of the system's for the characters that they lack.</summary>
+public sealed class Fonts : ITextMeasurer
+{
+    private const float MeasuredSize = 100;
+    private const string HeavyFont = "AGENCYB";
+
+    private static readonly string[] FontFolders =
+        ["/usr/share/fonts", "/usr/local/share/fonts", "/System/Library/Fonts", Environment.GetFolderPath(Environment.SpecialFolder.Fonts)];
+
+    private static readonly string[] ChineseFonts =
+        ["NotoSansCJK-Bold", "NotoSansCJK", "msyhbd", "msyh", "PingFang", "Hiragino Sans GB", "wqy-", "SourceHanSans", "DroidSansFallback", "simhei"];
+
+    private readonly SKTypeface _regular = Load(Path.Combine(AppContext.BaseDirectory, "fonts", "OpenSans-SemiBold.ttf"));
+    private readonly SKTypeface _heavy = Load(Path.Combine(AppContext.BaseDirectory, "fonts", "OpenSans-ExtraBold.ttf"));
+    private readonly Lazy<SKTypeface?> _chinese = new(FindChinese);
+    private readonly Dictionary<(string, char), float> _advances = [];
+
+    public float Advance(string font, char character)
+    {
+        if (!_advances.TryGetValue((font, character), out float advance))
+        {
+            using var sized = For(font, character, MeasuredSize);
+            _advances[(font, character)] = advance = sized.MeasureText([character]) / MeasuredSize;
+        }
+        return advance;
+    }
+
+    internal SKFont For(string font, char character, float size)
+    {
+        var sized = new SKFont(font == HeavyFont ? _heavy : _regular, size) { Hinting = SKFontHinting.None, Subpixel = true };
+        if (!sized.ContainsGlyph(character) && _chinese.Value is { } chinese)
+            (sized.Typeface, sized.Embolden) = (chinese, !chinese.IsBold);
+        return sized;
+    }
+
+    private static SKTypeface Load(string path) => SKTypeface.FromFile(path) ?? throw new FileNotFoundException(null, path);
+
+    private static SKTypeface? FindChinese()
+    {
+        var options = new EnumerationOptions { RecurseSubdirectories = true };
+        string[] files = [.. FontFolders.Where(Directory.Exists).SelectMany(folder => Directory.EnumerateFiles(folder, "*.?t?", options))];
+        return ChineseFonts
+            .SelectMany(name => files.Where(file => Path.GetFileName(file).StartsWith(name, StringComparison.OrdinalIgnoreCase)))
+            .Select(file => SKTypeface.FromFile(file))
+            .FirstOrDefault(typeface => typeface is not null);
+    }
+}

@@ -1,0 +1,88 @@
+using System.Runtime.InteropServices;
+
+namespace PatchworkZoo.Engine;
+
+public record struct Particle(Vector3 Position, Vector3 Velocity, Color Color, float Angle, float Spin, float Age);
+
+/// <summary>Small meshes that fly from its node and move with it. It plays whenever it begins to run.</summary>
+public sealed class ParticleEmitter(ParticleStyle style) : Component
+{
+    private readonly List<Particle> _particles = new(style.Burst + (int)(style.Rate * style.Lifetime) + 1);
+    private float _time;
+    private int _emitted;
+    private bool _playing;
+
+    public ParticleStyle Style => style;
+
+    public float Speed { get; set; } = 1;
+
+    public ReadOnlySpan<Particle> Particles => CollectionsMarshal.AsSpan(_particles);
+
+    /// <summary>Until the last particle is gone; 0 for an emitter that loops.</summary>
+    public float Length => style.Loops ? 0 : style.Delay + style.Duration + style.Lifetime;
+
+    // Decoration draws on chance of its own, so that it cannot change the course of a seeded game.
+    private static Random Chance => World.Shared<Dice>().Random;
+
+    public void Play()
+    {
+        Stop();
+        _playing = true;
+    }
+
+    public void Stop()
+    {
+        _particles.Clear();
+        (_time, _emitted, _playing) = (0, 0, false);
+    }
+
+    public float SizeOf(in Particle particle)
+    {
+        float life = particle.Age / style.Lifetime;
+        return style.Size * MathF.Min(1, 0.3f + life * 8) * float.Lerp(1, style.EndSize, style.Fades ? life : life * life);
+    }
+
+    public Color ColorOf(in Particle particle) =>
+        style.Fades ? particle.Color with { A = particle.Color.A * (1 - particle.Age / style.Lifetime) } : particle.Color;
+
+    protected internal override void OnEnable() => Play();
+
+    protected internal override void OnAnimate()
+    {
+        float delta = Time.Delta * Speed;
+        foreach (ref var particle in CollectionsMarshal.AsSpan(_particles))
+        {
+            particle.Velocity = particle.Velocity * MathF.Max(0, 1 - style.Drag * delta) - Vector3.UnitY * style.Gravity * delta;
+            particle.Position += particle.Velocity * delta;
+            particle.Angle += particle.Spin * delta;
+            particle.Age += delta;
+        }
+        while (_particles.Count > 0 && _particles[0].Age >= style.Lifetime)
+            _particles.RemoveAt(0);
+
+        if (!_playing || (_time += delta) < style.Delay)
+            return;
+        float emitting = style.Loops ? _time - style.Delay : MathF.Min(_time - style.Delay, style.Duration);
+        for (int due = style.Burst + (int)(emitting * style.Rate); _emitted < due; _emitted++)
+            Emit();
+    }
+
+    private static float Signed() => Chance.NextSingle() * 2 - 1;
+
+    private void Emit()
+    {
+        var away = new Vector3(Signed(), Signed(), Signed()).Normalized();
+        _particles.Add(new Particle(
+            away.Flat().Normalized() * style.Radius,
+            style.Velocity + away * style.Spread * (0.75f + Signed() / 4),
+            style.Colors[_emitted % style.Colors.Length],
+            style.Spin == 0 ? 0 : Signed() * 180,
+            Signed() * style.Spin,
+            Age: 0));
+    }
+
+    private sealed class Dice
+    {
+        public readonly Random Random = new(World.Current.Host.Seed);
+    }
+}
