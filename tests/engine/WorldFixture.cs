@@ -13,7 +13,7 @@ public abstract class WorldFixture : IDisposable
 
     protected MemoryLog Log { get; } = new();
 
-    public void Dispose()
+    public virtual void Dispose()
     {
         World.Dispose();
         GC.SuppressFinalize(this);

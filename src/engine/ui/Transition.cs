@@ -52,7 +52,8 @@ public sealed class Transition : ILifetime
             return;
         foreach (var (label, at) in _plan.Labels)
         {
-            if (before < at && at <= time && _hooks.TryGetValue(label, out var hook))
+            bool passed = time < before ? before < at || at <= time : before < at && at <= time;
+            if (passed && _hooks.TryGetValue(label, out var hook))
                 hook();
         }
     }

@@ -31,6 +31,8 @@ public class Panel : Widget
         index = Math.Min(index, _children.Count);
         while (index > 0 && _children[index - 1].SortOrder > child.SortOrder)
             index--;
+        while (index < _children.Count && _children[index].SortOrder < child.SortOrder)
+            index++;
         _children.Insert(index, child);
         child.Parent = this;
         return child;

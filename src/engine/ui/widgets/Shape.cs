@@ -21,9 +21,6 @@ public sealed class Shape : Picture
         }
     }
 
-    /// <summary>A sibling through whose rectangle one sees and touches what lies beneath.</summary>
-    public Widget? Hole { get; internal set; }
-
     private protected override void DrawContent(IUiCanvas canvas, in Paint paint)
     {
         if (Hole is { IsDrawn: true } && Box is not null)
@@ -33,7 +30,4 @@ public sealed class Shape : Picture
         if (_model.IsAlive())
             canvas.DrawModel(Node, paint with { Transform = Matrix3x2.CreateTranslation(Size / 2) * paint.Transform });
     }
-
-    private protected override Widget? Hit(Vector2 point) =>
-        Hole is { IsDrawn: true } && Hole.Contains(point + Position - Hole.Position) ? null : base.Hit(point);
 }

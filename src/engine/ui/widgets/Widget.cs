@@ -25,6 +25,9 @@ public abstract partial class Widget : EventDispatcher, ILifetime
     /// <summary>On: its whole rectangle takes the pointer, as it does anyway once someone listens for it.</summary>
     public bool Solid { get; set; }
 
+    /// <summary>A widget over which this one lets the pointer through. A shade also shows through to a sibling.</summary>
+    public Widget? Hole { get; internal set; }
+
     /// <summary>Among its siblings it stays above those of a lower order. Set it before adding the widget.</summary>
     public int SortOrder { get; set; }
 
@@ -78,8 +81,13 @@ public abstract partial class Widget : EventDispatcher, ILifetime
 
     private protected abstract void DrawContent(IUiCanvas canvas, in Paint paint);
 
-    private protected virtual Widget? Hit(Vector2 point) =>
-        Contains(point) && (Solid || HasListeners(UiEvents.Click) || HasListeners(UiEvents.Press)) ? this : null;
+    private protected virtual Widget? Hit(Vector2 point)
+    {
+        bool takesPointer = Solid || HasListeners(UiEvents.Click) || HasListeners(UiEvents.Press);
+        return takesPointer && Contains(point) && !IsInHole(point) ? this : null;
+    }
+
+    private bool IsInHole(Vector2 point) => Hole is { IsShown: true } && Hole.Contains(Hole.FromRoot(ToRoot(point)));
 }
 
 internal sealed class WidgetLink(Widget widget) : Component
