@@ -1,6 +1,15 @@
+using System.CommandLine;
+
 namespace PatchworkZoo.Playtest;
 
 internal static class Program
 {
-    private static int Main() => 0;
+    private static int Main(string[] args)
+    {
+        var root = new RootCommand("Plays, stresses, photographs and times Patchwork Zoo.")
+        {
+            new TourVerb(),
+        };
+        return root.Parse(args).Invoke();
+    }
 }

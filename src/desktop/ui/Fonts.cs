@@ -19,6 +19,8 @@ public sealed class Fonts : ITextMeasurer
     private readonly Lazy<SKTypeface?> _chinese = new(FindChinese);
     private readonly Dictionary<(string, char), float> _advances = [];
 
+    public SKTypeface Regular => _regular;
+
     public float Advance(string font, char character)
     {
         if (!_advances.TryGetValue((font, character), out float advance))

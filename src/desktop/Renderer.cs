@@ -1,0 +1,101 @@
+using SkiaSharp;
+using Rlgl = Raylib_cs.Rlgl;
+
+namespace PatchworkZoo.Desktop;
+
+/// <summary>Draws the current world. It keeps nothing of a world, so one renderer serves any number in turn.</summary>
+public sealed class Renderer : IDisposable
+{
+    private const float LeastRenderScale = 0.25f;
+
+    private static readonly Color Backdrop = Color.Hex(0x22304A);
+
+    private readonly TriangleStream<ColorVertex> _colored = new();
+    private readonly TriangleStream<TextureVertex> _textured = new();
+    private readonly ScenePass _scene;
+    private readonly UiCanvas _canvas;
+    private Texture? _smallScene;
+
+    internal Renderer()
+    {
+        _scene = new ScenePass(_colored);
+        _canvas = new UiCanvas(new UiBatch(_colored, _textured), _scene, Fonts);
+        Rlgl.DisableBackfaceCulling();
+        Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
+    }
+
+    public Fonts Fonts { get; } = new();
+
+    /// <summary>A picture of the world at <see cref="Display.Size"/>, whatever the size of the window.</summary>
+    public SKBitmap Capture()
+    {
+        var size = new PixelSize((int)Display.Size.X, (int)Display.Size.Y);
+        using var target = new OffscreenTarget(size);
+        Draw(size, new PixelRect(size));
+        return target.Read();
+    }
+
+    public void Dispose()
+    {
+        _smallScene?.Dispose();
+        _canvas.Dispose();
+        _colored.Dispose();
+        _textured.Dispose();
+    }
+
+    /// <summary>Clears <paramref name="area"/> for a 3D pass, with bars round it where the surface is larger.</summary>
+    internal static void Clear(PixelSize surface, PixelRect area, Color background)
+    {
+        Rlgl.DisableScissorTest();
+        bool hasBars = area.Size != surface;
+        ClearTo(hasBars ? Backdrop : background, Gl.ColorBuffer | Gl.DepthBuffer | Gl.StencilBuffer);
+        if (!hasBars)
+            return;
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(area.X, area.Y, area.Width, area.Height);
+        ClearTo(background, Gl.ColorBuffer);
+        Rlgl.DisableScissorTest();
+    }
+
+    internal void Draw(PixelSize surface, PixelRect area)
+    {
+        var camera = Camera.Main;
+        Clear(surface, area, camera?.Background ?? Backdrop);
+        if (camera is not null)
+            DrawScene(camera, area);
+        _canvas.Draw(area);
+    }
+
+    private static void ClearTo(Color color, uint buffers)
+    {
+        Gl.ClearColor(color.R, color.G, color.B, 1);
+        Gl.Clear(buffers);
+    }
+
+    private void DrawScene(Camera camera, PixelRect area)
+    {
+        float scale = Math.Clamp(Display.RenderScale, LeastRenderScale, 1);
+        var drawn = area with { Width = (int)MathF.Ceiling(area.Width * scale), Height = (int)MathF.Ceiling(area.Height * scale) };
+        Rlgl.Viewport(drawn.X, drawn.Y, drawn.Width, drawn.Height);
+        _scene.DrawScene(camera);
+        if (drawn != area)
+            Stretch(drawn, area);
+    }
+
+    // Drawn in a corner of the window and copied out, a reduced scene keeps the window's smooth edges.
+    private void Stretch(PixelRect drawn, PixelRect area)
+    {
+        if (_smallScene?.Size != drawn.Size)
+        {
+            _smallScene?.Dispose();
+            _smallScene = new Texture(drawn.Size);
+        }
+        _smallScene.Bind();
+        Gl.CopyTexSubImage2D(Gl.Texture2D, 0, 0, 0, drawn.X, drawn.Y, drawn.Width, drawn.Height);
+        Rlgl.Viewport(area.X, area.Y, area.Width, area.Height);
+        _textured.AddFan([Corner(0, 0), Corner(1, 0), Corner(1, 1), Corner(0, 1)]);
+        _textured.Flush();
+
+        static TextureVertex Corner(float x, float y) => new(new(2 * x - 1, 2 * y - 1), new(x, y), uint.MaxValue);
+    }
+}

@@ -1,0 +1,76 @@
+using System.Reflection;
+using System.Runtime.InteropServices;
+
+namespace PatchworkZoo.Desktop;
+
+/// <summary>The OpenGL 1.1 calls that raylib does not pass on. Every system's GL library exports them by name.</summary>
+internal static unsafe partial class Gl
+{
+    public const uint ColorBuffer = 0x4000, DepthBuffer = 0x100, StencilBuffer = 0x400;
+    public const uint Triangles = 4, UnsignedByte = 0x1401, UnsignedInt = 0x1405, Float = 0x1406;
+    public const uint StencilTest = 0xB90, Equal = 0x202, Keep = 0x1E00, Increment = 0x1E02;
+    public const uint One = 1, OneMinusSourceAlpha = 0x303;
+    public const uint Texture2D = 0xDE1, Rgba = 0x1908, Rgba8 = 0x8058;
+    public const uint DepthStencil = 0x84F9, Depth24Stencil8 = 0x88F0, UnsignedInt24And8 = 0x84FA;
+    public const uint Renderer = 0x1F01;
+
+    private const string Library = "OpenGL";
+
+    static Gl() => NativeLibrary.SetDllImportResolver(typeof(Gl).Assembly, Resolve);
+
+    public static string LibraryName =>
+        OperatingSystem.IsWindows() ? "opengl32.dll"
+        : OperatingSystem.IsMacOS() ? "/System/Library/Frameworks/OpenGL.framework/OpenGL"
+        : "libGL.so.1";
+
+    [LibraryImport(Library, EntryPoint = "glEnable")]
+    public static partial void Enable(uint feature);
+
+    [LibraryImport(Library, EntryPoint = "glDisable")]
+    public static partial void Disable(uint feature);
+
+    [LibraryImport(Library, EntryPoint = "glClearColor")]
+    public static partial void ClearColor(float red, float green, float blue, float alpha);
+
+    [LibraryImport(Library, EntryPoint = "glClear")]
+    public static partial void Clear(uint buffers);
+
+    [LibraryImport(Library, EntryPoint = "glBlendFunc")]
+    public static partial void BlendFunc(uint source, uint destination);
+
+    [LibraryImport(Library, EntryPoint = "glDepthRange")]
+    public static partial void DepthRange(double near, double far);
+
+    [LibraryImport(Library, EntryPoint = "glStencilFunc")]
+    public static partial void StencilFunc(uint test, int reference, uint mask);
+
+    [LibraryImport(Library, EntryPoint = "glStencilOp")]
+    public static partial void StencilOp(uint stencilFails, uint depthFails, uint passes);
+
+    [LibraryImport(Library, EntryPoint = "glDrawElements")]
+    public static partial void DrawElements(uint mode, int count, uint type, nint offset);
+
+    [LibraryImport(Library, EntryPoint = "glTexImage2D")]
+    public static partial void TexImage2D(
+        uint target, int level, uint storage, int width, int height, int border, uint format, uint type, void* pixels);
+
+    [LibraryImport(Library, EntryPoint = "glTexSubImage2D")]
+    public static partial void TexSubImage2D(
+        uint target, int level, int x, int y, int width, int height, uint format, uint type, nint pixels);
+
+    [LibraryImport(Library, EntryPoint = "glCopyTexSubImage2D")]
+    public static partial void CopyTexSubImage2D(
+        uint target, int level, int toX, int toY, int fromX, int fromY, int width, int height);
+
+    [LibraryImport(Library, EntryPoint = "glReadPixels")]
+    public static partial void ReadPixels(int x, int y, int width, int height, uint format, uint type, nint pixels);
+
+    [LibraryImport(Library, EntryPoint = "glGetString")]
+    public static partial nint GetString(uint name);
+
+    [LibraryImport(Library, EntryPoint = "glFinish")]
+    public static partial void Finish();
+
+    private static nint Resolve(string name, Assembly assembly, DllImportSearchPath? searchPath) =>
+        name == Library ? NativeLibrary.Load(LibraryName) : 0;
+}

@@ -1,0 +1,30 @@
+using Raylib_cs;
+
+namespace PatchworkZoo.Desktop;
+
+/// <summary>Premultiplied pixels on the GPU, filtered smoothly.</summary>
+internal sealed class Texture : IDisposable
+{
+    public unsafe Texture(PixelSize size)
+    {
+        Size = size;
+        Id = Rlgl.LoadTexture(null, size.Width, size.Height, PixelFormat.UncompressedR8G8B8A8, 1);
+        var handle = new Texture2D { Id = Id, Mipmaps = 1 };
+        Raylib.SetTextureFilter(handle, TextureFilter.Bilinear);
+        Raylib.SetTextureWrap(handle, TextureWrap.Clamp);
+    }
+
+    public uint Id { get; }
+
+    public PixelSize Size { get; }
+
+    public void Bind() => Rlgl.EnableTexture(Id);
+
+    public void Write(PixelRect area, nint pixels)
+    {
+        Bind();
+        Gl.TexSubImage2D(Gl.Texture2D, 0, area.X, area.Y, area.Width, area.Height, Gl.Rgba, Gl.UnsignedByte, pixels);
+    }
+
+    public void Dispose() => Rlgl.UnloadTexture(Id);
+}

@@ -1,0 +1,98 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
+
+namespace PatchworkZoo.Desktop;
+
+/// <summary>
+/// Projects, culls and lights meshes on the processor. A software rasteriser pays dearly for every call and every
+/// triangle it is handed, seen or not; this way it gets a pass in one call, and only the triangles that show.
+/// </summary>
+internal sealed class MeshProjector(TriangleStream<ColorVertex> stream)
+{
+    private const uint NotAdded = uint.MaxValue;
+
+    private Corner[] _corners = new Corner[1024];
+
+    /// <param name="facing">1 to keep the triangles that look clockwise, -1 for the others, 0 for both.</param>
+    public void Add<TShading>(Mesh mesh, in Matrix4x4 toClip, float facing, scoped in TShading shading)
+        where TShading : struct, IShading, allows ref struct
+    {
+        var frustum = new Frustum(toClip);
+        foreach (ref readonly var chunk in MeshChunk.Of(mesh).AsSpan())
+        {
+            if (!frustum.Touches(chunk.Bounds))
+                continue;
+            var vertices = mesh.Vertices.Slice(chunk.FirstVertex, chunk.VertexCount);
+            Project(vertices, toClip);
+            AddTriangles(mesh.Indices.Slice(chunk.FirstIndex, chunk.IndexCount), vertices, chunk.FirstVertex, facing, shading);
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void Project(ReadOnlySpan<Vertex> vertices, in Matrix4x4 toClip)
+    {
+        if (_corners.Length < vertices.Length)
+            _corners = new Corner[vertices.Length];
+        var corners = _corners.AsSpan(0, vertices.Length);
+        Vector4 x = toClip.X, y = toClip.Y, z = toClip.Z, origin = toClip.W;
+        for (int i = 0; i < corners.Length; i++)
+        {
+            var position = vertices[i].Position;
+            var clip = (x * position.X + y * position.Y + z * position.Z + origin).AsVector128();
+            var w = Vector128.Shuffle(clip, Vector128.Create(3));
+            ref var corner = ref corners[i];
+            corner.Clip = clip.AsVector4();
+            corner.Outside = Vector128.GreaterThan(clip, w).ExtractMostSignificantBits()
+                | Vector128.LessThan(clip, -w).ExtractMostSignificantBits() << 4;
+            corner.Index = NotAdded;
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void AddTriangles<TShading>(
+        ReadOnlySpan<ushort> indices, ReadOnlySpan<Vertex> vertices, int firstVertex, float facing, TShading shading)
+        where TShading : struct, IShading, allows ref struct
+    {
+        stream.Reserve(vertices.Length, indices.Length);
+        var corners = _corners.AsSpan(0, vertices.Length);
+        for (; indices.Length >= 3; indices = indices[3..])
+        {
+            int i = indices[0] - firstVertex, j = indices[1] - firstVertex, k = indices[2] - firstVertex;
+            ref Corner a = ref corners[i], b = ref corners[j], c = ref corners[k];
+            if ((a.Outside & b.Outside & c.Outside) != 0 || Winding(a.Clip, b.Clip, c.Clip) * facing > 0)
+                continue;
+            stream.AddTriangle(
+                IndexOf(ref a, vertices[i], ref shading),
+                IndexOf(ref b, vertices[j], ref shading),
+                IndexOf(ref c, vertices[k], ref shading));
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private uint IndexOf<TShading>(ref Corner corner, in Vertex vertex, ref TShading shading)
+        where TShading : struct, IShading, allows ref struct
+    {
+        if (corner.Index == NotAdded)
+            corner.Index = stream.AddVertex(new ColorVertex(corner.Clip, shading.ColorOf(vertex)));
+        return corner.Index;
+    }
+
+    // Negative when clockwise. Taken before the division by w, it also holds for corners behind the camera.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static float Winding(Vector4 a, Vector4 b, Vector4 c)
+    {
+        Vector4 u = b - a, v = c - a;
+        return a.X * (u.Y * v.W - u.W * v.Y) + a.Y * (u.W * v.X - u.X * v.W) + a.W * (u.X * v.Y - u.Y * v.X);
+    }
+
+    private struct Corner
+    {
+        public Vector4 Clip;
+
+        /// <summary>One bit for each side of the view that the corner lies beyond.</summary>
+        public uint Outside;
+
+        /// <summary>In the stream, once a triangle that shows has needed the corner.</summary>
+        public uint Index;
+    }
+}

@@ -1,0 +1,33 @@
+namespace PatchworkZoo.Desktop;
+
+internal sealed partial class ScenePass
+{
+    private static bool IsSolid(ParticleStyle style) => !style.FacesViewer && !style.Fades;
+
+    private void Take(ParticleEmitter emitter)
+    {
+        if (IsSolid(emitter.Style))
+            Add(emitter);
+        else
+            AddLater(emitter, emitter.Node.WorldMatrix.Translation);
+    }
+
+    private void Add(ParticleEmitter emitter)
+    {
+        var style = emitter.Style;
+        ref readonly var world = ref emitter.Node.WorldMatrix;
+        float scale = world.Y.Length();
+        var blend = IsSolid(style) ? Blend.Opaque : Blend.Transparent;
+        foreach (ref readonly var particle in emitter.Particles)
+        {
+            var turn = style.FacesViewer
+                ? _view.Rotation * Geometry.Euler(0, 0, particle.Angle)
+                : Geometry.Euler(particle.Angle, particle.Angle * 0.7f, 0);
+            var placement = Matrix4x4.CreateScale(emitter.SizeOf(particle) * scale) * Matrix4x4.CreateFromQuaternion(turn);
+            placement.Translation = Vector3.Transform(particle.Position, world);
+            var color = emitter.ColorOf(particle) * _view.Tint;
+            var shading = new MaterialShading(color, blend, lit: !style.FacesViewer, placement, in _light);
+            _projector.Add(style.Mesh, placement * _view.ToClip, style.FacesViewer ? 0 : Facing(placement), shading);
+        }
+    }
+}

@@ -1,0 +1,167 @@
+using System.Runtime.InteropServices;
+using Rlgl = Raylib_cs.Rlgl;
+
+namespace PatchworkZoo.Desktop;
+
+/// <summary>Draws trees of nodes: what is solid, then the shadows, then what is see-through from back to front.</summary>
+internal sealed partial class ScenePass(TriangleStream<ColorVertex> stream)
+{
+    private const float CloseUpUnit = 0.045f;
+
+    // The scene keeps to the far half of the depth buffer. Models in pages share the near half, later ones in front,
+    // which saves clearing it for each.
+    private const int ModelSlices = 128;
+
+    private readonly MeshProjector _projector = new(stream);
+    private readonly List<MeshRenderer> _casters = [];
+    private readonly List<Layered> _seeThrough = [];
+    private SceneView _view;
+    private Frustum _frustum;
+    private ToyLight _light;
+
+    /// <summary>Expects cleared depth and stencil buffers.</summary>
+    public void DrawScene(Camera camera)
+    {
+        Begin(new SceneView(camera.View * camera.Projection, camera.Node.Rotation, camera.Lighting)
+        {
+            CloseUpUnit = CloseUpUnit,
+        });
+        var backstage = UiRoot.Instance.Backstage;
+        foreach (var root in Scenes.Roots)
+        {
+            if (root != backstage)
+                Visit(root);
+        }
+        Gl.DepthRange(0.5, 1);
+        DrawSolids();
+        DrawShadows();
+        DrawSeeThrough();
+    }
+
+    /// <param name="order">How many models this frame has drawn before.</param>
+    public void DrawModel(Node stage, in SceneView view, int order)
+    {
+        Begin(view);
+        Visit(stage);
+        int slice = ModelSlices - 1 - order % ModelSlices;
+        Gl.DepthRange(0.5 * slice / ModelSlices, 0.5 * (slice + 1) / ModelSlices);
+        DrawSolids();
+        DrawSeeThrough();
+    }
+
+    private void Begin(in SceneView view)
+    {
+        (_view, _frustum) = (view, new Frustum(view.ToClip));
+        _light = new ToyLight(view.Lighting, view.Rotation.Rotate(Vector3.UnitZ));
+    }
+
+    private void Visit(Node node)
+    {
+        if (!node.Active)
+            return;
+        foreach (var component in node.Components)
+        {
+            if (component is MeshRenderer { IsRunning: true } renderer)
+                Take(renderer);
+            else if (component is ParticleEmitter { IsRunning: true, Particles.IsEmpty: false } emitter)
+                Take(emitter);
+        }
+        foreach (var child in node.Children)
+            Visit(child);
+    }
+
+    private void Take(MeshRenderer renderer)
+    {
+        if (renderer.Shadow is not null)
+            _casters.Add(renderer);
+        var bounds = renderer.WorldBounds;
+        if (!_frustum.Touches(bounds))
+            return;
+        if (renderer.Material.Blend == Blend.Opaque)
+            Add(renderer);
+        else if (renderer.Material.Color.A > 0)
+            AddLater(renderer, bounds.Center);
+    }
+
+    private void AddLater(Component drawn, Vector3 center) =>
+        _seeThrough.Add(new Layered(drawn, Vector3.Transform(center, _view.ToClip).Z, _seeThrough.Count));
+
+    private void Add(MeshRenderer renderer)
+    {
+        ref readonly var world = ref renderer.Node.WorldMatrix;
+        var material = renderer.Material;
+        var color = material.Blend == Blend.Opaque ? material.Color with { A = 1 } : material.Color;
+        var mesh = renderer.CloseUp is { } finer && IsCloseUp(world) ? finer.Value : renderer.Mesh;
+        var shading = new MaterialShading(color * _view.Tint, material.Blend, material.Lit, world, in _light);
+        _projector.Add(mesh, world * _view.ToClip, material.TwoSided ? 0 : Facing(world), shading);
+    }
+
+    private bool IsCloseUp(in Matrix4x4 world)
+    {
+        var up = _view.Rotation.Rotate(Vector3.UnitY) * world.Y.Length();
+        float distance = Vector4.Transform(world.Translation, _view.ToClip).W;
+        return Vector3.TransformNormal(up, _view.ToClip).AsVector2().Length() > _view.CloseUpUnit * distance;
+    }
+
+    private float Facing(in Matrix4x4 world)
+    {
+        float volume = Vector3.Dot(Vector3.Cross(world.X.AsVector3(), world.Y.AsVector3()), world.Z.AsVector3());
+        return volume < 0 == _view.IsMirrored ? 1 : -1;
+    }
+
+    private void DrawSolids()
+    {
+        Rlgl.EnableDepthTest();
+        if (_view.Tint.A >= 1)
+            Rlgl.DisableColorBlend();
+        stream.Flush();
+        Rlgl.EnableColorBlend();
+        Rlgl.DisableDepthMask();
+    }
+
+    private void DrawShadows()
+    {
+        var lighting = _view.Lighting;
+        var slide = lighting.SunDirection / MathF.Max(0.1f, -lighting.SunDirection.Y);
+        var flatten = Matrix4x4.Identity with { Y = new Vector4(slide.X, 0, slide.Z, 0), M42 = lighting.ShadowHeight };
+        var toClip = flatten * _view.ToClip;
+        var frustum = new Frustum(toClip);
+        var shading = new FlatShading(lighting.Shadow);
+        foreach (var caster in _casters)
+        {
+            ref readonly var world = ref caster.Node.WorldMatrix;
+            var bounds = caster.Shadow!.Bounds.Transformed(world);
+            if (bounds.Max.Y >= 0 && frustum.Touches(bounds))
+                _projector.Add(caster.Shadow, world * toClip, caster.Material.TwoSided ? 0 : Facing(world), shading);
+        }
+
+        // The stencil marks what is already in shade, so overlapping shadows darken it once.
+        Gl.Enable(Gl.StencilTest);
+        Gl.StencilFunc(Gl.Equal, 0, uint.MaxValue);
+        Gl.StencilOp(Gl.Keep, Gl.Keep, Gl.Increment);
+        stream.Flush();
+        Gl.Disable(Gl.StencilTest);
+    }
+
+    private void DrawSeeThrough()
+    {
+        CollectionsMarshal.AsSpan(_seeThrough).Sort();
+        foreach (var layered in _seeThrough)
+        {
+            if (layered.Drawn is MeshRenderer renderer)
+                Add(renderer);
+            else
+                Add((ParticleEmitter)layered.Drawn);
+        }
+        stream.Flush();
+        Rlgl.EnableDepthMask();
+        Rlgl.DisableDepthTest();
+        _casters.Clear();
+        _seeThrough.Clear();
+    }
+
+    private readonly record struct Layered(Component Drawn, float Depth, int Order) : IComparable<Layered>
+    {
+        public int CompareTo(Layered other) => Depth == other.Depth ? Order - other.Order : other.Depth.CompareTo(Depth);
+    }
+}

@@ -1,0 +1,75 @@
+using SkiaSharp;
+using Svg.Skia;
+
+namespace PatchworkZoo.Desktop;
+
+/// <summary>Turns vector art, boxes and glyphs into sprites, once for each size in pixels.</summary>
+internal sealed class Rasteriser(SpriteCache cache, Fonts fonts)
+{
+    /// <summary>In how many places within a pixel a glyph can begin, which keeps small text evenly spaced.</summary>
+    public const int GlyphPhases = 3;
+
+    private const int CharacterBits = 16;
+
+    private static readonly SKColorFilter Greying = SKColorFilter.CreateColorMatrix(
+        [0.3f, 0.5f, 0.1f, 0, 0.05f, 0.3f, 0.5f, 0.1f, 0, 0.06f, 0.3f, 0.5f, 0.1f, 0, 0.1f, 0, 0, 0, 1, 0]);
+
+    private readonly Dictionary<string, SKSvg?> _art = [];
+
+    /// <param name="source">The name of a piece of art, or a box style.</param>
+    /// <param name="density">Pixels to one unit of <paramref name="size"/>.</param>
+    public Sprite Picture(object source, Vector2 size, float density, bool grey)
+    {
+        var pixels = Vector2.Max(Vector2.One, Vector2.Round(size * density));
+        var key = new SpriteKey(source, pixels.X, pixels.Y, grey ? 1 : 0);
+        return cache.TryGet(key, out var sprite) ? sprite : AddPicture(key, size, grey);
+    }
+
+    /// <summary>A white glyph, swollen by <paramref name="outline"/>. Sizes are in pixels.</summary>
+    public Sprite Glyph(char character, string font, float size, float outline, int phase)
+    {
+        var key = new SpriteKey(
+            font, MathF.Round(size * 4) / 4, MathF.Round(outline * 4) / 4, phase << CharacterBits | character);
+        return cache.TryGet(key, out var sprite) ? sprite : AddGlyph(key, font, character, phase);
+    }
+
+    private Sprite AddPicture(SpriteKey key, Vector2 size, bool grey) =>
+        cache.Add(key, SKRectI.Create((int)key.Width, (int)key.Height), canvas =>
+        {
+            using var greying = new SKPaint { ColorFilter = Greying };
+            if (grey)
+                canvas.SaveLayer(greying);
+            if (key.Source is BoxStyle box)
+            {
+                canvas.Scale(key.Width / size.X, key.Height / size.Y);
+                BoxPainter.Draw(canvas, box, size);
+            }
+            else if (ArtNamed((string)key.Source) is { } picture)
+            {
+                canvas.Scale(key.Width / picture.CullRect.Width, key.Height / picture.CullRect.Height);
+                canvas.DrawPicture(picture);
+            }
+            canvas.Restore();
+        });
+
+    private Sprite AddGlyph(SpriteKey key, string fontName, char character, int phase)
+    {
+        var (size, outline, shift) = (key.Width, key.Height, (float)phase / GlyphPhases);
+        using var font = fonts.For(fontName, character, size);
+        using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White, StrokeJoin = SKStrokeJoin.Round };
+        if (outline > 0)
+            (paint.Style, paint.StrokeWidth) = (SKPaintStyle.StrokeAndFill, 2 * outline);
+        font.MeasureText([character], out var bounds);
+        bounds.Inflate(outline + 1, outline + 1);
+        return cache.Add(key, SKRectI.Ceiling(bounds, outwards: true),
+            canvas => canvas.DrawText(character.ToString(), shift, 0, SKTextAlign.Left, font, paint));
+    }
+
+    // Missing art is reported once and stays blank, so that the rest of the page still shows.
+    private SKPicture? ArtNamed(string name)
+    {
+        if (_art.TryAdd(name, null))
+            Faults.Guard(() => _art[name] = SKSvg.CreateFromSvg(Assets.ReadText($"art/{name}.svg")));
+        return _art[name]?.Picture;
+    }
+}

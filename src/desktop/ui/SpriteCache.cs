@@ -1,0 +1,141 @@
+using SkiaSharp;
+
+namespace PatchworkZoo.Desktop;
+
+/// <summary>A rasterised picture.</summary>
+/// <param name="Offset">Of its top left corner from the point at which it is drawn, in pixels.</param>
+internal readonly record struct Sprite(Texture Texture, Vector2 From, Vector2 To, Vector2 Offset, Vector2 Pixels);
+
+/// <summary>What a picture was made from. Equal keys give equal pixels.</summary>
+internal readonly record struct SpriteKey(object Source, float Width, float Height, int Variant);
+
+/// <summary>
+/// Rasterised art, boxes and glyphs in bounded memory. Small ones share an atlas, which starts afresh when it is full.
+/// Large ones get a texture each, and the longest unused make way for new ones.
+/// </summary>
+/// <param name="flush">Draws what is waiting to be drawn, before a texture changes under it.</param>
+internal sealed class SpriteCache(Action flush) : IDisposable
+{
+    private const int Margin = 1;
+    private const int LargestSide = 4096;
+
+    // Both in screens' worth of pixels.
+    private const float LargeFrom = 0.2f;
+    private const float LargeBudget = 8;
+
+    private readonly Dictionary<SpriteKey, Sprite> _small = [];
+    private readonly Dictionary<SpriteKey, LargeSprite> _large = [];
+    private readonly List<(int Top, int Height, int Used)> _shelves = [];
+    private Texture? _atlas;
+    private PixelSize _screen;
+    private long _frame;
+
+    private static float AreaOf(PixelSize size) => (float)size.Width * size.Height;
+
+    public void BeginFrame(PixelSize screen) => (_screen, _frame) = (screen, _frame + 1);
+
+    public bool TryGet(in SpriteKey key, out Sprite sprite)
+    {
+        if (_small.TryGetValue(key, out sprite))
+            return true;
+        if (!_large.TryGetValue(key, out var large))
+            return false;
+        (sprite, large.LastUsed) = (large.Sprite, _frame);
+        return true;
+    }
+
+    /// <summary>Rasterises what <paramref name="draw"/> paints inside <paramref name="area"/>, in pixels.</summary>
+    public Sprite Add(in SpriteKey key, SKRectI area, Action<SKCanvas> draw)
+    {
+        float shrink = MathF.Min(1, (LargestSide - 2f * Margin) / Math.Max(area.Width, area.Height));
+        var inner = new Vector2((int)(area.Width * shrink), (int)(area.Height * shrink));
+        var size = new PixelSize((int)inner.X + 2 * Margin, (int)inner.Y + 2 * Margin);
+        using var bitmap = new SKBitmap(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Translate(Margin, Margin);
+        canvas.Scale(shrink);
+        canvas.Translate(-area.Left, -area.Top);
+        draw(canvas);
+
+        int atlasSide = AreaOf(_screen) > 1200 * 1000 ? 4096 : 2048;
+        bool isLarge = AreaOf(size) > LargeFrom * AreaOf(_screen) || Math.Max(size.Width, size.Height) > atlasSide / 2;
+        var (texture, place) = isLarge ? (MakeLarge(size), new PixelRect(size)) : PlaceInAtlas(size, atlasSide);
+        texture.Write(place, bitmap.GetPixels());
+        Vector2 corner = new(place.X + Margin, place.Y + Margin), whole = texture.Size.Vector;
+        var sprite = new Sprite(
+            texture, corner / whole, (corner + inner) / whole, new(area.Left, area.Top), new(area.Width, area.Height));
+        if (isLarge)
+            _large[key] = new LargeSprite(sprite) { LastUsed = _frame };
+        else
+            _small[key] = sprite;
+        return sprite;
+    }
+
+    public void Dispose()
+    {
+        _atlas?.Dispose();
+        foreach (var large in _large.Values)
+            large.Sprite.Texture.Dispose();
+    }
+
+    private Texture MakeLarge(PixelSize size)
+    {
+        flush();
+        float total = AreaOf(size) + _large.Values.Sum(large => AreaOf(large.Sprite.Texture.Size));
+        foreach (var (key, large) in _large.OrderBy(entry => entry.Value.LastUsed).ToList())
+        {
+            if (total <= LargeBudget * AreaOf(_screen) || large.LastUsed >= _frame - 1)
+                break;
+            total -= AreaOf(large.Sprite.Texture.Size);
+            large.Sprite.Texture.Dispose();
+            _large.Remove(key);
+        }
+        return new Texture(size);
+    }
+
+    private (Texture, PixelRect) PlaceInAtlas(PixelSize size, int side)
+    {
+        flush();
+        if (_atlas is null || _atlas.Size.Width < side)
+        {
+            ForgetSmall();
+            _atlas?.Dispose();
+            _atlas = new Texture(new PixelSize(side, side));
+        }
+        var (x, y) = FindShelf(size, _atlas.Size.Width);
+        return (_atlas, new PixelRect(x, y, size.Width, size.Height));
+    }
+
+    private (int X, int Y) FindShelf(PixelSize size, int side)
+    {
+        for (int i = 0; i < _shelves.Count; i++)
+        {
+            var shelf = _shelves[i];
+            if (size.Height <= shelf.Height && size.Height > shelf.Height * 0.6f && shelf.Used + size.Width <= side)
+            {
+                _shelves[i] = shelf with { Used = shelf.Used + size.Width };
+                return (shelf.Used, shelf.Top);
+            }
+        }
+        int top = _shelves is [.., var last] ? last.Top + last.Height : 0;
+        if (top + size.Height > side)
+        {
+            ForgetSmall();
+            top = 0;
+        }
+        _shelves.Add((top, size.Height, size.Width));
+        return (0, top);
+    }
+
+    private void ForgetSmall()
+    {
+        _small.Clear();
+        _shelves.Clear();
+    }
+
+    private sealed record LargeSprite(Sprite Sprite)
+    {
+        public long LastUsed { get; set; }
+    }
+}
