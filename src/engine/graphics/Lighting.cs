@@ -8,12 +8,12 @@ public sealed record Lighting
     /// <summary>The way the light travels.</summary>
     public Vector3 SunDirection { get; init; } = Vector3.Normalize(new Vector3(0.45f, -0.8f, 0.35f));
 
-    public Color Sun { get; init; } = new(0.42f, 0.39f, 0.31f);
+    public Color Sun { get; init; } = new(0.48f, 0.45f, 0.36f);
 
-    public Color Ambient { get; init; } = new(0.6f, 0.6f, 0.66f);
+    public Color Ambient { get; init; } = new(0.6f, 0.62f, 0.7f);
 
-    /// <summary>The light that a shadow takes away.</summary>
-    public Color Shadow { get; init; } = new(0.17f, 0.17f, 0.07f);
+    /// <summary>Laid over the ground, as thickly as its alpha says.</summary>
+    public Color Shadow { get; init; } = new(0.05f, 0.12f, 0.25f, 0.25f);
 
     /// <summary>The height at which shadows lie: just above roads and other things painted on the ground.</summary>
     public float ShadowHeight { get; init; } = 0.12f;
