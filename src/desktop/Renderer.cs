@@ -19,19 +19,21 @@ public sealed class Renderer : IDisposable
     internal Renderer()
     {
         _scene = new ScenePass(_colored);
-        _canvas = new UiCanvas(new UiBatch(_colored, _textured), _scene, Fonts);
+        _canvas = new UiCanvas(new UiBatch(_colored, _textured), _scene, Art, Fonts);
         Rlgl.DisableBackfaceCulling();
         Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
     }
 
     public Fonts Fonts { get; } = new();
 
+    internal ArtLibrary Art { get; } = new();
+
     /// <summary>A picture of the world at <see cref="Display.Size"/>, whatever the size of the window.</summary>
     public SKBitmap Capture()
     {
         var size = new PixelSize((int)Display.Size.X, (int)Display.Size.Y);
         using var target = new OffscreenTarget(size);
-        Draw(size, new PixelRect(size));
+        Draw(new Letterbox(size, new PixelRect(size)));
         return target.Read();
     }
 
@@ -43,9 +45,10 @@ public sealed class Renderer : IDisposable
         _textured.Dispose();
     }
 
-    /// <summary>Clears <paramref name="area"/> for a 3D pass, with bars round it where the surface is larger.</summary>
-    internal static void Clear(PixelSize surface, PixelRect area, Color background)
+    /// <summary>Clears the game's area for a 3D pass, and the bars round it.</summary>
+    internal static void Clear(Letterbox letterbox, Color background)
     {
+        var (surface, area) = letterbox;
         Rlgl.DisableScissorTest();
         bool hasBars = area.Size != surface;
         ClearTo(hasBars ? Backdrop : background, Gl.ColorBuffer | Gl.DepthBuffer | Gl.StencilBuffer);
@@ -57,13 +60,13 @@ public sealed class Renderer : IDisposable
         Rlgl.DisableScissorTest();
     }
 
-    internal void Draw(PixelSize surface, PixelRect area)
+    internal void Draw(Letterbox letterbox)
     {
         var camera = Camera.Main;
-        Clear(surface, area, camera?.Background ?? Backdrop);
+        Clear(letterbox, camera?.Background ?? Backdrop);
         if (camera is not null)
-            DrawScene(camera, area);
-        _canvas.Draw(area);
+            DrawScene(camera, letterbox.Area);
+        _canvas.Draw(letterbox.Area);
     }
 
     private static void ClearTo(Color color, uint buffers)

@@ -14,14 +14,16 @@ internal static unsafe partial class Gl
     public const uint DepthStencil = 0x84F9, Depth24Stencil8 = 0x88F0, UnsignedInt24And8 = 0x84FA;
     public const uint Renderer = 0x1F01;
 
+    public const string LinuxLibrary = "libGL.so.1";
+
     private const string Library = "OpenGL";
 
     static Gl() => NativeLibrary.SetDllImportResolver(typeof(Gl).Assembly, Resolve);
 
-    public static string LibraryName =>
+    private static string LibraryName =>
         OperatingSystem.IsWindows() ? "opengl32.dll"
         : OperatingSystem.IsMacOS() ? "/System/Library/Frameworks/OpenGL.framework/OpenGL"
-        : "libGL.so.1";
+        : LinuxLibrary;
 
     [LibraryImport(Library, EntryPoint = "glEnable")]
     public static partial void Enable(uint feature);

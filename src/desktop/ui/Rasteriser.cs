@@ -1,10 +1,9 @@
 using SkiaSharp;
-using Svg.Skia;
 
 namespace PatchworkZoo.Desktop;
 
 /// <summary>Turns vector art, boxes and glyphs into sprites, once for each size in pixels.</summary>
-internal sealed class Rasteriser(SpriteCache cache, Fonts fonts)
+internal sealed class Rasteriser(SpriteCache cache, ArtLibrary art, Fonts fonts)
 {
     /// <summary>In how many places within a pixel a glyph can begin, which keeps small text evenly spaced.</summary>
     public const int GlyphPhases = 3;
@@ -13,8 +12,6 @@ internal sealed class Rasteriser(SpriteCache cache, Fonts fonts)
 
     private static readonly SKColorFilter Greying = SKColorFilter.CreateColorMatrix(
         [0.3f, 0.5f, 0.1f, 0, 0.05f, 0.3f, 0.5f, 0.1f, 0, 0.06f, 0.3f, 0.5f, 0.1f, 0, 0.1f, 0, 0, 0, 1, 0]);
-
-    private readonly Dictionary<string, SKSvg?> _art = [];
 
     /// <param name="source">The name of a piece of art, or a box style.</param>
     /// <param name="density">Pixels to one unit of <paramref name="size"/>.</param>
@@ -44,10 +41,9 @@ internal sealed class Rasteriser(SpriteCache cache, Fonts fonts)
                 canvas.Scale(key.Width / size.X, key.Height / size.Y);
                 BoxPainter.Draw(canvas, box, size);
             }
-            else if (ArtNamed((string)key.Source) is { } picture)
+            else
             {
-                canvas.Scale(key.Width / picture.CullRect.Width, key.Height / picture.CullRect.Height);
-                canvas.DrawPicture(picture);
+                art.Draw(canvas, (string)key.Source, key.Width, key.Height);
             }
             canvas.Restore();
         });
@@ -63,13 +59,5 @@ internal sealed class Rasteriser(SpriteCache cache, Fonts fonts)
         bounds.Inflate(outline + 1, outline + 1);
         return cache.Add(key, SKRectI.Ceiling(bounds, outwards: true),
             canvas => canvas.DrawText(character.ToString(), shift, 0, SKTextAlign.Left, font, paint));
-    }
-
-    // Missing art is reported once and stays blank, so that the rest of the page still shows.
-    private SKPicture? ArtNamed(string name)
-    {
-        if (_art.TryAdd(name, null))
-            Faults.Guard(() => _art[name] = SKSvg.CreateFromSvg(Assets.ReadText($"art/{name}.svg")));
-        return _art[name]?.Picture;
     }
 }

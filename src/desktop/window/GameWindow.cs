@@ -1,29 +1,138 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Raylib_cs;
+using Color = PatchworkZoo.Engine.Color;
 
 namespace PatchworkZoo.Desktop;
 
-/// <summary>The process's one window.</summary>
-public sealed class GameWindow : IDisposable
+/// <summary>The process's one window. It shows whichever world is current.</summary>
+public sealed unsafe class GameWindow : IDisposable
 {
     public const string Title = "Patchwork Zoo";
 
-    private GameWindow() => Renderer = new Renderer();
+    private const float ShareOfMonitor = 0.9f;
+
+    private static readonly PixelSize Smallest = new(180, 320);
+    private static readonly PixelSize WithoutMonitor = new(540, 960);
+    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "Software", "Basic Render"];
+
+    private readonly MousePointer _mouse;
+
+    /// <summary>Opens the window unseen, which is enough for <see cref="Renderer.Capture"/>.</summary>
+    /// <param name="size">Without one, the window takes most of the monitor's height.</param>
+    /// <exception cref="StartupException">There is no display.</exception>
+    public GameWindow(PixelSize? size = null)
+    {
+        if (OperatingSystem.IsLinux())
+            X11.RequireDisplay();
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&OnRaylibWarning);
+        // Elsewhere a window is measured in real pixels anyway, and the flag would only enlarge it.
+        var flags = ConfigFlags.HiddenWindow | ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow
+            | (OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0);
+        Open(size ?? WithoutMonitor, flags);
+        // Smooth edges must be asked for beforehand, yet only an open window tells whether there is a GPU.
+        if (HasGpu())
+        {
+            Raylib.CloseWindow();
+            Open(size ?? WithoutMonitor, flags | ConfigFlags.Msaa4xHint | ConfigFlags.VSyncHint);
+        }
+        if (size is null)
+            FitMonitor();
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(Smallest.Width, Smallest.Height);
+        Renderer = new Renderer();
+        _mouse = new MousePointer();
+    }
+
+    public static Letterbox Letterbox => Letterbox.Fit(new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()));
 
     public Renderer Renderer { get; }
 
-    /// <summary>A window that nobody sees, for <see cref="Renderer.Capture"/>.</summary>
-    public static GameWindow OpenHidden()
+    public IPointerSource Pointer => _mouse;
+
+    public bool IsMinimised => Raylib.IsWindowMinimized();
+
+    public bool WasClosed { get; private set; }
+
+    public void Show()
     {
-        Screen.Require();
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.HiddenWindow);
-        Raylib.InitWindow(90, 160, Title);
-        return new GameWindow();
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        TakeEvents();
     }
+
+    public void SetIcon(string art)
+    {
+        const int Side = 128;
+        using var icon = Renderer.Art.Icon(art, Side);
+        Raylib.SetWindowIcon(new Image
+        {
+            Data = (void*)icon.GetPixels(),
+            Width = Side,
+            Height = Side,
+            Mipmaps = 1,
+            Format = PixelFormat.UncompressedR8G8B8A8,
+        });
+    }
+
+    public void TakeEvents()
+    {
+        Raylib.PollInputEvents();
+        WasClosed |= Raylib.WindowShouldClose();
+        _mouse.Sample();
+    }
+
+    /// <summary>Draws the current world and puts it on the screen.</summary>
+    public void DrawFrame()
+    {
+        Renderer.Draw(Letterbox);
+        Raylib.SwapScreenBuffer();
+    }
+
+    /// <summary>A cleared 3D pass, shown: what any frame costs at least.</summary>
+    public void DrawEmptyFrame()
+    {
+        Renderer.Clear(Letterbox, Color.Black);
+        Raylib.SwapScreenBuffer();
+    }
+
+    /// <summary>Returns when the last picture is finished, for timing it.</summary>
+    public void WaitForPicture() => Gl.Finish();
 
     public void Dispose()
     {
         Renderer.Dispose();
         Raylib.CloseWindow();
+    }
+
+    private static void Open(PixelSize size, ConfigFlags flags)
+    {
+        Raylib.SetConfigFlags(flags);
+        Raylib.InitWindow(size.Width, size.Height, Title);
+    }
+
+    private static bool HasGpu() =>
+        !SoftwareRenderers.Any((Marshal.PtrToStringUTF8(Gl.GetString(Gl.Renderer)) ?? "").Contains);
+
+    private static void FitMonitor()
+    {
+        int monitor = Raylib.GetCurrentMonitor();
+        var room = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        if (room.Y < Smallest.Height)
+            return;
+        var size = new Vector2(Letterbox.Widest, 1) * MathF.Round(room.Y * ShareOfMonitor);
+        var corner = Raylib.GetMonitorPosition(monitor) + (room - size) / 2;
+        Raylib.SetWindowSize((int)MathF.Round(size.X), (int)size.Y);
+        Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+    }
+
+    // raylib goes on after failing to make a window, and crashes. This warning is the last chance to say why.
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void OnRaylibWarning(int level, sbyte* format, sbyte* arguments)
+    {
+        if (!new string(format).StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal))
+            return;
+        Console.Error.WriteLine("The window cannot be opened: the display does not offer OpenGL 3.3.");
+        Environment.Exit(ExitCodes.CannotStart);
     }
 }

@@ -9,6 +9,15 @@ internal sealed unsafe class Speakers : IAudioOutput, IDisposable
     private readonly Dictionary<SoundClip, Sound> _sounds = [];
     private readonly Dictionary<AudioPlayer, Sound> _voices = [];
 
+    public bool IsMuted
+    {
+        set
+        {
+            if (IsReady)
+                Raylib.SetMasterVolume(value ? 0 : 1);
+        }
+    }
+
     private bool IsReady => _opening.IsCompleted && Raylib.IsAudioDeviceReady();
 
     public void Play(AudioPlayer player, SoundClip clip)

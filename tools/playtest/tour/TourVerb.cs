@@ -27,7 +27,7 @@ internal sealed class TourVerb : Verb
 
     protected override (object Summary, IReadOnlyList<string> Faults) Run(ParseResult arguments)
     {
-        using var window = GameWindow.OpenHidden();
+        using var window = new GameWindow();
         var studio = new Studio(window.Renderer, arguments.GetRequiredValue(_out))
         {
             Size = arguments.GetValue(CommonOptions.Size) ?? DefaultSize,
