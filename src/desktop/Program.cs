@@ -1,1 +1,60 @@
-return 0;
+using System.CommandLine;
+
+namespace PatchworkZoo.Desktop;
+
+internal static class Program
+{
+    private static int Main(string[] args)
+    {
+        var command = new GameCommand();
+        command.SetAction(arguments => Play(command.Read(arguments)));
+        var arguments = command.Parse(args);
+        if (arguments.Errors is [var error, ..])
+            return Fail($"{error.Message} See --help.", ExitCodes.BadOption);
+        return arguments.Invoke();
+    }
+
+    private static int Play(GameOptions options)
+    {
+        try
+        {
+            Run(options);
+            return ExitCodes.Closed;
+        }
+        catch (StartupException exception)
+        {
+            return Fail(exception.Message, ExitCodes.CannotStart);
+        }
+    }
+
+    private static void Run(GameOptions options)
+    {
+        using var folder = new DataFolder(options.DataDir);
+        var log = new LogFile(folder.FullPath);
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.Write(LogLevel.Fault, $"{crash.ExceptionObject}");
+        using var window = new GameWindow(options.Size);
+        using var speakers = new Speakers();
+        using var save = new SaveFile(folder.FullPath, log);
+        log.Write(LogLevel.Info, $"Started with seed {options.Seed}.");
+        using var world = new World(new Host
+        {
+            Catalog = GameContent.Catalog,
+            Seed = options.Seed,
+            Pointer = window.Pointer,
+            Log = log,
+            Save = save,
+            TextMeasurer = window.Renderer.Fonts,
+            Audio = speakers,
+        });
+        Display.Size = GameWindow.Letterbox.Area.Size.Vector;
+        Faults.Guard(() => Scenes.LoadNow(GameContent.StartScene));
+        window.Show();
+        new GameLoop(world, window, speakers).Run(options.Frames);
+    }
+
+    private static int Fail(string line, int exitCode)
+    {
+        Console.Error.WriteLine(line);
+        return exitCode;
+    }
+}

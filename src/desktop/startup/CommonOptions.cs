@@ -6,7 +6,7 @@ namespace PatchworkZoo.Desktop;
 /// <summary>The options that the game and the playtest tool share.</summary>
 public static class CommonOptions
 {
-    private const int SmallestSide = 90;
+    private const int SmallestSide = 180;
     private const int LargestSide = 8192;
 
     public static Option<string?> DataDir { get; } = new("--data-dir")
@@ -22,7 +22,12 @@ public static class CommonOptions
         CustomParser = ParseSettings,
     };
 
-    public static Option<int?> Seed { get; } = new("--seed") { Description = "The random seed", HelpName = "N" };
+    public static Option<int?> Seed { get; } = new("--seed")
+    {
+        Description = "The random seed",
+        HelpName = "N",
+        CustomParser = result => int.TryParse(result.Tokens[0].Value, out int n) ? n : result.Refuse<int?>("a number"),
+    };
 
     public static Option<PixelSize?> Size { get; } = new("--size")
     {
@@ -30,6 +35,13 @@ public static class CommonOptions
         HelpName = "WxH",
         CustomParser = ParseSize,
     };
+
+    /// <summary>Reports that the option takes something else than it was given.</summary>
+    internal static T? Refuse<T>(this ArgumentResult result, string expected)
+    {
+        result.AddError($"{((OptionResult)result.Parent!).Option.Name} takes {expected}, not '{result.Tokens[0]}'.");
+        return default;
+    }
 
     private static KeyValuePair<string, string>[] ParseSettings(ArgumentResult result)
     {
@@ -46,11 +58,9 @@ public static class CommonOptions
 
     private static PixelSize? ParseSize(ArgumentResult result)
     {
-        string text = result.Tokens[0].Value;
-        if (text.Split('x', 'X') is [var width, var height] && Side(width) is { } w && Side(height) is { } h)
-            return new PixelSize(w, h);
-        result.AddError($"--size takes WxH with sides from {SmallestSide} to {LargestSide}, not '{text}'.");
-        return null;
+        return result.Tokens[0].Value.Split('x', 'X') is [var w, var h] && (Side(w), Side(h)) is ({ } width, { } height)
+            ? new PixelSize(width, height)
+            : result.Refuse<PixelSize?>($"WxH with sides from {SmallestSide} to {LargestSide}");
 
         static int? Side(string text) =>
             int.TryParse(text, out int side) && side is >= SmallestSide and <= LargestSide ? side : null;
