@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Runtime.InteropServices;
 
 namespace PatchworkZoo.Desktop;
@@ -32,17 +31,13 @@ internal sealed class GameLoop(World world, GameWindow window, Speakers speakers
             speakers.RepeatLoops();
             Faults.Guard(draw);
             if (frame == 0)
-                AfterFirstFrame();
+            {
+                Log.Info($"First frame shown, at {GameWindow.Letterbox.Window}.");
+                window.SetIcon(Icon);
+            }
         }
         world.SetPaused(true);
         Log.Info("Closed.");
-    }
-
-    private void AfterFirstFrame()
-    {
-        var sinceStart = DateTime.Now - Process.GetCurrentProcess().StartTime;
-        Log.Info($"First frame after {sinceStart.TotalMilliseconds:0} ms, at {GameWindow.Letterbox.Window}.");
-        window.SetIcon(Icon);
     }
 
     private void PauseWhileMinimised()

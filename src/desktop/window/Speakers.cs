@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace PatchworkZoo.Desktop;
@@ -5,7 +6,7 @@ namespace PatchworkZoo.Desktop;
 /// <summary>The audio device, or silence where there is none. It opens in the background, since that can be slow.</summary>
 internal sealed unsafe class Speakers : IAudioOutput, IDisposable
 {
-    private readonly Task _opening = Task.Run(Raylib.InitAudioDevice);
+    private readonly Task _opening = Task.Run(Open);
     private readonly Dictionary<SoundClip, Sound> _sounds = [];
     private readonly Dictionary<AudioPlayer, Sound> _voices = [];
 
@@ -51,6 +52,20 @@ internal sealed unsafe class Speakers : IAudioOutput, IDisposable
         if (IsReady)
             Raylib.CloseAudioDevice();
     }
+
+    private static void Open()
+    {
+        // Without a sound card, ALSA would print dozens of lines to say so.
+        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libasound.so.2", out nint alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out nint setHandler))
+        {
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&IgnoreComplaint);
+        }
+        Raylib.InitAudioDevice();
+    }
+
+    [UnmanagedCallersOnly]
+    private static void IgnoreComplaint() { }
 
     private Sound SoundOf(SoundClip clip)
     {
