@@ -36,6 +36,7 @@ internal static class WidgetProperties
             Stroke(value), (w, v) => w.Style = w.Style with { OutlineWidth = v.Width, Outline = v.Color }),
         "align" => Set<Label, Vector2>(Markup.Side(value, new(0.5f)), (w, v) => w.Align = v),
         "wrap" => Set<Label, bool>(bool.Parse(value), (w, v) => w.Wraps = v),
+        "markup" => Set<Label, bool>(bool.Parse(value), (w, v) => w.ReadsMarkup = v),
         "autoSize" => Set<Label, bool>(bool.Parse(value), (w, v) => w.AutoSizes = v),
         "of" => Set<ListView, string>(value, (w, v) => w.Item = v),
         "columns" => Set<ListView, int>((int)Markup.Number(value), (w, v) => w.Columns = v),

@@ -34,6 +34,9 @@ public class Label : Widget
 
     public bool Wraps { get; internal set; }
 
+    /// <summary>On: it understands colour tags, as a <see cref="RichLabel"/> always does.</summary>
+    public bool ReadsMarkup { get; internal set; }
+
     /// <summary>On: the rectangle takes the text's width, about the aligned edge.</summary>
     public bool AutoSizes { get; internal set; }
 
@@ -69,7 +72,7 @@ public class Label : Widget
     {
         if (!_stale)
             return;
-        _layout.Read(Text, Style.Font, Color, markup: this is RichLabel);
+        _layout.Read(Text, Style.Font, Color, markup: ReadsMarkup || this is RichLabel);
         for (_fittedSize = Style.Size; ; _fittedSize *= ShrinkStep)
         {
             _textSize = _layout.Break(_fittedSize, Wraps ? Width : float.MaxValue);
