@@ -1,0 +1,57 @@
+using static PatchworkZoo.Content.Ornament;
+using static PatchworkZoo.Content.SceneryColors;
+using static PatchworkZoo.Content.SceneryShapes;
+
+namespace PatchworkZoo.Content;
+
+/// <summary>Stone in all sizes, cut in facets so that it is never taken for something alive.</summary>
+internal static class Rocks
+{
+    public static readonly Ornament Pebbles = Draw(mesh =>
+    {
+        Crag(mesh, default, new(1.3f, 1, 1.1f), Stone, 5);
+        Crag(mesh, new(1.8f, 0, -0.7f), new(0.7f, 0.6f, 0.7f), Stone.Lighter(0.2f), 4);
+    });
+
+    public static readonly Ornament Boulder = Heap(Stone);
+    public static readonly Ornament Sandstone = Heap(Color.Hex(0xE0A070));
+    public static readonly Ornament Ice = Heap(Color.Hex(0xC4ECFF));
+
+    /// <summary>A rock with sloping sides and a blunt top.</summary>
+    public static void Crag(MeshBuilder mesh, Vector3 foot, Vector3 size, Color color, int sides = 6) =>
+        Facets(mesh, foot, size, sides, (1, 0, color), (0.92f, 0.55f, color.Lighter(0.1f)), (0.5f, 0.95f, color.Lighter(0.2f)));
+
+    /// <summary>Rough rings on top of each other that close at height 1. Each gives its colour to the band above.</summary>
+    public static void Facets(
+        MeshBuilder mesh, Vector3 foot, Vector3 size, int sides, params (float Radius, float Height, Color Color)[] rings)
+    {
+        using var _ = mesh.At(foot, scale: size);
+        for (int ring = 0; ring < rings.Length; ring++)
+        {
+            for (int side = 0; side < sides; side++)
+            {
+                mesh.Polygon([At(ring, side), At(ring, side + 1), At(ring + 1, side + 1)], rings[ring].Color);
+                if (ring + 1 < rings.Length)
+                    mesh.Polygon([At(ring, side), At(ring + 1, side + 1), At(ring + 1, side)], rings[ring].Color);
+            }
+        }
+
+        Vector3 At(int ring, int side)
+        {
+            if (ring == rings.Length)
+                return Vector3.UnitY;
+            float rough = MathF.Sin(side % sides * 2.4f + ring * 1.7f + size.X);
+            float height = rings[ring].Height;
+            return Around(side - ring * 0.25f, sides) * rings[ring].Radius * (1 + 0.1f * rough)
+                + Vector3.UnitY * (height + 0.25f * height * (1 - height) * rough);
+        }
+    }
+
+    private static Ornament Heap(Color color) => Draw(
+        mesh =>
+        {
+            Crag(mesh, new(-0.5f, 0, 0.5f), new(4.2f, 5.5f, 3.8f), color, 7);
+            Crag(mesh, new(3.4f, 0, -1.8f), new(2.2f, 2.6f, 2.1f), color.Darker(0.05f), 5);
+        },
+        RoundShadow(4.2f, 3));
+}
