@@ -10,6 +10,7 @@ public static class GameContent
     private static Catalog Collect()
     {
         var catalog = new Catalog();
+        Places.AddTo(catalog);
         return catalog;
     }
 }

@@ -17,7 +17,7 @@ internal static class Plants
     public static readonly Ornament BerryBush = Shrub(DarkLeaf, Gold);
     public static readonly IReadOnlyList<Ornament> Bushes = [Bush, PaleBush, RoseBush, BerryBush];
 
-    /// <summary>Three dots of colour, for meadows that are seen from afar.</summary>
+    /// <summary>Flowers that lie flat in the grass.</summary>
     public static readonly IReadOnlyList<Ornament> Blooms = [.. new[] { Cream, Gold, Pink, Cream }.Select(Sprinkle)];
 
     /// <summary>Flowers with petals, stem and leaves, 4 high.</summary>
@@ -119,8 +119,13 @@ internal static class Plants
 
     private static Ornament Sprinkle(Color color) => Draw(mesh =>
     {
-        for (int i = 0; i < 3; i++)
-            mesh.Spot(Around(i + 0.2f, 3) * (1 + i * 0.4f) + new Vector3(0, 0.6f, 0), 0.7f - i * 0.08f, color, 5);
+        for (int i = 0; i < 2; i++)
+        {
+            using var _ = mesh.At(new(i * 2.2f - 1, 0.7f, i), new(0, i * 40, 0), new Vector3(1 - i * 0.25f));
+            for (int petal = 0; petal < 5; petal++)
+                mesh.Polygon([default, Around(petal - 0.42f, 5), Around(petal, 5) * 1.3f, Around(petal + 0.42f, 5)], color);
+            mesh.Spot(new(0, 0.1f, 0), 0.45f, color == Gold ? Orange : Gold, 4);
+        }
     });
 
     private static Ornament Flower(Color petals, Color heart) => Draw(

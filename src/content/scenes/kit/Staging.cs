@@ -19,7 +19,4 @@ internal static class Staging
         node.Add(new Animator(new AnimationClip("Move", seconds, new AnimationTrack("", poseAt)) { Loops = loops }));
         return node;
     }
-
-    /// <summary>The colour in which level ground is seen. As a camera's background it is a ground that costs nothing.</summary>
-    public static Color InDaylight(Color ground) => ground * new Color(1.037f, 1.012f, 1.013f);
 }

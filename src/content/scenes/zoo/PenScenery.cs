@@ -35,7 +35,7 @@ internal sealed class PenScenery
     public Node ShowWilderness(string name, Node parent, string signName)
     {
         var wilderness = _wilderness.Show(name, parent);
-        var sign = Signboard.Show(signName, wilderness, new(0, 0, -6 * Scale)).Hidden();
+        var sign = Signboard.Show(signName, wilderness, new(0, 0, -16 * Scale * Scale)).Hidden();
         sign.LocalScale = new Vector3(Scale * Scale * 1.15f);
         sign.Moving(1.6f, t => new Pose(Grow: new Vector3(0.03f * float.SinPi(2 * t))));
         var canvas = new Node("Canvas", sign) { LocalPosition = new(0, 15, -1), LocalEuler = new(35, 0, 0) };

@@ -63,8 +63,8 @@ public static class ZooField
     private static void AddCoinRoads(Node roads)
     {
         AddRoad("front", new(-38, FrontRoad + 1), new(38, FrontRoad + 1));
-        AddRoad("left", new(-SideRoad, -15), new(-SideRoad, BackRoad));
-        AddRoad("right", new(SideRoad + 1, -15), new(SideRoad + 1, BackRoad));
+        AddRoad("left", new(-SideRoad, 10), new(-SideRoad, BackRoad));
+        AddRoad("right", new(SideRoad + 1, 10), new(SideRoad + 1, BackRoad));
 
         void AddRoad(string name, Vector2 from, Vector2 to)
         {

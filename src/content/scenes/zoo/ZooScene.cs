@@ -12,13 +12,16 @@ public static class ZooScene
     // raised and drawn back makes those places frame both at this pitch.
     private static readonly Vector3 Rig = new(0, 45, -114);
 
-    private static readonly Vector3 Overview = new(0, 175, -172);
+    private static readonly Vector3 Overview = new(0, 162, -157);
 
     // Both leave the lower half of the screen to a panel.
-    private static readonly Vector3 PenView = new(0, 175, -205);
-    private static readonly Vector3 CreatureView = new(0, 29, -64);
+    private static readonly Vector3 PenView = new(0, 162, -190);
+    private static readonly Vector3 CreatureView = new(0, 28, -60);
 
-    public static void Build()
+    public static void Build() => BuildScenery();
+
+    /// <summary>The place alone, in which nothing happens.</summary>
+    public static void BuildScenery()
     {
         var zoo = new Node("ZOO");
         _ = new Node("Map", zoo);
@@ -56,7 +59,7 @@ public static class ZooScene
             FieldOfView = FieldOfView,
             Near = 10,
             Far = 900,
-            Background = Staging.InDaylight(SceneryColors.Grass),
+            Background = SceneryColors.Grass, // A lawn that costs nothing to draw.
         });
     }
 
