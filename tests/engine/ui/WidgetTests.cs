@@ -18,6 +18,13 @@ public sealed class WidgetTests : UiFixture
     }
 
     [Fact]
+    public void CentredTextLeavesNoWordAloneOnItsLastLine()
+    {
+        Show("<text size='300,90' fontSize='20' wrap='true' text='aaa bbb ccc ddd eee fff ggg hhh' />");
+        Assert.Equal([12, 12], Draw().Glyphs.GroupBy(glyph => glyph.Origin.Y).Select(line => line.Count()));
+    }
+
+    [Fact]
     public void RichTextIsColouredAndAnAutoSizedLabelGrowsFromItsAlignedEdge()
     {
         var page = Show("<richtext id='t' at='100,0' size='10,40' autoSize='true' align='right' />");

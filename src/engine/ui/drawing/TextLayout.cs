@@ -64,6 +64,17 @@ internal sealed class TextLayout
         return new Vector2(widest, Math.Max(1, _lines.Count) * LineHeight * fontSize);
     }
 
+    /// <summary>Narrows broken text as far as its number of lines allows, so that they are about as long.</summary>
+    public Vector2 Balance(float fontSize, Vector2 room)
+    {
+        int lines = _lines.Count;
+        if (lines < 2)
+            return room;
+        while (Break(fontSize, room.X - 1) is var narrower && _lines.Count == lines && narrower.X < room.X)
+            room = narrower;
+        return Break(fontSize, room.X + 0.5f);
+    }
+
     /// <param name="align">0 for left or top, 1 for right or bottom.</param>
     public void Place(float fontSize, Vector2 room, Vector2 align)
     {

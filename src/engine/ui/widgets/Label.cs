@@ -80,6 +80,8 @@ public class Label : Widget
             if (fits || AutoSizes || _fittedSize < SmallestFont)
                 break;
         }
+        if (Wraps && Align.X == 0.5f)
+            _textSize = _layout.Balance(_fittedSize, _textSize);
         if (AutoSizes)
             (X, Width) = (X + (Width - _textSize.X) * Align.X, _textSize.X);
         _layout.Place(_fittedSize, Size, Align);
