@@ -20,6 +20,17 @@ public sealed record Host
 
     public ITextMeasurer TextMeasurer { get; init; } = new RoughTextMeasurer();
 
+    public IJournal Journal { get; init; } = new MemoryJournal();
+
+    public IAdClient Ads { get; init; } = new LocalAdClient(cardItem: "");
+
+    public ISocialClient Social { get; init; } = new LocalSocialClient();
+
+    /// <summary>The server of the remote configuration. Without one nothing touches the network.</summary>
+    public Uri? ConfigHost { get; init; }
+
+    public TimeSpan HttpTimeout { get; init; } = TimeSpan.FromSeconds(10);
+
     /// <summary>Where sounds go; without one they play silently for their length.</summary>
     public IAudioOutput? Audio { get; init; }
 }

@@ -7,6 +7,9 @@ public abstract class Component : ILifetime
     private bool _enabled = true;
     private bool _created;
 
+    /// <summary>Raised as the component is destroyed, for whatever must be undone with it.</summary>
+    public event Action? Ending;
+
     public Node Node { get; private set; } = null!;
 
     public bool IsDestroyed { get; private set; }
@@ -113,6 +116,7 @@ public abstract class Component : ILifetime
         SetRunning(false);
         IsDestroyed = true;
         StopRoutines();
+        Faults.Guard(Ending);
         if (_created)
             ComponentScheduler.Call(this, static self => self.OnDestroy());
     }

@@ -14,4 +14,11 @@ public static class Layers
 
     public const int Effect = 15;
     public const int Wall = 18;
+
+    /// <summary>Everything meets everything, but for weapons, which only meet fighters.</summary>
+    internal static void SetUpContacts()
+    {
+        foreach (int layer in new[] { Default, SeeThrough, Obstacle, Body, Effect, Wall })
+            Physics.SetLayersMeet(Body, layer, false);
+    }
 }

@@ -1,0 +1,35 @@
+namespace PatchworkZoo.Engine;
+
+public interface ISocialClient
+{
+    bool IsInitialised { get; }
+
+    /// <param name="gameShownChanged">Told when the client covers the game (false) and uncovers it (true).</param>
+    void Initialise(Action done, Action<bool> gameShownChanged);
+
+    void ActivateApp();
+
+    void LogAppEvent(string name, float? valueToSum = null, (string Key, float Value)? parameter = null);
+}
+
+/// <summary>Writes app events to the journal. It has no screens, so it never covers the game.</summary>
+public sealed class LocalSocialClient : ISocialClient
+{
+    public bool IsInitialised { get; private set; }
+
+    public void Initialise(Action done, Action<bool> gameShownChanged)
+    {
+        IsInitialised = true;
+        done();
+    }
+
+    public void ActivateApp() => Analytics.Track("social_activate");
+
+    public void LogAppEvent(string name, float? valueToSum = null, (string Key, float Value)? parameter = null)
+    {
+        if (parameter is var (key, value))
+            Analytics.Track(name, (key, value), ("valueToSum", valueToSum));
+        else
+            Analytics.Track(name);
+    }
+}

@@ -1,0 +1,56 @@
+namespace PatchworkZoo.Game;
+
+/// <summary>Plays a pooled effect and gives it back when it is over.</summary>
+public sealed class EffectScript(EFFECT_TYPE type) : Component
+{
+    private const float DefaultDuration = 0.5f;
+
+    private List<ParticleEmitter> _emitters = [];
+    private Animator? mAnimator;
+    private Action? _recycle;
+    private Tween? mTween;
+    private float mDuration;
+
+    public EFFECT_TYPE mType => type;
+
+    public void startPlayAndAutoRecycle()
+    {
+        float speed = mAnimator?.Speed ?? 1;
+        playPs(speed);
+        mTween?.Kill();
+        mTween = this.After(mDuration / speed, _recycle ??= forceRecycle);
+    }
+
+    public void reUse()
+    {
+        stopPs();
+        mTween?.Kill();
+    }
+
+    public void forceRecycle()
+    {
+        reUse();
+        Match.recycleEffect(this);
+    }
+
+    protected override void OnCreate()
+    {
+        Node.Layer = Layers.Effect;
+        mAnimator = Node.Get<Animator>();
+        _emitters = Node.GetAllInTree<ParticleEmitter>();
+        mDuration = _emitters.Select(emitter => emitter.Length).Append(mAnimator?.Clips[0].Length ?? 0).Max();
+        if (mDuration <= 0)
+            mDuration = DefaultDuration;
+    }
+
+    private void stopPs() => _emitters.ForEach(static emitter => emitter.Stop());
+
+    private void playPs(float speed)
+    {
+        foreach (var emitter in _emitters)
+        {
+            emitter.Speed = speed;
+            emitter.Play();
+        }
+    }
+}

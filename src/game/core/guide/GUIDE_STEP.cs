@@ -1,0 +1,35 @@
+namespace PatchworkZoo.Game;
+
+/// <summary>The tutorial in order: up to DONE for the first zoo model, from there on for the second.</summary>
+public enum GUIDE_STEP
+{
+    INIT,
+    START,
+    TOUCH_DAD,
+    NEXT,
+    TOUCH_MAM,
+    MERGE,
+    MERGE_FIGHT,
+    RESULT_RETURN,
+    DONE,
+    ZOOV2_BREED,
+    ZOOV2_TOUCH_DAD,
+    ZOOV2_TOUCH_MAM,
+    ZOOV2_MERGE,
+    ZOOV2_MERGE_OK,
+    ZOOV2_TOUCH_HUNT,
+    ZOOV2_RESULT_EGG,
+    ZOOV2_RESULT_COLLECT,
+    ZOOV2_MISSION_BREED,
+    ZOOV2_BREED2,
+    ZOOV2_TOUCH_DAD2,
+    ZOOV2_TOUCH_MAM2,
+    ZOOV2_MERGE2,
+    ZOOV2_BREED2_OK,
+    ZOOV2_MISSION_BREED_DONE,
+    ZOOV2_TOUCH_3D_MONSTER,
+    ZOOV2_TOUCH_MONSTER_INFO,
+    ZOOV2_MONSTER_INFO_CLOSE,
+    ZOOV2_TOUCH_HUNT2,
+    ZOOV2_DONE,
+}
