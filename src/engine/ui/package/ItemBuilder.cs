@@ -84,8 +84,6 @@ internal sealed class ItemBuilder(Panel item)
             bar.Bar ??= bar.Descendants.OfType<Picture>().FirstOrDefault(picture => picture.Name == "bar");
         if (plan.Hole is { } hole)
             widget.Hole = _named[hole];
-        foreach (var (controller, pages) in plan.Pages.Terms)
-            PageCondition.Find((Panel)widget, controller).Page = pages[0];
         if (plan.Show.Terms.Length > 0 || plan.Overrides.Length > 0)
             FollowPages(widget, plan);
     }

@@ -5,7 +5,7 @@ namespace PatchworkZoo.Engine;
 /// <summary>One element of the package, parsed and ready to be built any number of times.</summary>
 internal sealed class WidgetPlan
 {
-    private static readonly string[] Structure = ["name", "id", "item", "show", "page", "pages", "hole", "shared"];
+    private static readonly string[] Structure = ["name", "id", "item", "show", "page", "hole", "shared"];
 
     public WidgetPlan(XElement element, PackageSource source)
     {
@@ -13,7 +13,6 @@ internal sealed class WidgetPlan
         Name = element.NameOrId();
         IsBound = element.Attribute("name") is not null;
         Show = new PageCondition((string?)element.Attribute("show") ?? "");
-        Pages = new PageCondition((string?)element.Attribute("pages") ?? "");
         Hole = (string?)element.Attribute("hole");
         var attributes = source.Styled(element);
         if ((string?)element.Attribute("item") is { } item)
@@ -41,9 +40,6 @@ internal sealed class WidgetPlan
     public (string Item, WidgetPlan Plan)? Used { get; }
 
     public PageCondition Show { get; }
-
-    /// <summary>The pages that an instance of another item starts on.</summary>
-    public PageCondition Pages { get; }
 
     public string? Hole { get; }
     public Action<Widget>[] Setters { get; }
@@ -79,6 +75,13 @@ internal sealed class PageCondition(string text)
                 return item.Controllers[i];
         }
         throw new KeyNotFoundException($"'{item}' has no controller '{name}'.");
+    }
+
+    /// <summary>Turns each controller to the first of its listed pages.</summary>
+    public void SelectOn(Panel item)
+    {
+        foreach (var (controller, pages) in Terms)
+            Find(item, controller).Page = pages[0];
     }
 
     public bool HoldsFor(Panel item)

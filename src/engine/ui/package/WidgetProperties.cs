@@ -20,6 +20,7 @@ internal static class WidgetProperties
         "touchable" => Set<Widget, bool>(bool.Parse(value), (w, v) => w.Touchable = v),
         "solid" => Set<Widget, bool>(bool.Parse(value), (w, v) => w.Solid = v),
         "clip" => Set<Panel, bool>(bool.Parse(value), (w, v) => w.Clips = v),
+        "pages" => Set<Panel, PageCondition>(new PageCondition(value), (w, v) => v.SelectOn(w)),
         "art" => Set<Picture, string>(value, (w, v) => w.Art = v),
         "sweep" => Set<Picture, Sweep>(Enum.Parse<Sweep>(value, ignoreCase: true), (w, v) => w.Sweep = v),
         "fill" => Box(Markup.Words(value).Select(Markup.ColorOf).ToArray(), (b, v) => b with { Top = v[0], Bottom = v[^1] }),
