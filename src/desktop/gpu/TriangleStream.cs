@@ -16,6 +16,8 @@ internal interface IVertex
 /// <summary>Gathers indexed triangles and draws them in one call, with the GL state of that moment.</summary>
 internal sealed unsafe class TriangleStream<T> : IDisposable where T : unmanaged, IVertex
 {
+    private const int IndicesWorthSending = 1500 * 3;
+
     private readonly uint _shader;
     private T[] _vertices = new T[4096];
     private uint[] _indices = new uint[4096 * 3];
@@ -31,8 +33,6 @@ internal sealed unsafe class TriangleStream<T> : IDisposable where T : unmanaged
         using var fragmentCode = T.FragmentShader.ToUtf8Buffer();
         _shader = Rlgl.LoadShaderCode(vertexCode.AsPointer(), fragmentCode.AsPointer());
     }
-
-    public bool IsEmpty => _indexCount == 0;
 
     /// <summary>Must come before the vertices and triangles that it makes room for.</summary>
     public void Reserve(int vertices, int indices)
@@ -69,9 +69,18 @@ internal sealed unsafe class TriangleStream<T> : IDisposable where T : unmanaged
 
     public void Flush()
     {
-        if (!IsEmpty)
+        if (_indexCount > 0)
             Draw();
         (_vertexCount, _indexCount) = (0, 0);
+    }
+
+    /// <summary>Once enough has gathered, sets the rasteriser to work on it while the rest is being prepared.</summary>
+    public void SendAhead()
+    {
+        if (_indexCount < IndicesWorthSending)
+            return;
+        Flush();
+        Gl.Flush();
     }
 
     public void Dispose()

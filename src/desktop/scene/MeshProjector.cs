@@ -25,6 +25,7 @@ internal sealed class MeshProjector(TriangleStream<ColorVertex> stream)
             var vertices = mesh.Vertices.Slice(chunk.FirstVertex, chunk.VertexCount);
             Project(vertices, toClip);
             AddTriangles(mesh.Indices.Slice(chunk.FirstIndex, chunk.IndexCount), vertices, chunk.FirstVertex, facing, shading);
+            stream.SendAhead();
         }
     }
 

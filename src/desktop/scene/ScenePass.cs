@@ -22,6 +22,7 @@ internal sealed partial class ScenePass(TriangleStream<ColorVertex> stream)
     /// <summary>Expects cleared depth and stencil buffers.</summary>
     public void DrawScene(Camera camera)
     {
+        Gl.DepthRange(0.5, 1);
         Begin(new SceneView(camera.View * camera.Projection, camera.Node.Rotation, camera.Lighting)
         {
             CloseUpUnit = CloseUpUnit,
@@ -32,8 +33,7 @@ internal sealed partial class ScenePass(TriangleStream<ColorVertex> stream)
             if (root != backstage)
                 Visit(root);
         }
-        Gl.DepthRange(0.5, 1);
-        DrawSolids();
+        EndSolids();
         DrawShadows();
         DrawSeeThrough();
     }
@@ -41,11 +41,11 @@ internal sealed partial class ScenePass(TriangleStream<ColorVertex> stream)
     /// <param name="order">How many models this frame has drawn before.</param>
     public void DrawModel(Node stage, in SceneView view, int order)
     {
-        Begin(view);
-        Visit(stage);
         int slice = ModelSlices - 1 - order % ModelSlices;
         Gl.DepthRange(0.5 * slice / ModelSlices, 0.5 * (slice + 1) / ModelSlices);
-        DrawSolids();
+        Begin(view);
+        Visit(stage);
+        EndSolids();
         DrawSeeThrough();
     }
 
@@ -53,6 +53,9 @@ internal sealed partial class ScenePass(TriangleStream<ColorVertex> stream)
     {
         (_view, _frustum) = (view, new Frustum(view.ToClip));
         _light = new ToyLight(view.Lighting, view.Rotation.Rotate(Vector3.UnitZ));
+        Rlgl.EnableDepthTest();
+        if (view.Tint.A >= 1)
+            Rlgl.DisableColorBlend();
     }
 
     private void Visit(Node node)
@@ -109,11 +112,8 @@ internal sealed partial class ScenePass(TriangleStream<ColorVertex> stream)
         return volume < 0 == _view.IsMirrored ? 1 : -1;
     }
 
-    private void DrawSolids()
+    private void EndSolids()
     {
-        Rlgl.EnableDepthTest();
-        if (_view.Tint.A >= 1)
-            Rlgl.DisableColorBlend();
         stream.Flush();
         Rlgl.EnableColorBlend();
         Rlgl.DisableDepthMask();
@@ -127,6 +127,11 @@ internal sealed partial class ScenePass(TriangleStream<ColorVertex> stream)
         var toClip = flatten * _view.ToClip;
         var frustum = new Frustum(toClip);
         var shading = new FlatShading(lighting.Shadow);
+
+        // The stencil marks what is already in shade, so overlapping shadows darken it once.
+        Gl.Enable(Gl.StencilTest);
+        Gl.StencilFunc(Gl.Equal, 0, uint.MaxValue);
+        Gl.StencilOp(Gl.Keep, Gl.Keep, Gl.Increment);
         foreach (var caster in _casters)
         {
             ref readonly var world = ref caster.Node.WorldMatrix;
@@ -134,11 +139,6 @@ internal sealed partial class ScenePass(TriangleStream<ColorVertex> stream)
             if (bounds.Max.Y >= 0 && frustum.Touches(bounds))
                 _projector.Add(caster.Shadow, world * toClip, caster.Material.TwoSided ? 0 : Facing(world), shading);
         }
-
-        // The stencil marks what is already in shade, so overlapping shadows darken it once.
-        Gl.Enable(Gl.StencilTest);
-        Gl.StencilFunc(Gl.Equal, 0, uint.MaxValue);
-        Gl.StencilOp(Gl.Keep, Gl.Keep, Gl.Increment);
         stream.Flush();
         Gl.Disable(Gl.StencilTest);
     }
