@@ -16,6 +16,9 @@ public sealed unsafe class GameWindow : IDisposable
     private static readonly PixelSize WithoutMonitor = new(540, 960);
     private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "Software", "Basic Render"];
 
+    // GLFW's numbers for an API, a version and a pixel format that are unavailable.
+    private static readonly string[] NoOpenGlErrors = ["65542", "65543", "65545"];
+
     private readonly MousePointer _mouse;
 
     /// <summary>Opens the window unseen, which is enough for <see cref="Renderer.Capture"/>.</summary>
@@ -130,8 +133,11 @@ public sealed unsafe class GameWindow : IDisposable
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void OnRaylibWarning(int level, sbyte* format, sbyte* arguments)
     {
-        if (!new string(format).StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal))
+        if (!new string(format).StartsWith("GLFW: Error", StringComparison.Ordinal)
+            || !NoOpenGlErrors.Any(Logging.GetLogMessage((nint)format, (nint)arguments).Contains))
+        {
             return;
+        }
         Console.Error.WriteLine("The window cannot be opened: the display does not offer OpenGL 3.3.");
         Environment.Exit(ExitCodes.CannotStart);
     }

@@ -1,0 +1,208 @@
+using SkiaSharp;
+
+namespace PatchworkZoo.Desktop.Tests;
+
+/// <summary>A display of 320 x 568, so half a pixel to the UI's unit, and a camera with 10 pixels to the world's.</summary>
+[Collection(nameof(VirtualDisplay))]
+public sealed class RendererTests
+{
+    private const int MiddleX = 160, MiddleY = 284;
+
+    private static readonly Color Red = new(1, 0, 0), Green = new(0, 1, 0), Blue = new(0, 0, 1);
+
+    [WindowFact]
+    public void Meshes_are_sided_layered_and_blended()
+    {
+        using var stage = new Stage();
+        Tile(new(0, 0, 0), 100, Color.Black);
+        Tile(new(-10, 2, 20), 4, Red);
+        Tile(new(-10, 1, 20), 8, Blue);
+        Tile(new(10, 1, 20), 4, Green).Node.LocalScale = new Vector3(-1, 1, 1);
+        Tile(new(-10, 1, 0), 4, Red).Node.Euler = new Vector3(180, 0, 0);
+        var twoSided = Tile(new(10, 1, 0), 4, Red);
+        (twoSided.Node.Euler, twoSided.Material.TwoSided) = (new Vector3(180, 0, 0), true);
+        Tile(new(-10, 2, -20), 4, Red with { A = 0.5f }, Blend.Transparent);
+        Tile(new(-10, 1, -20), 4, Blue, Blend.Transparent);
+        Tile(new(10, 2, -20), 4, Red, Blend.Additive);
+        Tile(new(10, 1, -20), 4, Green);
+        Tile(new(0, 1, 0), 4, Red).Node.Active = false;
+
+        using var picture = stage.Capture();
+        picture.AssertShows(Red, 60, 84);
+        picture.AssertShows(Blue, 30, 84);
+        picture.AssertShows(Green, 260, 84);
+        picture.AssertShows(Color.Black, 60, MiddleY);
+        picture.AssertShows(Red, 260, MiddleY);
+        picture.AssertShows(new Color(0.5f, 0, 0.5f), 60, 484);
+        picture.AssertShows(new Color(1, 1, 0), 260, 484);
+        picture.AssertShows(Color.Black, MiddleX, MiddleY);
+    }
+
+    [WindowFact]
+    public void Shadows_darken_once_and_fall_from_out_of_view()
+    {
+        using var stage = new Stage();
+        Camera.Main!.Lighting = new Lighting { SunDirection = new(0.7f, -0.7f, 0), Shadow = Color.Black with { A = 0.5f } };
+        Tile(default, 100, Color.White);
+        foreach (int height in new[] { 30, 32 })
+        {
+            var caster = Tile(new(-30, height, 0), 6, Red);
+            caster.Shadow = caster.Mesh;
+        }
+
+        using var picture = stage.Capture();
+        Assert.Equal(80 * 60, picture.Count(new Color(0.5f, 0.5f, 0.5f)));
+    }
+
+    [WindowFact]
+    public void Ground_that_reaches_behind_the_camera_shows_and_keeps_its_colour_in_daylight()
+    {
+        using var stage = new Stage();
+        var (camera, grass) = (Camera.Main!, Color.Hex(0x80C060));
+        (camera.OrthographicSize, camera.Node.Euler) = (0, new Vector3(10, 30, 0));
+        Tile(default, 1500, grass).Material.Lit = true;
+
+        using var picture = stage.Capture();
+        picture.AssertShows(camera.Background, MiddleX, 10);
+        picture.AssertShows(grass, 5, 560);
+        picture.AssertShows(grass, 315, 400);
+    }
+
+    [WindowFact]
+    public void Pages_draw_in_order_with_their_models_clips_and_fills()
+    {
+        using var stage = new Stage();
+        Tile(new(0, 48, 0), 100, Color.Black);
+        AddModel(new(200, 200), depth: -500, Red);
+        UiRoot.Instance.Add(Box(new(200, 100), new(200), Green));
+        AddModel(new(260, 260), depth: 500, Blue);
+        var window = UiRoot.Instance.Add(new Panel { Position = new(0, 600), Size = new(200), Clips = true });
+        window.Add(Box(new(100), new(400), Color.White));
+        UiRoot.Instance.Add(Box(new(400, 900), new(200), Color.White, radius: 20)).FillAmount = 0.5f;
+
+        using var picture = stage.Capture();
+        picture.AssertShows(Red, 80, 80);
+        picture.AssertShows(Green, 105, 80);
+        picture.AssertShows(Blue, 115, 115);
+        picture.AssertShows(Color.White, 99, 399);
+        picture.AssertShows(Color.Black, 100, 399);
+        picture.AssertShows(Color.White, 249, 500);
+        picture.AssertShows(Color.Black, 250, 500);
+    }
+
+    [WindowFact]
+    public void A_reduced_scene_fills_the_display_and_leaves_the_text_sharp()
+    {
+        using var stage = new Stage();
+        Tile(new(10, 0, -20), 8, Red);
+        AddLabel("Zoo 动物园");
+        using var full = stage.Capture();
+        Display.RenderScale = 0.5f;
+        using var reduced = stage.Capture();
+
+        reduced.AssertShows(Red, 260, 484);
+        Assert.NotEqual(full.Pixels, reduced.Pixels);
+        Assert.InRange(full.Count(Color.White), 300, 3000);
+        Assert.Equal(full.Pixels[..(320 * 100)], reduced.Pixels[..(320 * 100)]);
+    }
+
+    [WindowFact]
+    public void Chinese_has_real_glyphs()
+    {
+        using var stage = new Stage();
+        var label = AddLabel("动");
+        using var one = stage.Capture();
+        label.Text = "园";
+        using var other = stage.Capture();
+        Assert.NotEqual(one.Pixels, other.Pixels);
+    }
+
+    [WindowFact]
+    public void Pictures_survive_the_cache_overflowing_within_a_frame()
+    {
+        using var stage = new Stage();
+        UiRoot.Instance.Add(Box(default, new(100), Red, radius: 10));
+        for (int i = 0; i < 400; i++)
+            UiRoot.Instance.Add(Box(new(200), new(300 + i, 300), Green with { R = i / 400f }, radius: 10));
+        UiRoot.Instance.Add(Box(new(0, 1000), new(100), Blue, radius: 10));
+
+        for (int frame = 0; frame < 2; frame++)
+        {
+            using var picture = stage.Capture();
+            picture.AssertShows(Red, 25, 25);
+            picture.AssertShows(Blue, 25, 525);
+        }
+    }
+
+    [WindowFact]
+    public void Drawing_allocates_nothing_while_things_move_and_pulse()
+    {
+        using var stage = new Stage();
+        var tile = Tile(new(0, 1, 0), 4, Red, Blend.Transparent);
+        tile.Shadow = Tile(default, 4, Green, Blend.Additive).Mesh;
+        tile.Node.Add(new ParticleEmitter(new ParticleStyle(tile.Mesh, Blue) { Burst = 5 }));
+        AddModel(new(200), 0, Red);
+        var label = AddLabel("1240");
+        var coin = UiRoot.Instance.Add(new Picture { Art = "coin", Size = new(80) });
+        World.Current.Step(Time.NominalFrame);
+        Animate(from: 1);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Animate(from: 1.003f);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        void Animate(float from)
+        {
+            for (float scale = from; scale < 1.5f; scale += 0.01f)
+            {
+                (coin.Scale, label.Scale, label.X) = (new(scale), new(scale), 30 * scale);
+                stage.Window.DrawFrame();
+            }
+        }
+    }
+
+    private static MeshRenderer Tile(Vector3 at, float side, Color color, Blend blend = Blend.Opaque) =>
+        new Node("Tile") { Position = at }.Add(
+            new MeshRenderer(MeshBuilder.Make(mesh => mesh.Patch(default, new Vector2(side), Color.White)))
+            {
+                Material = { Color = color, Blend = blend, Lit = false },
+            });
+
+    private static Picture Box(Vector2 at, Vector2 size, Color color, float radius = 0) =>
+        new() { Position = at, Size = size, Box = new BoxStyle { Top = color, Bottom = color, Radius = radius } };
+
+    private static void AddModel(Vector2 at, float depth, Color color)
+    {
+        var model = Tile(new(0, 0, depth), 100, color).Node;
+        model.Euler = new Vector3(-90, 0, 0);
+        UiRoot.Instance.Add(new Shape { Position = at, Model = model });
+    }
+
+    private static Label AddLabel(string text) =>
+        UiRoot.Instance.Add(new Label { Text = text, Size = new(600, 150), Style = new("", 80, Color.Black, 4) });
+
+    private sealed class Stage : IDisposable
+    {
+        private readonly MemoryLog _log = new();
+        private readonly World _world;
+
+        public Stage()
+        {
+            _world = new World(new Host { Log = _log, TextMeasurer = Window.Renderer.Fonts });
+            Display.Size = new Vector2(2 * MiddleX, 2 * MiddleY);
+            var above = new Node("Camera") { Position = new(0, 50, 0), Euler = new(90, 0, 0) };
+            above.Add(new Camera { OrthographicSize = MiddleY / 10f });
+        }
+
+        public GameWindow Window { get; } = new(new PixelSize(2 * MiddleX, 2 * MiddleY));
+
+        public SKBitmap Capture() => Window.Renderer.Capture();
+
+        public void Dispose()
+        {
+            _world.Dispose();
+            Window.Dispose();
+            Assert.Empty(_log.Faults);
+        }
+    }
+}
