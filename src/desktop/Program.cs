@@ -31,7 +31,8 @@ internal static class Program
     {
         using var folder = new DataFolder(options.DataDir);
         var log = new LogFile(folder.FullPath);
-        AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.Write(LogLevel.Fault, $"{crash.ExceptionObject}");
+        AppDomain.CurrentDomain.UnhandledException +=
+            (_, crash) => log.Write(LogLevel.Fault, $"{crash.ExceptionObject}");
         using var window = new GameWindow(options.Size);
         using var speakers = new Speakers();
         using var save = new SaveFile(folder.FullPath, log);

@@ -78,7 +78,8 @@ public sealed class Renderer : IDisposable
     private void DrawScene(Camera camera, PixelRect area)
     {
         float scale = Math.Clamp(Display.RenderScale, LeastRenderScale, 1);
-        var drawn = area with { Width = (int)MathF.Ceiling(area.Width * scale), Height = (int)MathF.Ceiling(area.Height * scale) };
+        var size = Vector2.Max(Vector2.One, Vector2.Round(area.Size.Vector * scale));
+        var drawn = area with { Width = (int)size.X, Height = (int)size.Y };
         Rlgl.Viewport(drawn.X, drawn.Y, drawn.Width, drawn.Height);
         _scene.DrawScene(camera);
         if (drawn != area)

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace PatchworkZoo.Desktop.Tests;
 
-/// <summary>A display of 320 x 568, so half a pixel to the UI's unit, and a camera with 10 pixels to the world's.</summary>
+/// <summary>On 320 x 568 pixels: half a pixel to the UI's unit, and 10 to the world's, seen from above.</summary>
 [Collection(nameof(VirtualDisplay))]
 public sealed class RendererTests
 {
@@ -42,7 +42,7 @@ public sealed class RendererTests
     public void Shadows_darken_once_and_fall_from_out_of_view()
     {
         using var stage = new Stage();
-        Camera.Main!.Lighting = new Lighting { SunDirection = new(0.7f, -0.7f, 0), Shadow = Color.Black with { A = 0.5f } };
+        Camera.Main!.Lighting = new Lighting { SunDirection = new(0.7f, -0.7f, 0), Shadow = new(0, 0, 0, 0.5f) };
         Tile(default, 100, Color.White);
         foreach (int height in new[] { 30, 32 })
         {

@@ -9,7 +9,8 @@ public sealed class WindowTests(VirtualDisplay display)
     [InlineData(1920, 1080, 656, 0, 608, 1080)]
     [InlineData(360, 1000, 0, 110, 360, 780)]
     [InlineData(0, 0, 0, 0, 1, 1)]
-    public void The_game_keeps_a_portrait_shape(int windowWidth, int windowHeight, int x, int y, int width, int height) =>
+    public void The_game_keeps_a_portrait_shape(
+        int windowWidth, int windowHeight, int x, int y, int width, int height) =>
         Assert.Equal(new PixelRect(x, y, width, height), Letterbox.Fit(new(windowWidth, windowHeight)).Area);
 
     [WindowFact]
@@ -28,6 +29,7 @@ public sealed class WindowTests(VirtualDisplay display)
                 seen.Add(state);
             return seen.Count == 4;
         }, "both taps are read");
-        Assert.Equal([new(new(10, 600), true), new(new(10, 600), false), new(new(300, 40), true), new(new(300, 40), false)], seen);
+        Vector2 first = new(10, 600), second = new(300, 40);
+        Assert.Equal([new(first, true), new(first, false), new(second, true), new(second, false)], seen);
     }
 }

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 
 namespace PatchworkZoo.Desktop;
 
-/// <summary>The OpenGL 1.1 calls that raylib does not pass on. Every system's GL library exports them by name.</summary>
+/// <summary>The OpenGL 1.1 calls that raylib does not pass on. Every system exports them by name.</summary>
 internal static unsafe partial class Gl
 {
     public const uint ColorBuffer = 0x4000, DepthBuffer = 0x100, StencilBuffer = 0x400;

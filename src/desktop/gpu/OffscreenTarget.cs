@@ -15,8 +15,8 @@ internal sealed class OffscreenTarget : IDisposable
         _color = new Texture(size);
         _depthAndStencil = new Texture(size);
         _depthAndStencil.Bind();
-        Gl.TexImage2D(
-            Gl.Texture2D, 0, Gl.Depth24Stencil8, size.Width, size.Height, 0, Gl.DepthStencil, Gl.UnsignedInt24And8, null);
+        Gl.TexImage2D(Gl.Texture2D, 0, Gl.Depth24Stencil8, size.Width, size.Height, 0,
+            Gl.DepthStencil, Gl.UnsignedInt24And8, null);
         Attach(_color, FramebufferAttachType.ColorChannel0);
         Attach(_depthAndStencil, FramebufferAttachType.Depth);
         Attach(_depthAndStencil, FramebufferAttachType.Stencil);

@@ -100,11 +100,12 @@ internal sealed unsafe class TriangleStream<T> : IDisposable where T : unmanaged
 
         Rlgl.EnableShader(_shader);
         Rlgl.EnableVertexArray(_array);
+        int offset = _firstIndex * sizeof(uint);
         fixed (T* vertices = _vertices)
             Rlgl.UpdateVertexBuffer(_vertexBuffer, vertices, _vertexCount * sizeof(T), _firstVertex * sizeof(T));
         fixed (uint* indices = _indices)
-            Rlgl.UpdateVertexBufferElements(_indexBuffer, indices, _indexCount * sizeof(uint), _firstIndex * sizeof(uint));
-        Gl.DrawElements(Gl.Triangles, _indexCount, Gl.UnsignedInt, _firstIndex * sizeof(uint));
+            Rlgl.UpdateVertexBufferElements(_indexBuffer, indices, _indexCount * sizeof(uint), offset);
+        Gl.DrawElements(Gl.Triangles, _indexCount, Gl.UnsignedInt, offset);
         _firstVertex += _vertexCount;
         _firstIndex += _indexCount;
     }

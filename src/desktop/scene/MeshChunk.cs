@@ -6,7 +6,8 @@ namespace PatchworkZoo.Desktop;
 /// A run of a mesh's triangles with the vertices they use. Shapes are added to a mesh one by one, so a run lies close
 /// together, and merged scenery can be culled tree by tree.
 /// </summary>
-internal readonly record struct MeshChunk(int FirstIndex, int IndexCount, int FirstVertex, int VertexCount, Bounds Bounds)
+internal readonly record struct MeshChunk(
+    int FirstIndex, int IndexCount, int FirstVertex, int VertexCount, Bounds Bounds)
 {
     private const int FewestIndices = 48 * 3;
     private const int MostIndices = 512 * 3;

@@ -24,7 +24,8 @@ internal sealed class MeshProjector(TriangleStream<ColorVertex> stream)
                 continue;
             var vertices = mesh.Vertices.Slice(chunk.FirstVertex, chunk.VertexCount);
             Project(vertices, toClip);
-            AddTriangles(mesh.Indices.Slice(chunk.FirstIndex, chunk.IndexCount), vertices, chunk.FirstVertex, facing, shading);
+            var indices = mesh.Indices.Slice(chunk.FirstIndex, chunk.IndexCount);
+            AddTriangles(indices, vertices, chunk.FirstVertex, facing, shading);
             stream.SendAhead();
         }
     }

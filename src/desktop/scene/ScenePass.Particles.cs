@@ -23,7 +23,8 @@ internal sealed partial class ScenePass
             var turn = style.FacesViewer
                 ? _view.Rotation * Geometry.Euler(0, 0, particle.Angle)
                 : Geometry.Euler(particle.Angle, particle.Angle * 0.7f, 0);
-            var placement = Matrix4x4.CreateScale(emitter.SizeOf(particle) * scale) * Matrix4x4.CreateFromQuaternion(turn);
+            float size = emitter.SizeOf(particle) * scale;
+            var placement = Matrix4x4.CreateScale(size) * Matrix4x4.CreateFromQuaternion(turn);
             placement.Translation = Vector3.Transform(particle.Position, world);
             var color = emitter.ColorOf(particle) * _view.Tint;
             var shading = new MaterialShading(color, blend, lit: !style.FacesViewer, placement, in _light);

@@ -3,7 +3,7 @@ using Rlgl = Raylib_cs.Rlgl;
 
 namespace PatchworkZoo.Desktop;
 
-/// <summary>Draws trees of nodes: what is solid, then the shadows, then what is see-through from back to front.</summary>
+/// <summary>Draws nodes: what is solid, then the shadows, then what is see-through from back to front.</summary>
 internal sealed partial class ScenePass(TriangleStream<ColorVertex> stream)
 {
     private const float CloseUpUnit = 0.045f;
@@ -162,6 +162,7 @@ internal sealed partial class ScenePass(TriangleStream<ColorVertex> stream)
 
     private readonly record struct Layered(Component Drawn, float Depth, int Order) : IComparable<Layered>
     {
-        public int CompareTo(Layered other) => Depth == other.Depth ? Order - other.Order : other.Depth.CompareTo(Depth);
+        public int CompareTo(Layered other) =>
+            Depth == other.Depth ? Order - other.Order : other.Depth.CompareTo(Depth);
     }
 }

@@ -32,7 +32,9 @@ internal readonly ref struct MaterialShading : IShading
         // Cofactors keep normals upright on a stretched mesh and, unlike an inverse, exist at any scale.
         Vector3 x = world.X.AsVector3(), y = world.Y.AsVector3(), z = world.Z.AsVector3();
         float side = Vector3.Dot(Vector3.Cross(x, y), z) < 0 ? -1 : 1;
-        (_normalX, _normalY, _normalZ) = (Vector3.Cross(y, z) * side, Vector3.Cross(z, x) * side, Vector3.Cross(x, y) * side);
+        _normalX = Vector3.Cross(y, z) * side;
+        _normalY = Vector3.Cross(z, x) * side;
+        _normalZ = Vector3.Cross(x, y) * side;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]

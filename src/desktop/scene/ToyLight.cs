@@ -35,7 +35,8 @@ internal readonly struct ToyLight
         float sun = float.MaxNative(0, (Vector3.Dot(normal, _toSun) + Wrap) * (1 / (1 + Wrap)));
         float facing = float.MaxNative(0, Vector3.Dot(normal, _toViewer));
         float upright = 1 - normal.Y * normal.Y;
-        var light = Vector4.Lerp(_ground, _sky, 0.5f + 0.5f * normal.Y) + _sun * sun + new Vector4(Fill * facing * upright);
+        var light = Vector4.Lerp(_ground, _sky, 0.5f + 0.5f * normal.Y) + _sun * sun
+            + new Vector4(Fill * facing * upright);
 
         float glint = float.MaxNative(0, Vector3.Dot(normal, _halfway));
         glint *= glint;

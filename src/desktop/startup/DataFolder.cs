@@ -32,7 +32,8 @@ public sealed class DataFolder : IDisposable
     public string FullPath { get; }
 
     private static string DefaultPath => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "PatchworkZoo");
 
     public void Dispose() => _lock.Dispose();

@@ -27,7 +27,7 @@ internal sealed class GameCommand : RootCommand
         Description = "What the local ad client has ready",
         DefaultValueFactory = _ => "rewarded",
         HelpName = "rewarded|all|none",
-        CustomParser = result => Checked(result, text => text is "rewarded" or "all" or "none", "rewarded, all or none"),
+        CustomParser = ParseAds,
     };
 
     private readonly Option<long?> _frames = new("--frames")
@@ -40,7 +40,10 @@ internal sealed class GameCommand : RootCommand
     public GameCommand() : base("Patchwork Zoo: breed patchwork creatures, keep them in a zoo and send one to hunt.")
     {
         Option[] options =
-            [CommonOptions.DataDir, CommonOptions.Set, _configHost, _ads, CommonOptions.Size, CommonOptions.Seed, _frames];
+        [
+            CommonOptions.DataDir, CommonOptions.Set, _configHost, _ads,
+            CommonOptions.Size, CommonOptions.Seed, _frames,
+        ];
         Array.ForEach(options, Add);
     }
 
@@ -53,13 +56,10 @@ internal sealed class GameCommand : RootCommand
         arguments.GetValue(CommonOptions.Seed) ?? Random.Shared.Next(),
         arguments.GetValue(_frames) ?? long.MaxValue);
 
-    private static string Checked(ArgumentResult result, Func<string, bool> ok, string expected)
-    {
-        string text = result.Tokens[0].Value;
-        if (!ok(text))
-            result.Refuse<string>(expected);
-        return text;
-    }
+    private static string? ParseAds(ArgumentResult result) =>
+        result.Tokens[0].Value is ("rewarded" or "all" or "none") and var ads
+            ? ads
+            : result.Refuse<string>("rewarded, all or none");
 
     private static Uri? ParseHost(ArgumentResult result) =>
         Uri.TryCreate(result.Tokens[0].Value, UriKind.Absolute, out var host)

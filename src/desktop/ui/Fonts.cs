@@ -9,13 +9,19 @@ public sealed class Fonts : ITextMeasurer
     private const string HeavyFont = "AGENCYB";
 
     private static readonly string[] FontFolders =
-        ["/usr/share/fonts", "/usr/local/share/fonts", "/System/Library/Fonts", Environment.GetFolderPath(Environment.SpecialFolder.Fonts)];
+    [
+        "/usr/share/fonts", "/usr/local/share/fonts", "/System/Library/Fonts",
+        Environment.GetFolderPath(Environment.SpecialFolder.Fonts),
+    ];
 
     private static readonly string[] ChineseFonts =
-        ["NotoSansCJK-Bold", "NotoSansCJK", "msyhbd", "msyh", "PingFang", "Hiragino Sans GB", "wqy-", "SourceHanSans", "DroidSansFallback", "simhei"];
+    [
+        "NotoSansCJK-Bold", "NotoSansCJK", "msyhbd", "msyh", "PingFang", "Hiragino Sans GB",
+        "wqy-", "SourceHanSans", "DroidSansFallback", "simhei",
+    ];
 
-    private readonly SKTypeface _regular = Load(Path.Combine(AppContext.BaseDirectory, "fonts", "OpenSans-SemiBold.ttf"));
-    private readonly SKTypeface _heavy = Load(Path.Combine(AppContext.BaseDirectory, "fonts", "OpenSans-ExtraBold.ttf"));
+    private readonly SKTypeface _regular = Load("OpenSans-SemiBold.ttf");
+    private readonly SKTypeface _heavy = Load("OpenSans-ExtraBold.ttf");
     private readonly Lazy<SKTypeface?> _chinese = new(FindChinese);
     private readonly Dictionary<(string, char), float> _advances = [];
 
@@ -33,20 +39,28 @@ public sealed class Fonts : ITextMeasurer
 
     internal SKFont For(string font, char character, float size)
     {
-        var sized = new SKFont(font == HeavyFont ? _heavy : _regular, size) { Hinting = SKFontHinting.None, Subpixel = true };
+        var sized = new SKFont(font == HeavyFont ? _heavy : _regular, size)
+        {
+            Hinting = SKFontHinting.None,
+            Subpixel = true,
+        };
         if (!sized.ContainsGlyph(character) && _chinese.Value is { } chinese)
             (sized.Typeface, sized.Embolden) = (chinese, !chinese.IsBold);
         return sized;
     }
 
-    private static SKTypeface Load(string path) => SKTypeface.FromFile(path) ?? throw new FileNotFoundException(null, path);
+    private static SKTypeface Load(string name) =>
+        SKTypeface.FromFile(Path.Combine(AppContext.BaseDirectory, "fonts", name))
+        ?? throw new StartupException($"The font {name} is missing from the game's folder.");
 
     private static SKTypeface? FindChinese()
     {
         var options = new EnumerationOptions { RecurseSubdirectories = true };
-        string[] files = [.. FontFolders.Where(Directory.Exists).SelectMany(folder => Directory.EnumerateFiles(folder, "*.?t?", options))];
+        var files = FontFolders.Where(Directory.Exists)
+            .SelectMany(folder => Directory.EnumerateFiles(folder, "*.?t?", options))
+            .ToList();
         return ChineseFonts
-            .SelectMany(name => files.Where(file => Path.GetFileName(file).StartsWith(name, StringComparison.OrdinalIgnoreCase)))
+            .SelectMany(name => files.Where(file => file.Contains(name, StringComparison.OrdinalIgnoreCase)))
             .Select(file => SKTypeface.FromFile(file))
             .FirstOrDefault(typeface => typeface is not null);
     }

@@ -18,7 +18,8 @@ internal static class Sweeps
             return count;
         }
 
-        var from = new Vector2(portion.Sweep == Sweep.Left ? 1 - portion.Amount : 0, portion.Sweep == Sweep.Up ? 1 - portion.Amount : 0);
+        float hidden = 1 - portion.Amount;
+        var from = new Vector2(portion.Sweep == Sweep.Left ? hidden : 0, portion.Sweep == Sweep.Up ? hidden : 0);
         var to = new Vector2(portion.Sweep == Sweep.Right ? portion.Amount : 1, 1);
         (corners[0], corners[1], corners[2], corners[3]) = (from, new(to.X, from.Y), to, new(from.X, to.Y));
         return 4;

@@ -21,7 +21,7 @@ internal sealed partial class UiCanvas
     // What is neither scaled nor turned is put on whole pixels, and so stays crisp.
     private static bool IsUpright(in Paint paint) => paint.Transform is { M11: 1, M22: 1, M12: 0, M21: 0 };
 
-    /// <summary>Pixels to a unit at which to rasterise. It goes in doublings, so a tween of scale needs few sprites.</summary>
+    /// <summary>Pixels to a unit at which to rasterise. It goes in doublings, so a tween needs few sprites.</summary>
     private float DensityFor(in Paint paint)
     {
         if (IsUpright(paint))
@@ -46,7 +46,8 @@ internal sealed partial class UiCanvas
     {
         var reach = (Vector2.Abs(toPixels.X) * size.X + Vector2.Abs(toPixels.Y) * size.Y) / 2;
         var half = _area.Size.Vector / 2;
-        return reach.X > 0 && Vector2.LessThanAll(Vector2.Abs(Vector2.Transform(size / 2, toPixels) - half), half + reach);
+        var offCenter = Vector2.Abs(Vector2.Transform(size / 2, toPixels) - half);
+        return reach.X > 0 && Vector2.LessThanAll(offCenter, half + reach);
     }
 
     private void DrawGlyphs(ReadOnlySpan<Glyph> glyphs, in TextStyle style, bool asOutline, in Paint paint)

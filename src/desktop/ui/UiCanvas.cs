@@ -33,7 +33,7 @@ internal sealed partial class UiCanvas : IUiCanvas, IDisposable
     public void Draw(PixelRect area)
     {
         (_area, _pixelScale, _modelsDrawn) = (area, UiRoot.PixelScale, 0);
-        _pixelsToClip = Matrix3x2.CreateScale(new Vector2(2, -2) / area.Size.Vector) * Matrix3x2.CreateTranslation(-1, 1);
+        _pixelsToClip = new Matrix3x2(2f / area.Width, 0, 0, -2f / area.Height, -1, 1);
         _sprites.BeginFrame(area.Size);
         _clips.Clear();
         _clips.Push(area);
@@ -72,7 +72,8 @@ internal sealed partial class UiCanvas : IUiCanvas, IDisposable
             Vector2 here = corners[i], next = corners[i + 1];
             rounding[0] = Shaded(holeCorner + holeSize * here);
             _batch.Add([
-                Shaded(low + extent * here), Shaded(low + extent * next), Shaded(holeCorner + holeSize * next), rounding[0],
+                Shaded(low + extent * here), Shaded(low + extent * next),
+                Shaded(holeCorner + holeSize * next), rounding[0],
             ]);
             var center = holeCorner + new Vector2(radius) + (holeSize - new Vector2(2 * radius)) * here;
             for (int step = 0; step <= CornerSteps; step++)

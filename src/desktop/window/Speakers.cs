@@ -3,7 +3,7 @@ using Raylib_cs;
 
 namespace PatchworkZoo.Desktop;
 
-/// <summary>The audio device, or silence where there is none. It opens in the background, since that can be slow.</summary>
+/// <summary>The audio device, or silence where there is none. Opening can be slow, so it runs aside.</summary>
 internal sealed unsafe class Speakers : IAudioOutput, IDisposable
 {
     private readonly Task _opening = Task.Run(Open);

@@ -10,5 +10,6 @@ internal static class Pictures
     public static void AssertShows(this SKBitmap picture, Color color, int x, int y) =>
         Assert.True(picture.GetPixel(x, y).Resembles(color), $"At {x}, {y} is {picture.GetPixel(x, y)}, not {color}.");
 
-    public static int Count(this SKBitmap picture, Color color) => picture.Pixels.Count(pixel => pixel.Resembles(color));
+    public static int Count(this SKBitmap picture, Color color) =>
+        picture.Pixels.Count(pixel => pixel.Resembles(color));
 }

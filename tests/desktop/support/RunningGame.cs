@@ -8,7 +8,8 @@ internal sealed class RunningGame(string? display, string folder, params string[
     public Process Process { get; } = VirtualDisplay.Start(
         display, "dotnet", [typeof(GameWindow).Assembly.Location, "--data-dir", folder, .. options]);
 
-    public string Log => Path.Combine(folder, LogFile.FileName) is var path && File.Exists(path) ? File.ReadAllText(path) : "";
+    public string Log =>
+        Path.Combine(folder, LogFile.FileName) is var path && File.Exists(path) ? File.ReadAllText(path) : "";
 
     public void WaitForLog(string text) => Eventually.True(() => Log.Contains(text), $"the log says '{text}'");
 

@@ -19,7 +19,8 @@ internal sealed class ContactSheet(Renderer renderer, int columns, PixelSize cel
         Display.Size = cell.Vector * Oversampling;
         using var picture = renderer.Capture();
         Display.Size = before;
-        _cells.Add((caption, picture.Resize(new SKSizeI(cell.Width, cell.Height), new SKSamplingOptions(SKFilterMode.Linear))));
+        var smooth = new SKSamplingOptions(SKFilterMode.Linear);
+        _cells.Add((caption, picture.Resize(new SKSizeI(cell.Width, cell.Height), smooth)));
     }
 
     public void Dispose()
