@@ -37,18 +37,19 @@ internal static class Program
         using var speakers = new Speakers();
         using var save = new SaveFile(folder.FullPath, log);
         log.Write(LogLevel.Info, $"Started with seed {options.Seed}.");
-        using var world = new World(new Host
+        using var world = GameHost.Boot(new Host
         {
-            Catalog = GameContent.Catalog,
             Seed = options.Seed,
             Pointer = window.Pointer,
             Log = log,
             Save = save,
             TextMeasurer = window.Renderer.Fonts,
             Audio = speakers,
-        });
+            Journal = new FileJournal(Path.Combine(folder.FullPath, "analytics.jsonl")),
+            Ads = GameHost.AdsWith(options.ReadyAds),
+            ConfigHost = options.ConfigHost,
+        }, options.Settings);
         Display.Size = GameWindow.Letterbox.Area.Size.Vector;
-        Faults.Guard(() => Scenes.LoadNow(GameContent.StartScene));
         window.Show();
         new GameLoop(world, window, speakers).Run(options.Frames);
     }

@@ -15,7 +15,7 @@ public static class CommonOptions
         HelpName = "DIR",
     };
 
-    public static Option<KeyValuePair<string, string>[]> Set { get; } = new("--set")
+    public static Option<string[]> Set { get; } = new("--set")
     {
         Description = "A setting's start-up value, such as New_Fight=2; repeatable",
         HelpName = "Name=Value",
@@ -43,17 +43,12 @@ public static class CommonOptions
         return default;
     }
 
-    private static KeyValuePair<string, string>[] ParseSettings(ArgumentResult result)
+    private static string[] ParseSettings(ArgumentResult result)
     {
-        var settings = new List<KeyValuePair<string, string>>();
-        foreach (var token in result.Tokens)
-        {
-            if (token.Value.Split('=', 2) is [{ Length: > 0 } name, var value])
-                settings.Add(new(name, value));
-            else
-                result.AddError($"--set takes Name=Value, not '{token.Value}'.");
-        }
-        return [.. settings];
+        string[] settings = [.. result.Tokens.Select(token => token.Value)];
+        if (settings.Select(Settings.Check).OfType<string>().FirstOrDefault() is { } problem)
+            result.AddError($"--set: {problem}");
+        return settings;
     }
 
     private static PixelSize? ParseSize(ArgumentResult result)

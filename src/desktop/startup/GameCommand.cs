@@ -5,12 +5,20 @@ namespace PatchworkZoo.Desktop;
 
 internal sealed record GameOptions(
     string? DataDir,
-    KeyValuePair<string, string>[] Settings,
+    string[] Settings,
     Uri? ConfigHost,
     string Ads,
     PixelSize? Size,
     int Seed,
-    long Frames);
+    long Frames)
+{
+    public AdKind[] ReadyAds => Ads switch
+    {
+        "all" => [AdKind.Rewarded, AdKind.Interstitial],
+        "none" => [],
+        _ => [AdKind.Rewarded],
+    };
+}
 
 /// <summary>The game's command line.</summary>
 internal sealed class GameCommand : RootCommand

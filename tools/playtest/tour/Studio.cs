@@ -9,7 +9,7 @@ internal sealed class Studio(Renderer renderer, string folder)
 
     public required int Seed { get; init; }
 
-    public required IReadOnlyList<KeyValuePair<string, string>> Settings { get; init; }
+    public required IReadOnlyList<string> Settings { get; init; }
 
     public MemoryLog Log { get; } = new();
 
@@ -26,6 +26,15 @@ internal sealed class Studio(Renderer renderer, string folder)
         Display.Size = (size ?? Size).Vector;
         return world;
     }
+
+    /// <summary>Replaces the current world by a whole game, played through the pointer.</summary>
+    public GameSession NewGame(string save = "{}", params string[] settings) => new(new SessionOptions
+    {
+        Save = save,
+        Settings = [.. Settings, .. settings],
+        Host = Host,
+        Size = Size.Vector,
+    });
 
     public Camera AddCamera(Vector3 position, Vector3 target, float fieldOfView = 30)
     {

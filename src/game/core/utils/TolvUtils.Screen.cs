@@ -35,11 +35,10 @@ public static partial class TolvUtils
 
     /// <summary>Stands a model in a page, <paramref name="size"/> page units to one of its own.</summary>
     /// <param name="yaw">180 faces the viewer.</param>
-    /// <param name="drop">How far below the holder's middle its feet are, in its own units.</param>
-    public static Node ShowModel(this Shape holder, Node model, float size, float yaw = 215, float drop = 1.6f)
+    public static Node ShowModel(this Shape holder, Node model, float size, float yaw = 215)
     {
         const float Tilt = -14;
-        model.SetLocal(new Vector3(0, -drop * size, 0), Geometry.Euler(Tilt, 0, 0) * Geometry.Euler(0, yaw, 0), new Vector3(size));
+        model.SetLocal(Vector3.Zero, Geometry.Euler(Tilt, 0, 0) * Geometry.Euler(0, yaw, 0), new Vector3(size));
         return holder.Model = model;
     }
 }
