@@ -119,6 +119,48 @@ public sealed class BindingTests : IDisposable
             button => Assert.Same(button, UiRoot.Instance.WidgetAt(button.RootCenter)));
     }
 
+    [Theory]
+    [InlineData("main", "scrollPnl", "btnZoo")]
+    [InlineData("levelup", "empty", "btnLevelup")]
+    public void TheMapTakesTouchesOnlyWhileNoPanelIsOpen(string mode, string overTheMap, string overTheTabs)
+    {
+        var zoo = ShowFullScreen(UI_page_main.CreateInstance());
+        zoo.m_mode.Page = mode;
+        zoo.m_finger.Visible = true;
+        zoo.m_finger.Position = zoo.m_guideHelper.Center = zoo.Center;
+        Assert.Equal(overTheMap, UiRoot.Instance.WidgetAt(zoo.Center + Vector2.One)?.Name);
+        Assert.Equal(overTheTabs, UiRoot.Instance.WidgetAt(zoo.m_mainBtm.m_btnZoo.RootCenter)?.Name);
+    }
+
+    [Fact]
+    public void TheTutorialLetsOnlyItsTargetBeTouched()
+    {
+        var zoo = ShowFullScreen(UI_page_main.CreateInstance());
+        var guide = ShowFullScreen(UI_page_guide.CreateInstance());
+        var claim = zoo.m_panelMission.m_btnClaim;
+        (guide.m_mask2.m_hole.Position, guide.m_mask2.m_hole.Size) = (claim.ToRoot(Vector2.Zero), claim.Size);
+        guide.m_finger.Position = guide.m_guideTips.Center = claim.RootCenter;
+        Assert.Same(claim, UiRoot.Instance.WidgetAt(claim.RootCenter + Vector2.One));
+        Assert.Same(guide.m_mask2.m_bg, UiRoot.Instance.WidgetAt(zoo.m_btn_bus.RootCenter));
+    }
+
+    [Theory]
+    [InlineData("yes", "no", "btnFight")]
+    [InlineData("back", "yes", "btnFight")]
+    [InlineData("back", "no", "backBtn")]
+    public void AMergeEndsWithOneButton(string result, string hasDescription, string button)
+    {
+        var page = ShowFullScreen(UI_page_merge.CreateInstance());
+        page.m_pageshow.Page = result;
+        Assert.Empty(ShownButtons());
+        (result == "yes" ? page.m_success : page.m_fail).Play();
+        page.m_hasDesc.Page = hasDescription;
+        Assert.Equal([button], ShownButtons());
+
+        IEnumerable<string> ShownButtons() =>
+            page.Descendants.Where(widget => widget is Button { IsShown: true }).Select(widget => widget.Name);
+    }
+
     private static string Language(string code) => Assets.ReadText($"uipkLanguage/lan_{code}.xml");
 
     private static Panel Create(Type binding) => UiPackage.Create(binding.Name["UI_".Length..]);
