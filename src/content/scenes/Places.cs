@@ -3,13 +3,16 @@ namespace PatchworkZoo.Content;
 /// <summary>The scenes in which the game is played, and the templates of the zoo's fields.</summary>
 internal static class Places
 {
-    private const string FieldFolder = "prefabs/MainMap/";
-
     public static void AddTo(Catalog catalog)
     {
-        catalog.AddScene("MainScene", ZooScene.Build);
-        catalog.AddTemplate(FieldFolder + "MapBig", ZooField.BuildBig);
+        catalog.AddScene(SceneNames.Zoo, ZooScene.Build);
+        catalog.AddScene(SceneNames.GrowthArena, GrowthScene.Build);
+        catalog.AddScene(SceneNames.HitPointArena, HitPointScene.Build);
+        catalog.AddScene(SceneNames.PushArena, PushScene.Build);
+        catalog.AddScene(SceneNames.ClassicArena, ClassicScene.Build);
+        catalog.AddScene(SceneNames.Composition, ShowroomScene.Build);
+        catalog.AddTemplate(UIDefine.ZooV2Path, ZooField.BuildBig);
         foreach (int cells in ZooField.CellCounts)
-            catalog.AddTemplate($"{FieldFolder}Map1_{cells}", () => ZooField.BuildRoom(cells));
+            catalog.AddTemplate(UIDefine.GetMapResPath(cells), () => ZooField.BuildRoom(cells));
     }
 }

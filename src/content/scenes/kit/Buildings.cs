@@ -24,6 +24,58 @@ internal static class Buildings
         },
         BoxShadow(18, 12, 16));
 
+    /// <summary>Houses of a few triangles, for when they are no more than specks.</summary>
+    public static readonly IReadOnlyList<Ornament> Distant =
+    [
+        .. new[] { Red, Orange, Blue }.Select(roof => Draw(
+            mesh =>
+            {
+                mesh.Block(default, new(14, 9, 13), Cream);
+                mesh.Block(new(0, 9, 0), new(17, 8, 16), roof, taper: 0);
+            },
+            BoxShadow(15, 11, 13))),
+    ];
+
+    public static readonly Ornament ClockTower = Draw(
+        mesh =>
+        {
+            mesh.Block(default, new(12, 8, 12), Brick);
+            mesh.Block(new(0, 8, 0), new(10, 15, 10), Cream);
+            mesh.Block(new(0, 23, 0), new(12.5f, 10, 12.5f), Teal, taper: 0);
+            mesh.Pane(new(0, 3, -6.1f), new(4, 6), Bark);
+            using var _ = mesh.At(new(0, 16, -5.1f), new(-90, 0, 0));
+            mesh.Disc(default, 3.8f, Gold, 12, holeRadius: 3);
+            mesh.Patch(new(0, 0, 1.1f), new(0.6f, 2.8f), Iron);
+            mesh.Patch(new(0.9f, 0, 0), new(2, 0.6f), Iron);
+        },
+        BoxShadow(11, 26, 11));
+
+    public static readonly Ornament Windmill = Draw(
+        mesh =>
+        {
+            mesh.Lathe([new(7, 0), new(4.6f, 18)], Cream, 9);
+            mesh.Cone(new(0, 18, 0), new(0, 25, 0), 5.8f, Red, 9);
+            mesh.Pane(new(0, 2.6f, -7), new(3.4f, 5.2f), Bark);
+            for (int i = 0; i < 4; i++)
+            {
+                using var _ = mesh.At(new(0, 17, -7), new(18, 0, 35 + 90 * i));
+                mesh.Rod(default, new(0, 13, 0), 0.45f, Bark);
+                mesh.Pane(new(1.9f, 8, 0), new(3.6f, 9.5f), Snow);
+            }
+        },
+        CrownShadow(5.5f, 19, 7));
+
+    public static readonly Ornament Lighthouse = Draw(
+        mesh =>
+        {
+            for (int i = 0; i < 4; i++)
+                mesh.Lathe([new(5 - i * 0.5f, i * 5), new(4.5f - i * 0.5f, i * 5 + 5)], i % 2 == 0 ? Red : Snow, 10);
+            mesh.Cylinder(new(0, 20, 0), new(0, 21, 0), 4.4f, 4.4f, Iron, 10);
+            mesh.Rod(new(0, 21, 0), new(0, 25, 0), 2.4f, Gold.Lighter(0.4f), 8);
+            mesh.Cone(new(0, 25, 0), new(0, 29, 0), 3.4f, Red, 10);
+        },
+        CrownShadow(3.6f, 24, 4.5f));
+
     /// <summary>A roof on posts over a bed of straw.</summary>
     public static Ornament Shelter(Color roof) => Draw(
         mesh =>
@@ -70,6 +122,14 @@ internal static class Buildings
                 Furniture.Pennant(mesh, 5, Gold);
         },
         CrownShadow(9, 10, 8));
+
+    public static Ornament Tent(Color color) => Draw(
+        mesh =>
+        {
+            mesh.Roof(default, new(14, 9, 13), color, color.Lighter(0.4f));
+            mesh.Polygon([new(-2.6f, 0, -5.7f), new(0, 6.5f, -5.7f), new(2.6f, 0, -5.7f)], Iron);
+        },
+        mesh => mesh.Roof(default, new(14, 9, 13), color, color));
 
     /// <summary>A framed window in a wall that faces -z.</summary>
     public static void Window(MeshBuilder mesh, Vector3 center)

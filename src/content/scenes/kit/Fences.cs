@@ -11,7 +11,7 @@ internal sealed record FenceStyle(Ornament Length, Ornament Corner)
         var corners = plot.Corners;
         for (int i = 0; i < corners.Length; i++)
         {
-            land.PutRow(Length, Fences.Span * scale, corners[i], corners[(i + 1) % corners.Length]);
+            land.PutRow(Length, Fences.Span, corners[i], corners[(i + 1) % corners.Length], scale);
             land.Put(Corner, corners[i].X, corners[i].Y, scale);
         }
     }
@@ -88,6 +88,17 @@ internal static class Fences
                     Furniture.Pennant(mesh, 6, Red);
             },
             CrownShadow(4.4f, 12, 4)));
+
+    public static readonly FenceStyle Sandstone = new(
+        Draw(
+            mesh =>
+            {
+                mesh.Block(default, new(Span, 3.6f, 3.4f), Kerb);
+                mesh.Pane(new(0, 2.2f, -1.75f), new(Span, 0.8f), Teal);
+                mesh.BothSides(() => mesh.Block(new(End / 2, 3.6f, 0), new(3, 1.6f, 3.4f), Cream));
+            },
+            BoxShadow(Span, 4, 3.4f)),
+        Pillar(6, 7, Kerb, mesh => Furniture.Pennant(mesh, 8, Teal)));
 
     /// <summary>By fence level, each grander than the last.</summary>
     public static readonly IReadOnlyList<FenceStyle> ByLevel = [Rails, Pickets, Patchwork, Brickwork, Marble, Royal];

@@ -21,7 +21,7 @@ internal static class GroundPaint
         mesh.Polygon([.. Enumerable.Range(0, sides).Select(i => center + Around(i, sides) * radius)], color);
 
     /// <summary>An irregular oval. Where it lies decides its shape, so blobs about one centre nest.</summary>
-    public static void Blob(this MeshBuilder mesh, Vector3 center, Vector2 radii, Color color, int sides = 18)
+    public static void Blob(this MeshBuilder mesh, Vector3 center, Vector2 radii, Color color, int sides = 26)
     {
         float phase = center.X * 0.37f + center.Z * 0.61f;
         int middle = mesh.AddVertex(center, Vector3.UnitY, color);
@@ -86,11 +86,46 @@ internal static class GroundPaint
     public static void Pond(this MeshBuilder mesh, float x, float z, Vector2 radii, Color? shore = null)
     {
         float rim = MathF.Min(radii.X, radii.Y) * 0.17f;
-        mesh.Blob(new(x, Marking, z), radii - new Vector2(rim), Water, 22);
-        mesh.Blob(new(x, Inlay, z), radii, Shallows, 22);
-        mesh.Blob(new(x, Surface, z), radii + new Vector2(rim), shore ?? Sand, 22);
+        mesh.Blob(new(x, Marking, z), radii - new Vector2(rim), Water);
+        mesh.Blob(new(x, Inlay, z), radii, Shallows);
+        mesh.Blob(new(x, Surface, z), radii + new Vector2(rim), shore ?? Sand);
         foreach (var (u, v) in new[] { (-0.35f, 0.25f), (0.3f, -0.3f), (0.15f, 0.42f) })
             mesh.Glint(x + u * radii.X, z + v * radii.Y, rim * 2.2f);
+    }
+
+    /// <summary>Running water between sandy banks.</summary>
+    public static void River(this Landscaper land, Vector2[] through, float width)
+    {
+        land.Ground.Ribbon(through, width * 0.66f, Marking, Water);
+        land.Ground.Ribbon(through, width, Inlay, Shallows);
+        land.Ground.Ribbon(through, width * 1.35f, Surface, Sand);
+        land.KeepClear(through, width * 1.4f);
+        foreach (var point in Curve(through))
+            land.Ground.Glint(point.X + land.Between(-0.15f, 0.15f) * width, point.Y, width * 0.28f);
+    }
+
+    public static void Trail(this Landscaper land, Vector2[] through, float width, Color color)
+    {
+        land.Ground.Ribbon(through, width, Edging, color);
+        land.KeepClear(through, width);
+    }
+
+    public static void Pond(this Landscaper land, float x, float z, Vector2 radii, Color? shore = null)
+    {
+        land.Ground.Pond(x, z, radii, shore);
+        land.KeepClear(x, z, MathF.Max(radii.X, radii.Y) * 1.15f);
+    }
+
+    /// <summary>A field with rows of a paler shade.</summary>
+    public static void Crop(this MeshBuilder mesh, Plot plot, int rows, Color color)
+    {
+        float pitch = plot.Size.Y / rows;
+        for (int i = 0; i < rows; i++)
+        {
+            var row = new Vector3(plot.Center.X, Edging, plot.Near + (i + 0.5f) * pitch);
+            mesh.Patch(row, new(plot.Size.X - pitch, pitch * 0.4f), color.Lighter(0.18f));
+        }
+        mesh.RoundPatch(plot.Center with { Y = Mottle }, plot.Size, pitch * 0.6f, color);
     }
 
     public static void Glint(this MeshBuilder mesh, float x, float z, float length)

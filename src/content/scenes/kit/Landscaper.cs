@@ -14,6 +14,9 @@ internal sealed class Landscaper(float chunkSide)
     /// <summary>For what is painted on the ground.</summary>
     public MeshBuilder Ground { get; } = new();
 
+    /// <summary>What stands in the way of fighters, and so is not merged.</summary>
+    public List<Obstacle> Obstacles { get; } = [];
+
     public float Between(float least, float most) => float.Lerp(least, most, _chance.NextSingle());
 
     public T OneOf<T>(IReadOnlyList<T> choices) => choices[_chance.Next(choices.Count)];
@@ -35,6 +38,13 @@ internal sealed class Landscaper(float chunkSide)
         }
     }
 
+    /// <summary>Puts something that cannot be walked through within <paramref name="radius"/> of its foot.</summary>
+    public void PutObstacle(Ornament ornament, Vector2 at, float radius, float scale = 1, float yaw = 0)
+    {
+        Obstacles.Add(new Obstacle(ornament, at, radius, scale, yaw));
+        KeepClear(at.X, at.Y, MathF.Max(radius, RadiusOf(ornament) * scale));
+    }
+
     /// <summary>Puts one on the right and its twin on the left.</summary>
     public void PutPair(Ornament ornament, float x, float z, float scale = 1, float yaw = 0)
     {
@@ -42,10 +52,10 @@ internal sealed class Landscaper(float chunkSide)
         Put(ornament, -x, z, scale, -yaw);
     }
 
-    /// <summary>Joins lengths of a fence or hedge, each drawn along x about its origin, from one point to another.</summary>
-    public void PutRow(Ornament piece, float length, Vector2 from, Vector2 to)
+    /// <summary>Joins lengths of a fence or hedge, each drawn along x about its origin, between two points.</summary>
+    public void PutRow(Ornament piece, float length, Vector2 from, Vector2 to, float scale = 1)
     {
-        int count = Math.Max(1, (int)MathF.Round(Vector2.Distance(from, to) / length));
+        int count = Math.Max(1, (int)MathF.Round(Vector2.Distance(from, to) / (length * scale)));
         var step = (to - from) / count;
         float yaw = -MathF.Atan2(step.Y, step.X) * Geometry.RadiansToDegrees;
         for (int i = 0; i < count; i++)
@@ -91,7 +101,7 @@ internal sealed class Landscaper(float chunkSide)
         for (int i = 0; i < count; i++)
         {
             var (point, size) = (PointIn(plot), radius * Between(0.6f, 1.3f));
-            Ground.Blob(new(point.X, coat, point.Y), new(size, size * 0.75f), color, 14);
+            Ground.Blob(new(point.X, coat, point.Y), new(size, size * 0.75f), color, 20);
         }
     }
 

@@ -12,7 +12,7 @@ internal sealed record Ornament(Mesh Mesh, Mesh? Shadow = null)
 
     /// <summary>The shadow of something round that sits on the ground.</summary>
     public static Action<MeshBuilder> RoundShadow(float radius, float height) =>
-        mesh => mesh.Spot(new(0, height, 0), radius, Color.Black, 10);
+        mesh => mesh.Spot(new(0, height, 0), radius, Color.Black, 14);
 
     /// <summary>The shadow of something round on a stem.</summary>
     public static Action<MeshBuilder> CrownShadow(float radius, float height, float stem) => mesh =>

@@ -3,19 +3,21 @@ namespace PatchworkZoo.Content;
 /// <summary>Everything that stands still in a place, merged into chunks. It is built on first use and then shared.</summary>
 internal sealed class Scenery(Action<Landscaper> furnish, float chunkSide = 60)
 {
-    private readonly Lazy<Ornament[]> _chunks = new(() =>
+    private readonly Lazy<(Ornament[] Chunks, List<Obstacle> Obstacles)> _pieces = new(() =>
     {
         var landscaper = new Landscaper(chunkSide);
         furnish(landscaper);
-        return landscaper.Finish();
+        return (landscaper.Finish(), landscaper.Obstacles);
     });
 
-    /// <summary>A new node with one child for each chunk.</summary>
+    /// <summary>A new node with one child for each chunk and obstacle.</summary>
     public Node Show(string name, Node? parent)
     {
         var node = new Node(name, parent);
-        foreach (var chunk in _chunks.Value)
+        foreach (var chunk in _pieces.Value.Chunks)
             chunk.Show("Chunk", node);
+        foreach (var obstacle in _pieces.Value.Obstacles)
+            obstacle.Show(node);
         return node;
     }
 }

@@ -10,6 +10,7 @@ internal static class Trees
     public static readonly Ornament Lime = Broadleaf(LightLeaf);
     public static readonly Ornament Cherry = Broadleaf(Blossom);
     public static readonly Ornament Maple = Broadleaf(Autumn);
+    public static readonly Ornament Birch = Broadleaf(Straw);
     public static readonly Ornament Apple = Broadleaf(Leaf, fruit: Red);
     public static readonly Ornament Fir = Conifer(DarkLeaf, DarkLeaf.Lighter(0.18f));
     public static readonly Ornament SnowyFir = Conifer(DarkLeaf, Snow);
@@ -42,6 +43,13 @@ internal static class Trees
             mesh.Spot(new(0, 2.7f, 0), 1, Wood);
         },
         RoundShadow(2.6f, 1.6f));
+
+    /// <summary>Trees of a few triangles, for when they are no more than specks.</summary>
+    public static readonly IReadOnlyList<Ornament> Distant =
+    [
+        Draw(mesh => mesh.Lathe([new(7, 1), new(0, 22)], [DarkLeaf.Darker(0.1f), Leaf], 6), RoundShadow(6, 8)),
+        Draw(mesh => mesh.Dome(default, new(8, 14, 8), Leaf, 6), RoundShadow(7, 8)),
+    ];
 
     /// <summary>A wood that is mostly green.</summary>
     public static readonly IReadOnlyList<Ornament> Mixed = [Oak, Oak, Lime, Lime, Fir, Fir, Apple, Cherry, Poplar];

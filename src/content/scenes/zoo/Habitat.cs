@@ -30,8 +30,7 @@ internal sealed record Habitat(
         float size = scale * scale, back = plot.Far - 10 * size;
         land.Ground.RoundPatch(new(0, Lawn, 0), plot.Size + new Vector2(3), 4, Floor);
         land.Dapple(Patches, 9, plot.Grown(-14 * size), 9 * size, Mottle);
-        land.Ground.Pond(plot.Right - 22 * size, back - 4 * size, new Vector2(14, 9) * size, Shore);
-        land.KeepClear(plot.Right - 22 * size, back - 4 * size, 16 * size);
+        land.Pond(plot.Right - 22 * size, back - 4 * size, new Vector2(14, 9) * size, Shore);
         land.Put(Buildings.Shelter(Roof), plot.Left + 16 * size, back + size, size, -8);
         land.Put(Feature, plot.Left + 34 * size, back + 3 * size, size, 20);
         land.Put(Tree, plot.Right - 8 * size, back + 4 * size, 0.95f * size);

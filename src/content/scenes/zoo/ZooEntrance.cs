@@ -81,7 +81,7 @@ internal static class ZooEntrance
     private static void PlantGardens(Landscaper land)
     {
         float front = Street - StreetWidth / 2 - 10;
-        land.PutRow(Fences.Pickets.Length, Fences.Span * 0.8f, new(-80, front), new(80, front));
+        land.PutRow(Fences.Pickets.Length, Fences.Span, new(-80, front), new(80, front), 0.8f);
         for (int i = 0; i < 3; i++)
             land.Put(Buildings.Cottages[i], (i - 1) * 38, front - 26, 1.1f, (i - 1) * 8);
         var gardens = new Plot(-70, 70, front - 55, front - 6);

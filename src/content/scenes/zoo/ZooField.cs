@@ -49,7 +49,7 @@ public static class ZooField
     private static void AddCell(Node cell, Vector2 size, float scale)
     {
         // Sunk into the ground, so that a tap meets coins and creatures first.
-        cell.Tag = "MapRoom";
+        cell.Tag = UIDefine.TAG_MapRoom;
         cell.Add(new BoxCollider { Center = new(0, -0.6f, 0), Size = new(size.X + 3, 1, size.Y + 3) });
         _ = new Node("assets", cell);
         var corners = new Node("size", cell);

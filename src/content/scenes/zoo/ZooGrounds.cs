@@ -57,8 +57,7 @@ internal static class ZooGrounds
     // Only low things stand here, or they would hide the coins on the front road.
     private static void FurnishFront(Landscaper land)
     {
-        land.Ground.Pond(-39, -95, new(18, 14));
-        land.KeepClear(-39, -95, 20);
+        land.Pond(-39, -95, new(18, 14));
         land.Put(Furniture.Duck, -33, -92);
         land.Put(Furniture.Duck, -28.5f, -94, 0.6f);
         land.Put(Plants.WaterLily, -42, -100);

@@ -1,0 +1,90 @@
+using static PatchworkZoo.Content.GrowthStages;
+
+namespace PatchworkZoo.Content;
+
+/// <summary>The growth arena: one ground under five views, each of a world three times as large as the last.</summary>
+public static class GrowthScene
+{
+    private const float Zoom = 3;
+    private const float RangeHeight = 5;
+
+    private static readonly Mesh Earth = MeshBuilder.Make(DrawEarth);
+    private static readonly Mesh Barrier = MeshBuilder.Make(DrawBarrier);
+
+    // As the map tints it for the first stage.
+    private static readonly Color FirstTint = Color.Hex(0x9C7968);
+
+    public static void Build() => BuildScenery();
+
+    /// <summary>The place alone, in which nothing happens.</summary>
+    public static void BuildScenery()
+    {
+        ArenaStaging.AddRoots(new(0, 50, -44), SceneryColors.Sand);
+        var map = new Node(ArenaNames.Map);
+        map.Add(new NavArea(new Vector2(2 * Reach)));
+        ArenaStaging.AddMarks("FW", map, new(-Reach, 0), new(Reach, 0), new(0, -Reach), new(0, Reach));
+        new Node("Ground", new Node("Ground_16", new Node("Map16", map)))
+            .Add(new MeshRenderer(Earth) { Material = new() { Color = FirstTint } });
+
+        var views = new Node("Lvs", map);
+        for (int stage = 1; stage <= All.Count; stage++)
+            AddView(views, stage);
+
+        var guide = new Node(ArenaNames.Guide);
+        guide.Mark("player", 0, -20);
+        guide.Mark("ai1", 0, -6);
+        guide.Mark("ai2", 0, 10);
+        guide.Mark("ai3", 0, 46);
+    }
+
+    // A view is shown shrunk by all the zooms before it, so what it holds is enlarged by as much.
+    private static void AddView(Node views, int stage)
+    {
+        var enlarged = new Vector3(MathF.Pow(Zoom, stage - 1));
+        var view = new Node($"Lv{stage}", views) { Active = stage == 1, LocalScale = Vector3.One / enlarged };
+        All[stage - 1].Show("Module", view).LocalScale = enlarged;
+        var range = new Node("Range", view) { Active = false, LocalScale = enlarged };
+        new Node("Barrier", range)
+            .Moving(0.6f, t => new Pose(Grow: Vector3.UnitY * 0.25f * float.SinPi(2 * t)))
+            .Add(new MeshRenderer(Barrier) { Material = new() { Blend = Blend.Transparent, Lit = false, TwoSided = true } });
+    }
+
+    // Rings that widen by a constant ratio look alike at every zoom, and their mottling shows the zoom going on.
+    private static void DrawEarth(MeshBuilder mesh)
+    {
+        const int Sides = 20, Rings = 28;
+        const float FirstRadius = 5, Widening = 1.36f;
+        var chance = new Random(1);
+        for (int ring = 0; ring <= Rings; ring++)
+        {
+            float radius = ring == 0 ? 0 : FirstRadius * MathF.Pow(Widening, ring - 1);
+            for (int side = 0; side < Sides; side++)
+            {
+                // Above 1, to brighten the sombre tints.
+                float shade = ring == 0 ? 1.2f : 1.14f + 0.12f * chance.NextSingle();
+                int a = mesh.AddVertex(SceneryShapes.Around(side, Sides) * radius, Vector3.UnitY, new(shade, shade, shade * 0.92f));
+                if (ring == 0)
+                    continue;
+                int b = ring * Sides + (side + 1) % Sides;
+                mesh.AddTriangle(a, b, b - Sides);
+                mesh.AddTriangle(a, b - Sides, a - Sides);
+            }
+        }
+    }
+
+    private static void DrawBarrier(MeshBuilder mesh)
+    {
+        const float Edge = Reach + 2, Stripe = 4;
+        for (int side = 0; side < 4; side++)
+        {
+            using var _ = mesh.At(default, new(0, 90 * side, 0));
+            for (int i = 0; i < 2 * Edge / Stripe; i++)
+            {
+                float left = i * Stripe - Edge, right = left + Stripe;
+                var color = i % 2 == 0 ? SceneryColors.Red : Color.White;
+                mesh.Polygon([new(left, 0.2f, Edge), new(left, RangeHeight, Edge), new(right, RangeHeight, Edge), new(right, 0.2f, Edge)], color with { A = 0.4f });
+                mesh.Patch(new(left + Stripe / 2, 0.2f, Edge), new(Stripe, 1.4f), color with { A = 0.9f });
+            }
+        }
+    }
+}

@@ -1,0 +1,142 @@
+using static PatchworkZoo.Content.Ornament;
+using static PatchworkZoo.Content.SceneryColors;
+using static PatchworkZoo.Content.SceneryShapes;
+
+namespace PatchworkZoo.Content;
+
+/// <summary>Things that give one arena or stage its character.</summary>
+internal static class Oddments
+{
+    public static readonly Ornament WateringCan = Draw(
+        mesh =>
+        {
+            mesh.Lathe([new(3.8f, 0), new(3.3f, 7), new(2.9f, 7.2f), new(2.7f, 6)], Teal, 12);
+            mesh.Spot(new(0, 6.2f, 0), 2.8f, Water, 12);
+            mesh.Cylinder(new(-3, 1.5f, 0), new(-7.5f, 7, 0), 1, 0.6f, Teal);
+            mesh.Cylinder(new(-7.2f, 6.6f, 0), new(-8.3f, 8, 0), 0.6f, 1.6f, Gold, 8);
+            using (mesh.At(new(3.7f, 4, 0), new(90, 0, 0)))
+                mesh.Torus(default, 2.2f, 0.45f, Gold, 10, 4);
+        },
+        CrownShadow(3.4f, 7, 4));
+
+    public static readonly Ornament FlowerPot = Draw(
+        mesh =>
+        {
+            mesh.Lathe([new(2.5f, 0), new(3.3f, 4.2f)], Brick, 12);
+            mesh.Lathe([new(3.8f, 4), new(3.9f, 5.4f), new(3.2f, 5.5f), new(3.1f, 4.8f)], Brick.Lighter(0.12f), 12);
+            mesh.Spot(new(0, 4.9f, 0), 3.2f, Bark, 12);
+            using (mesh.At(new(0, 4.9f, 0), scale: new Vector3(1.6f)))
+                mesh.Add(Plants.Flowers[3].Mesh);
+        },
+        CrownShadow(3.7f, 5, 2.8f));
+
+    public static readonly Ornament Clover = Draw(mesh =>
+    {
+        for (int i = 0; i < 3; i++)
+            mesh.Spot(Around(i, 3) * 0.62f + new Vector3(0, 0.25f + i * 0.02f, 0), 0.6f, Leaf.Lighter(i * 0.05f), 7);
+    });
+
+    public static readonly IReadOnlyList<Ornament> FallenLeaves =
+    [
+        .. new[] { Autumn, Gold, Brick }.Select(color => Draw(mesh => mesh.BothSides(() => mesh.Polygon(
+            [new(0, 0.2f, -1.2f), new(0, 0.2f, 1.4f), new(0.65f, 0.4f, 0.4f), new(0.6f, 0.4f, -0.6f)], color)))),
+    ];
+
+    public static readonly Ornament Campfire = Draw(mesh =>
+    {
+        for (int i = 0; i < 7; i++)
+            mesh.Bead(Around(i, 7) * 2.6f + new Vector3(0, 0.2f, 0), 0.8f, Stone);
+        mesh.Lathe([new(0.9f, 0), new(1.4f, 1), new(0, 4)], [Red, Orange, Gold], 6);
+    });
+
+    public static readonly Ornament PicnicRug = Draw(mesh =>
+    {
+        for (int i = 0; i < 25; i++)
+        {
+            var (row, column) = Math.DivRem(i, 5);
+            var check = Red.Lighter(0.1f + (row % 2 + column % 2) * 0.42f);
+            mesh.Patch(new(column * 2 - 4, GroundPaint.Marking, row * 2 - 4), new(2, 2), check);
+        }
+    });
+
+    /// <summary>Planks that lead 11 along z, flat enough to be walked over.</summary>
+    public static readonly Ornament Footbridge = Draw(mesh =>
+    {
+        for (int i = -4; i <= 4; i++)
+            mesh.Block(new(0, 0, i * 1.2f), new(4, 0.25f, 1.05f), i % 2 == 0 ? Wood : Wood.Lighter(0.2f));
+        mesh.BothSides(() => mesh.Rod(new(2, 0.5f, -5.6f), new(2, 0.5f, 5.6f), 0.25f, Bark));
+    });
+
+    public static readonly Ornament Starfish = Draw(mesh =>
+    {
+        for (int i = 0; i < 5; i++)
+            mesh.Polygon([new(0, 0.6f, 0), Around(i - 0.5f, 5) * 0.9f, Around(i, 5) * 2.2f, Around(i + 0.5f, 5) * 0.9f], Brick);
+    });
+
+    public static readonly Ornament Shell = Draw(mesh =>
+    {
+        for (int i = -2; i <= 2; i++)
+        {
+            var hinge = new Vector3(0, 0.5f, -1);
+            mesh.Polygon([hinge, Around(i - 0.5f, 12) * 1.6f, Around(i + 0.5f, 12) * 1.6f], i % 2 == 0 ? Blossom : Snow);
+        }
+    });
+
+    public static readonly Ornament Sailboat = Draw(mesh =>
+    {
+        using (mesh.At(default, scale: new(1, 1, 0.42f)))
+        {
+            mesh.Lathe([new(4.5f, 0), new(6.4f, 2.4f), new(5.6f, 2.5f)], [Red, Red, Cream], 10);
+            mesh.Spot(new(0, 2.3f, 0), 5.8f, PaleWood, 10);
+        }
+        mesh.Rod(default, new(0, 13, 0), 0.28f, Bark);
+        mesh.Sheet([new(0.3f, 3.5f, 0), new(0.3f, 13, 0), new(6, 3.8f, -1.5f)], Snow);
+        mesh.Sheet([new(-0.3f, 3.5f, 0), new(-0.3f, 11, 0), new(-5, 3.2f, -1)], Gold);
+    });
+
+    public static readonly Ornament Buoy = Draw(mesh =>
+    {
+        mesh.Disc(new(0, 0.15f, 0), 3.2f, Shallows, 12, holeRadius: 2.5f);
+        mesh.Dome(default, new(2, 1.4f, 2), Red);
+        mesh.Lathe([new(0.9f, 1), new(0.5f, 3.6f), new(0, 4)], [Snow, Snow, Red], 6);
+    });
+
+    public static readonly Ornament Wave = Draw(mesh => mesh.Ribbon(
+        [new(-3, 0.5f), new(-1.5f, -0.2f), new(0, 0.5f), new(1.5f, -0.2f), new(3, 0.5f)],
+        0.4f, GroundPaint.Highlight, Shallows));
+
+    /// <summary>What is left of a column.</summary>
+    public static readonly Ornament Ruin = Draw(
+        mesh =>
+        {
+            mesh.Block(default, new(6.4f, 1.2f, 6.4f), Cream.Darker(0.06f));
+            mesh.Cylinder(new(0, 1.2f, 0), new(0, 6, 0), 2.4f, 2.2f, Cream, 10);
+            mesh.Rod(new(0, 2.2f, 0), new(0, 3.1f, 0), 2.48f, Teal, 10);
+            Rocks.Crag(mesh, new(0.3f, 6, 0.3f), new(1.7f, 1.3f, 1.6f), Cream, 5);
+        },
+        CrownShadow(2.4f, 6, 2.8f));
+
+    public static readonly Ornament Pumpkin = Draw(
+        mesh =>
+        {
+            for (int i = 0; i < 6; i++)
+                mesh.Puff(Around(i, 6) * 1.3f + new Vector3(0, 1.6f, 0), new Vector3(1.7f, 2, 1.7f), Orange, 6);
+            mesh.Cylinder(new(0, 3, 0), new(0.4f, 4.6f, 0), 0.55f, 0.35f, DarkLeaf, 5);
+        },
+        RoundShadow(3, 2));
+
+    public static readonly Ornament Cabbage = Draw(mesh =>
+    {
+        mesh.Spot(new(0, 0.2f, 0), 1.3f, Leaf, 7);
+        mesh.Bead(new(0, 0.4f, 0), 0.85f, LightGrass);
+    });
+
+    public static readonly Ornament Haystack = Draw(
+        mesh =>
+        {
+            mesh.Lathe([new(4.4f, 0), new(4.2f, 2.6f), new(2.6f, 5.2f), new(0, 7)], [Straw.Darker(0.15f), Straw], 10);
+            mesh.Rod(new(0, 2.2f, 0), new(0, 2.8f, 0), 4.35f, Brick, 10);
+            mesh.Rod(new(0, 6, 0), new(0, 8.6f, 0), 0.25f, Bark);
+        },
+        RoundShadow(4.2f, 3));
+}
