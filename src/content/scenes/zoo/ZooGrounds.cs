@@ -99,7 +99,7 @@ internal static class ZooGrounds
         foreach (var side in (Plot[])[wood, wood.Mirrored])
         {
             land.Dapple(DeepGrass, 6, side, 16);
-            land.Scatter(Trees.Mixed, 20, side);
+            land.Scatter(Trees.Mixed, 15, side);
         }
         var verge = new Plot(62, 70, -70, 86);
         foreach (var side in (Plot[])[verge, verge.Mirrored])
