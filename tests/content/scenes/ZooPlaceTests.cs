@@ -24,7 +24,8 @@ public sealed class ZooPlaceTests : PlaceFixture
             foreach (var corner in cell.Child("size").Children)
             {
                 AssertInPlainSight(corner.Position);
-                Assert.True(Physics.Raycast(Eye.ScreenToRay(Eye.WorldToScreen(corner.Position).AsVector2()), out var hit));
+                var tap = Eye.ScreenToRay(Eye.WorldToScreen(corner.Position).AsVector2());
+                Assert.True(Physics.Raycast(tap, out var hit));
                 Assert.Same(cell, hit.Collider.Node);
                 Assert.True(hit.Point.Y < 0, "A tap must meet coins and creatures before the cell.");
             }

@@ -77,7 +77,8 @@ internal sealed class ZooSceneryTour : TourGroup
         studio.NewWorld();
         Scenes.Assemble(ZooScene.BuildScenery);
         Scenes.Require("BlackCover").LocalPosition = Vector3.UnitZ * templates.Length * FieldLength;
-        var fields = Array.ConvertAll(templates, name => Templates.Spawn(UIDefine.ZooMapPath + name, Scenes.Require("Map")));
+        var fields = Array.ConvertAll(
+            templates, name => Templates.Spawn(UIDefine.ZooMapPath + name, Scenes.Require("Map")));
         foreach (var field in fields)
             field.LocalPosition = Vector3.UnitZ * field.IndexInParent * FieldLength;
         return fields;

@@ -13,7 +13,7 @@ internal static class ArenaStaging
         mesh.Disc(new(0, 0.45f, 0), 2.1f, SceneryColors.Violet, 14, holeRadius: 1.6f);
     });
 
-    /// <summary>The roots that fill up during a match, and a camera whose place is its offset from the player.</summary>
+    /// <summary>The roots that fill up during a match, and a camera that stands at its offset.</summary>
     public static void AddRoots(Vector3 cameraOffset, Color background)
     {
         foreach (string name in (string[])[ArenaNames.Player, ArenaNames.AI, ArenaNames.Effect])
@@ -55,7 +55,8 @@ internal static class ArenaStaging
     }
 
     /// <summary>Scatters around an arena, leaving room before its near edge so that nothing hides a fighter.</summary>
-    public static void Surround(this Landscaper land, float reach, IReadOnlyList<Ornament> kinds, int count, float scale)
+    public static void Surround(
+        this Landscaper land, float reach, IReadOnlyList<Ornament> kinds, int count, float scale)
     {
         float height = kinds.Max(kind => kind.Mesh.Bounds.Max.Y) * scale;
         var inside = Plot.Square(reach) with { Near = -reach - height * 0.6f };

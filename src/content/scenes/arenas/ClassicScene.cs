@@ -11,13 +11,20 @@ public static class ClassicScene
 
     private static readonly Color Pasture = Color.Hex(0xB3D65E);
 
-    private static readonly Vector2[] Buffs = [new(-40, 2), new(42, -4), new(2, 62), new(-2, -60), new(66, 66), new(-66, -64)];
+    private static readonly Vector2[] Buffs =
+        [new(-40, 2), new(42, -4), new(2, 62), new(-2, -60), new(66, 66), new(-66, -64)];
 
     // Low ones, since nothing turns see-through here. The middle is left to the tutorial.
     private static readonly Vector2[] Obstacles =
     [
         new(-24, -26), new(26, 40), new(-30, 38), new(26, -28), new(66, 24), new(-66, 26), new(58, -66), new(-28, -76),
         new(-66, -26), new(30, 78), new(-56, 74), new(74, -28),
+    ];
+
+    private static readonly Vector2[] Fields =
+    [
+        new(-20, 58), new(24, -50), new(-52, 48), new(44, 16), new(-80, -48), new(-22, 20), new(-40, -18), new(46, -22),
+        new(80, 48), new(20, -78),
     ];
 
     private static readonly (Color Soil, Ornament Crop)[] Crops =
@@ -48,13 +55,15 @@ public static class ClassicScene
     {
         var track = Color.Hex(0xE6C389);
         PaveYard(land, new(0, 0, 4));
-        land.Trail([new(4, -135), new(-2, -60), new(3, -25), new(0, 4), new(-4, 34), new(2, 62), new(0, 116)], 7, track);
-        land.Trail([new(-135, 8), new(-80, -2), new(-40, 2), new(0, 6), new(42, -4), new(84, 2), new(135, -6)], 7, track);
+        land.Trail(
+            [new(4, -135), new(-2, -60), new(3, -25), new(0, 4), new(-4, 34), new(2, 62), new(0, 116)], 7, track);
+        land.Trail(
+            [new(-135, 8), new(-80, -2), new(-40, 2), new(0, 6), new(42, -4), new(84, 2), new(135, -6)], 7, track);
         land.Pond(48, 50, new(11, 8));
         land.Pond(-46, -48, new(10, 8));
         land.Put(Plants.Reeds, 57, 55, 0.7f);
         land.Put(Plants.Reeds, -55, -43, 0.7f);
-        foreach (var middle in (Vector2[])[new(-20, 58), new(24, -50), new(-52, 48), new(44, 16), new(-80, -48), new(-22, 20), new(-40, -18), new(46, -22), new(80, 48), new(20, -78)])
+        foreach (var middle in Fields)
             SowField(land, middle);
         foreach (var place in Buffs)
             land.KeepClear(place.X, place.Y, 4);

@@ -12,7 +12,8 @@ public static class HitPointScene
     private static readonly Color Dune = Color.Hex(0xF6D792);
 
     private static readonly Vector2[] Towers = [new(-52, 50), new(38, 14), new(-40, -58)];
-    private static readonly Vector2[] Buffs = [new(0, 40), new(-36, -4), new(62, -44), new(58, 66), new(-4, -66), new(-74, 12)];
+    private static readonly Vector2[] Buffs =
+        [new(0, 40), new(-36, -4), new(62, -44), new(58, 66), new(-4, -66), new(-74, 12)];
     private static readonly Vector2[] Oases = [new(-14, 16), new(50, -20), new(-66, -34), new(24, 74), new(22, -76)];
 
     // Low ones, since nothing turns see-through here. The start points and the tutorial's walk lie well clear of them.
@@ -52,8 +53,8 @@ public static class HitPointScene
         foreach (var place in Buffs)
             PaveCourt(land, place, 5);
         for (int i = 0; i < Towers.Length; i++)
-            PaveWay(land, Towers[i], Towers[(i + 1) % Towers.Length]);
-        PaveWay(land, Towers[1], new(24, -Reach));
+            PaveWay(land, Towers[i], Towers[(i + 1) % Towers.Length], Edging - 0.004f);
+        PaveWay(land, Towers[1], new(24, -Reach), Edging - 0.009f);
         foreach (var place in Oases)
             PlantOasis(land, place);
         foreach (var (index, place) in Obstacles.Index())
@@ -75,7 +76,8 @@ public static class HitPointScene
         land.Surround(Reach + 7, [Trees.Palm, Trees.Palm, Plants.Cactus, Trees.Acacia], 90, 0.75f);
         land.Scatter([Plants.DryTuft, Plants.DryTuft, Plants.Tuft], 480, inView, 0.9f);
         land.Scatter([Rocks.Pebbles], 90, inView, 0.7f);
-        land.Scatter([Plants.Cactus, Plants.Cactus, Rocks.Sandstone, Furniture.Barrel], 90, Plot.Square(Reach - 4), 0.28f);
+        land.Scatter(
+            [Plants.Cactus, Plants.Cactus, Rocks.Sandstone, Furniture.Barrel], 90, Plot.Square(Reach - 4), 0.28f);
     }
 
     private static void PaveCourt(Landscaper land, Vector2 place, float radius)
@@ -84,18 +86,19 @@ public static class HitPointScene
         for (int i = 0; i < Tiles; i++)
         {
             using (land.Ground.At(new(place.X, Marking, place.Y), new(0, 360f * i / Tiles, 0)))
-                land.Ground.Patch(new(0, 0, radius * 0.8f), new Vector2(0.3f, 0.2f) * radius, i % 2 == 0 ? Teal : Brick);
+                land.Ground.Patch(
+                    new(0, 0, radius * 0.8f), new Vector2(0.3f, 0.2f) * radius, i % 2 == 0 ? Teal : Brick);
         }
         land.Ground.Spot(new(place.X, Inlay, place.Y), radius, Cream, 2 * Tiles);
         land.KeepClear(place.X, place.Y, radius);
     }
 
     // An old road of which the sand has swallowed many slabs.
-    private static void PaveWay(Landscaper land, Vector2 from, Vector2 to)
+    private static void PaveWay(Landscaper land, Vector2 from, Vector2 to, float coat)
     {
         const float Slab = 3.2f;
         var way = new Vector3(to.X - from.X, 0, to.Y - from.Y);
-        using var _ = land.Ground.At(new(from.X, Edging - 0.005f, from.Y), Geometry.LookRotation(way).ToEuler());
+        using var _ = land.Ground.At(new(from.X, coat, from.Y), Geometry.LookRotation(way).ToEuler());
         for (float along = 0; along < way.Length(); along += Slab)
         {
             for (int lane = -1; lane <= 1; lane++)

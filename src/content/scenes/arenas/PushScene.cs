@@ -17,6 +17,9 @@ public static class PushScene
 
     private static readonly Color Sea = Color.Hex(0x35B2E8);
 
+    private static readonly Vector2[] Islets =
+        [new(-14, 84), new(26, 96), new(80, 34), new(-82, 22), new(78, -44), new(-76, -52), new(62, 82), new(-62, 86)];
+
     private static readonly Scenery RoundIsland = new(land => RaiseIsland(land, square: false));
     private static readonly Scenery SquareIsland = new(land => RaiseIsland(land, square: true));
     private static readonly Scenery Lagoon = new(FillLagoon);
@@ -83,12 +86,12 @@ public static class PushScene
 
     private static void FillLagoon(Landscaper land)
     {
-        Vector2[] islets = [new(-14, 84), new(26, 96), new(80, 34), new(-82, 22), new(78, -44), new(-76, -52), new(62, 82), new(-62, 86)];
-        foreach (var (index, place) in islets.Index())
+        foreach (var (index, place) in Islets.Index())
         {
             land.Ground.Blob(new(place.X, Highlight + 0.03f, place.Y), new(9, 7), Sand);
             land.Ground.Blob(new(place.X, Inlay, place.Y), new(13, 11), Shallows);
-            land.Put(index == 1 ? Buildings.Lighthouse : Trees.Palm, place.X - 1, place.Y + 1, 0.7f, land.Between(-60, 60));
+            land.Put(
+                index == 1 ? Buildings.Lighthouse : Trees.Palm, place.X - 1, place.Y + 1, 0.7f, land.Between(-60, 60));
             land.Put(index % 2 == 0 ? Rocks.Boulder : Plants.PaleBush, place.X + 4, place.Y - 2, 0.55f);
             land.KeepClear(place.X, place.Y, 14);
         }
@@ -97,6 +100,11 @@ public static class PushScene
 
         // Real water and not the background, so that the fallen sink out of sight.
         land.Ground.Patch(default, new(400, 480), Sea);
-        land.Scatter([Oddments.Sailboat, Oddments.Buoy, Oddments.Buoy], 26, InViewOf(62), 0.8f, point => !Plot.Square(68).Contains(point));
+        land.Scatter(
+            [Oddments.Sailboat, Oddments.Buoy, Oddments.Buoy],
+            26,
+            InViewOf(62),
+            0.8f,
+            point => !Plot.Square(68).Contains(point));
     }
 }

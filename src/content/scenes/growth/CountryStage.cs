@@ -14,7 +14,9 @@ internal static class CountryStage
 
     public static void Furnish(Landscaper land)
     {
-        land.River([new(30, 80), new(34, 52), new(28, 30), new(6, 14), new(-3, -8), new(4, -32), new(-4, -56), new(2, -80)], 2.8f);
+        land.River(
+            [new(30, 80), new(34, 52), new(28, 30), new(6, 14), new(-3, -8), new(4, -32), new(-4, -56), new(2, -80)],
+            2.8f);
         land.Pond(-33, 34, new(7, 5));
         land.Pond(34, -34, new(6, 7));
         foreach (var (index, place) in Landmarks(land).Index())

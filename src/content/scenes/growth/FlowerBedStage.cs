@@ -49,7 +49,9 @@ internal static class FlowerBedStage
                 land.Ground.RoundPatch(lawn.Center with { Y = GroundPaint.Lawn }, lawn.Size, 7, Grass);
             }
         }
-        foreach (var path in (Vector2[][])[[new(Across, all.Near), new(Across, all.Far)], [new(all.Left, Along), new(all.Right, Along)]])
+        Vector2[][] paths =
+            [[new(Across, all.Near), new(Across, all.Far)], [new(all.Left, Along), new(all.Right, Along)]];
+        foreach (var path in paths)
         {
             land.KeepClear(path, 2 * HalfPath);
             for (float walked = 0; walked < 1; walked += 0.026f)

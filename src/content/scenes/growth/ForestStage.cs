@@ -8,15 +8,25 @@ internal static class ForestStage
 {
     private static readonly Ornament[] Kinds = [Trees.Oak, Trees.Fir, Trees.Maple, Trees.Apple, Trees.Fir, Trees.Lime];
 
+    private static readonly Vector2[] Brook =
+    [
+        new(-112, -40), new(-66, -32), new(-34, -30), new(-14, -22), new(2, 4), new(14, 25), new(36, 30), new(66, 38),
+        new(112, 60),
+    ];
+
+    private static readonly Vector2[] Footpath =
+    [
+        new(30, -112), new(34, -60), new(31, -28), new(10, -6), new(-12, 8), new(-32, 24), new(-30, 70), new(-10, 155),
+    ];
+
     public static void Furnish(Landscaper land)
     {
-        land.River(
-            [new(-112, -40), new(-66, -32), new(-34, -30), new(-14, -22), new(2, 4), new(14, 25), new(36, 30), new(66, 38), new(112, 60)],
-            6.5f);
-        land.Trail([new(30, -112), new(34, -60), new(31, -28), new(10, -6), new(-12, 8), new(-32, 24), new(-30, 70), new(-10, 155)], 3, Kerb);
+        land.River(Brook, 6.5f);
+        land.Trail(Footpath, 3, Kerb);
         land.Put(Oddments.Footbridge, -0.6f, 0.6f, 1, -55);
         foreach (var (index, place) in Landmarks(land).Index())
-            land.PutObstacle(Kinds[index % Kinds.Length], place, 1.2f, land.Between(0.55f, 0.65f), land.Between(-30, 30));
+            land.PutObstacle(
+                Kinds[index % Kinds.Length], place, 1.2f, land.Between(0.55f, 0.65f), land.Between(-30, 30));
         foreach (var (x, z, color) in new[] { (-3f, 42f, Orange), (-4f, -58f, Blue), (60f, -14f, Red) })
         {
             land.Put(Buildings.Tent(color), x, z, 0.3f, 20);

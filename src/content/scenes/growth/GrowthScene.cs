@@ -23,12 +23,14 @@ public static class GrowthScene
         var map = new Node(ArenaNames.Map);
         map.Add(new NavArea(new Vector2(2 * Reach)));
         ArenaStaging.AddMarks("FW", map, new(-Reach, 0), new(Reach, 0), new(0, -Reach), new(0, Reach));
-        new Node("Ground", new Node("Ground_16", new Node("Map16", map)))
-            .Add(new MeshRenderer(Earth) { Material = new() { Color = FirstTint } });
 
         var views = new Node("Lvs", map);
         for (int stage = 1; stage <= All.Count; stage++)
             AddView(views, stage);
+
+        // After the views, so that the earth is not painted where their lawns hide it.
+        new Node("Ground", new Node("Ground_16", new Node("Map16", map)))
+            .Add(new MeshRenderer(Earth) { Material = new() { Color = FirstTint } });
 
         var guide = new Node(ArenaNames.Guide);
         guide.Mark("player", 0, -20);
@@ -44,9 +46,10 @@ public static class GrowthScene
         var view = new Node($"Lv{stage}", views) { Active = stage == 1, LocalScale = Vector3.One / enlarged };
         All[stage - 1].Show("Module", view).LocalScale = enlarged;
         var range = new Node("Range", view) { Active = false, LocalScale = enlarged };
+        var glass = new Material { Blend = Blend.Transparent, Lit = false, TwoSided = true };
         new Node("Barrier", range)
             .Moving(0.6f, t => new Pose(Grow: Vector3.UnitY * 0.25f * float.SinPi(2 * t)))
-            .Add(new MeshRenderer(Barrier) { Material = new() { Blend = Blend.Transparent, Lit = false, TwoSided = true } });
+            .Add(new MeshRenderer(Barrier) { Material = glass });
     }
 
     // Rings that widen by a constant ratio look alike at every zoom, and their mottling shows the zoom going on.
@@ -62,7 +65,8 @@ public static class GrowthScene
             {
                 // Above 1, to brighten the sombre tints.
                 float shade = ring == 0 ? 1.2f : 1.14f + 0.12f * chance.NextSingle();
-                int a = mesh.AddVertex(SceneryShapes.Around(side, Sides) * radius, Vector3.UnitY, new(shade, shade, shade * 0.92f));
+                int a = mesh.AddVertex(
+                    SceneryShapes.Around(side, Sides) * radius, Vector3.UnitY, new(shade, shade, shade * 0.92f));
                 if (ring == 0)
                     continue;
                 int b = ring * Sides + (side + 1) % Sides;
@@ -80,10 +84,10 @@ public static class GrowthScene
             using var _ = mesh.At(default, new(0, 90 * side, 0));
             for (int i = 0; i < 2 * Edge / Stripe; i++)
             {
-                float left = i * Stripe - Edge, right = left + Stripe;
+                float middle = (i + 0.5f) * Stripe - Edge;
                 var color = i % 2 == 0 ? SceneryColors.Red : Color.White;
-                mesh.Polygon([new(left, 0.2f, Edge), new(left, RangeHeight, Edge), new(right, RangeHeight, Edge), new(right, 0.2f, Edge)], color with { A = 0.4f });
-                mesh.Patch(new(left + Stripe / 2, 0.2f, Edge), new(Stripe, 1.4f), color with { A = 0.9f });
+                mesh.Pane(new(middle, RangeHeight / 2, Edge), new(Stripe, RangeHeight), color with { A = 0.4f });
+                mesh.Patch(new(middle, 0.2f, Edge), new(Stripe, 1.4f), color with { A = 0.9f });
             }
         }
     }

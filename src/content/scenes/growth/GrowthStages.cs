@@ -20,8 +20,8 @@ internal static class GrowthStages
     public static Plot InView => ArenaStaging.InViewOf(Reach);
 
     /// <summary>
-    /// Where obstacles stand: close enough for some to be on every screen, far enough apart for the largest fighter, and
-    /// clear of the line x = 0 along which the tutorial is played.
+    /// Where obstacles stand: close enough for some to be on every screen, far enough apart for the largest
+    /// fighter, and clear of the line x = 0 along which the tutorial is played.
     /// </summary>
     public static IEnumerable<Vector2> Landmarks(Landscaper land)
     {

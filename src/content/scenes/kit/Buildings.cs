@@ -100,9 +100,10 @@ internal static class Buildings
             {
                 float left = -8.75f + i * 2.5f, right = left + 2.5f, middle = left + 1.25f;
                 var cloth = i % 2 == 0 ? color : Cream;
-                mesh.Polygon([new(left, 12.5f, -3.5f), new(left, 15, 4.5f), new(right, 15, 4.5f), new(right, 12.5f, -3.5f)], cloth);
+                Vector3[] eaves = [new(left, 12.5f, -3.5f), new(right, 12.5f, -3.5f)];
+                mesh.Polygon([eaves[0], new(left, 15, 4.5f), new(right, 15, 4.5f), eaves[1]], cloth);
                 mesh.Polygon(
-                    [new(middle, 10.6f, -4), new(left, 11.3f, -4), new(left, 12.5f, -3.5f), new(right, 12.5f, -3.5f), new(right, 11.3f, -4)],
+                    [new(middle, 10.6f, -4), new(left, 11.3f, -4), .. eaves, new(right, 11.3f, -4)],
                     cloth);
             }
             for (int i = 0; i < 5; i++)

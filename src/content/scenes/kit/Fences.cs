@@ -106,7 +106,10 @@ internal static class Fences
     private static void Post(MeshBuilder mesh, float x, float radius, float height, Color color)
     {
         using (mesh.At(new(x, 0, 0)))
-            mesh.Lathe([new(radius, 0), new(radius, height - radius * 0.6f), new(0, height)], [color, color, color.Lighter(0.4f)], 6);
+            mesh.Lathe(
+                [new(radius, 0), new(radius, height - radius * 0.6f), new(0, height)],
+                [color, color, color.Lighter(0.4f)],
+                6);
     }
 
     private static void Bars(MeshBuilder mesh, float radius, Color color, params float[] heights)

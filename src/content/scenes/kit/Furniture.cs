@@ -111,8 +111,6 @@ internal static class Furniture
         },
         CrownShadow(6.2f, 9.5f, 0.4f));
 
-    public static Ornament Flag(Color color) => Draw(mesh => Pennant(mesh, 16, color), CrownShadow(0.6f, 16, 0.4f));
-
     public static void Lantern(MeshBuilder mesh, Vector3 foot)
     {
         mesh.Block(foot, new(1.7f, 2.6f, 1.7f), Gold.Lighter(0.55f), taper: 1.4f);

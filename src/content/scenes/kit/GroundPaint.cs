@@ -3,7 +3,7 @@ using static PatchworkZoo.Content.SceneryShapes;
 
 namespace PatchworkZoo.Content;
 
-/// <summary>Flat shapes on the ground. Each lies at the height of a coat, so that overlapping ones never flicker.</summary>
+/// <summary>Flat shapes on the ground. Shapes that overlap take different coats, or they would flicker.</summary>
 internal static class GroundPaint
 {
     // All coats lie below the shadows.

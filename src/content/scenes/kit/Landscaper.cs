@@ -80,7 +80,7 @@ internal sealed class Landscaper(float chunkSide)
         }
     }
 
-    /// <summary>Strews up to <paramref name="count"/> over the free ground of a plot, turned and sized at random.</summary>
+    /// <summary>Strews up to <paramref name="count"/> over a plot's free ground, each a little different.</summary>
     public void Scatter(
         IReadOnlyList<Ornament> kinds, int count, Plot plot, float scale = 1, Func<Vector2, bool>? where = null)
     {

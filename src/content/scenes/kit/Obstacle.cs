@@ -11,11 +11,12 @@ internal sealed record Obstacle(Ornament Ornament, Vector2 Place, float Radius, 
         var node = Ornament.Show("Obstacle", stand);
         node.Layer = Layers.Obstacle;
         var bounds = Ornament.Mesh.Bounds;
-        node.Add(new RoundCollider { Center = new(0, bounds.Max.Y / 2, 0), Radius = Radius / Scale, Height = bounds.Max.Y });
+        float height = bounds.Max.Y;
+        node.Add(new RoundCollider { Center = new(0, height / 2, 0), Radius = Radius / Scale, Height = height });
 
         // A crown hides more than its stem blocks. This one is there for lines of sight.
         float crown = MathF.Max(bounds.Size.X, bounds.Size.Z) / 2;
         if (crown * Scale > 2 * Radius)
-            node.Add(new SphereCollider { Center = new(0, bounds.Max.Y * 0.7f, 0), Radius = crown, IsTrigger = true });
+            node.Add(new SphereCollider { Center = new(0, height * 0.7f, 0), Radius = crown, IsTrigger = true });
     }
 }

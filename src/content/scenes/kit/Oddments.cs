@@ -70,7 +70,8 @@ internal static class Oddments
     public static readonly Ornament Starfish = Draw(mesh =>
     {
         for (int i = 0; i < 5; i++)
-            mesh.Polygon([new(0, 0.6f, 0), Around(i - 0.5f, 5) * 0.9f, Around(i, 5) * 2.2f, Around(i + 0.5f, 5) * 0.9f], Brick);
+            mesh.Polygon(
+                [new(0, 0.6f, 0), Around(i - 0.5f, 5) * 0.9f, Around(i, 5) * 2.2f, Around(i + 0.5f, 5) * 0.9f], Brick);
     });
 
     public static readonly Ornament Shell = Draw(mesh =>
@@ -78,7 +79,8 @@ internal static class Oddments
         for (int i = -2; i <= 2; i++)
         {
             var hinge = new Vector3(0, 0.5f, -1);
-            mesh.Polygon([hinge, Around(i - 0.5f, 12) * 1.6f, Around(i + 0.5f, 12) * 1.6f], i % 2 == 0 ? Blossom : Snow);
+            mesh.Polygon(
+                [hinge, Around(i - 0.5f, 12) * 1.6f, Around(i + 0.5f, 12) * 1.6f], i % 2 == 0 ? Blossom : Snow);
         }
     });
 

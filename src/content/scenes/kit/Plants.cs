@@ -123,7 +123,8 @@ internal static class Plants
         {
             using var _ = mesh.At(new(i * 2.2f - 1, 0.7f, i), new(0, i * 40, 0), new Vector3(1 - i * 0.25f));
             for (int petal = 0; petal < 5; petal++)
-                mesh.Polygon([default, Around(petal - 0.42f, 5), Around(petal, 5) * 1.3f, Around(petal + 0.42f, 5)], color);
+                mesh.Polygon(
+                    [default, Around(petal - 0.42f, 5), Around(petal, 5) * 1.3f, Around(petal + 0.42f, 5)], color);
             mesh.Spot(new(0, 0.1f, 0), 0.45f, color == Gold ? Orange : Gold, 4);
         }
     });

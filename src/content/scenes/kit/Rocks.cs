@@ -31,7 +31,15 @@ internal static class Rocks
         mesh =>
         {
             var ash = Color.Hex(0x9A7B78);
-            Facets(mesh, default, new(12, 13, 12), 8, (1, 0, Soil), (0.62f, 0.4f, ash), (0.36f, 0.95f, Red), (0.3f, 1.08f, Gold));
+            Facets(
+                mesh,
+                default,
+                new(12, 13, 12),
+                8,
+                (1, 0, Soil),
+                (0.62f, 0.4f, ash),
+                (0.36f, 0.95f, Red),
+                (0.3f, 1.08f, Gold));
             mesh.Puff(new(0.6f, 17, 0), 1.8f, Snow);
             mesh.Puff(new(2.6f, 20, 0.6f), 2.5f, Snow);
         },
@@ -46,12 +54,14 @@ internal static class Rocks
         CrownShadow(10, 14, 12));
 
     /// <summary>A rock with sloping sides and a blunt top.</summary>
-    public static void Crag(MeshBuilder mesh, Vector3 foot, Vector3 size, Color color, int sides = 6) =>
-        Facets(mesh, foot, size, sides, (1, 0, color), (0.92f, 0.55f, color.Lighter(0.1f)), (0.5f, 0.95f, color.Lighter(0.2f)));
+    public static void Crag(MeshBuilder mesh, Vector3 foot, Vector3 size, Color color, int sides = 6) => Facets(
+        mesh, foot, size, sides,
+        (1, 0, color), (0.92f, 0.55f, color.Lighter(0.1f)), (0.5f, 0.95f, color.Lighter(0.2f)));
 
-    /// <summary>Rough rings on top of each other that close at height 1. Each gives its colour to the band above.</summary>
+    /// <summary>A stack of rough rings that closes at height 1. Each colours the band above it.</summary>
     public static void Facets(
-        MeshBuilder mesh, Vector3 foot, Vector3 size, int sides, params (float Radius, float Height, Color Color)[] rings)
+        MeshBuilder mesh, Vector3 foot, Vector3 size, int sides,
+        params (float Radius, float Height, Color Color)[] rings)
     {
         using var _ = mesh.At(foot, scale: size);
         for (int ring = 0; ring < rings.Length; ring++)

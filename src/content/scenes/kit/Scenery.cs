@@ -1,6 +1,6 @@
 namespace PatchworkZoo.Content;
 
-/// <summary>Everything that stands still in a place, merged into chunks. It is built on first use and then shared.</summary>
+/// <summary>Everything that stands still in a place, merged into chunks. Built on first use, then shared.</summary>
 internal sealed class Scenery(Action<Landscaper> furnish, float chunkSide = 60)
 {
     private readonly Lazy<(Ornament[] Chunks, List<Obstacle> Obstacles)> _pieces = new(() =>

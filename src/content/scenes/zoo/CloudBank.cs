@@ -31,7 +31,10 @@ internal static class CloudBank
     private static void Swell(MeshBuilder mesh, Vector3 center, float radius)
     {
         using (mesh.At(center, scale: new Vector3(radius, radius * 0.8f, radius)))
-            mesh.Lathe([new(0.8f, -0.6f), new(1, 0), new(0.75f, 0.66f), new(0, 1)], [Mist, Mist.Lighter(0.4f), Color.White], 14);
+            mesh.Lathe(
+                [new(0.8f, -0.6f), new(1, 0), new(0.75f, 0.66f), new(0, 1)],
+                [Mist, Mist.Lighter(0.4f), Color.White],
+                14);
     }
 
     private static void Furnish(Landscaper land)

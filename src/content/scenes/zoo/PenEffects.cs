@@ -11,9 +11,11 @@ internal static class PenEffects
     private static readonly Mesh Cloud = MeshBuilder.Make(mesh => mesh.Ball(default, 1, Color.White, 7));
     private static readonly Mesh Scrap = MeshBuilder.Make(mesh => mesh.Pane(default, new(1.6f, 1), Color.White));
 
-    private static readonly Mesh Arrow = MeshBuilder.Make(mesh => mesh.Polygon(
-        [new(0, 1, 0), new(0.8f, 0, 0), new(0.35f, 0, 0), new(0.35f, -1, 0), new(-0.35f, -1, 0), new(-0.35f, 0, 0), new(-0.8f, 0, 0)],
-        Color.White));
+    private static readonly Mesh Arrow = MeshBuilder.Make(mesh =>
+    {
+        mesh.Polygon([new(0, 1, 0), new(0.8f, 0, 0), new(-0.8f, 0, 0)], Color.White);
+        mesh.Pane(new(0, -0.5f, 0), new(0.7f, 1), Color.White);
+    });
 
     private static readonly Ornament Mallet = Ornament.Draw(mesh =>
     {
@@ -55,11 +57,15 @@ internal static class PenEffects
         Size = 4,
     };
 
-    /// <summary>Spreads the yard and drives the fence up under dust and mallets; both give way to the open pen.</summary>
+    /// <summary>Spreads the yard and drives the fence up under dust and mallets, until the pen opens.</summary>
     public static void Raise(Node yard, Node fence, Plot plot, float scale)
     {
-        yard.Moving(OpeningTime, t => new Pose(Grow: t < 1 ? new Vector3(1, 0, 1) * Shortfall(t * 4) : -Vector3.One), loops: false);
-        fence.Moving(OpeningTime, t => new Pose(Grow: t < 1 ? Vector3.UnitY * Shortfall(t * 1.1f) : -Vector3.One), loops: false);
+        yard.Moving(
+            OpeningTime,
+            t => new Pose(Grow: t < 1 ? new Vector3(1, 0, 1) * Shortfall(t * 4) : -Vector3.One),
+            loops: false);
+        fence.Moving(
+            OpeningTime, t => new Pose(Grow: t < 1 ? Vector3.UnitY * Shortfall(t * 1.1f) : -Vector3.One), loops: false);
         var places = Stations(plot);
         for (int i = 0; i < places.Length; i++)
         {

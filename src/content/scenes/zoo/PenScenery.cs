@@ -69,7 +69,8 @@ internal sealed class PenScenery
         Fences.Rope.Enclose(land, _plot, Scale);
         land.KeepClear(0, 0, 24 * Scale * Scale);
         int count = (int)(_plot.Size.X * _plot.Size.Y / 700);
-        land.Scatter([Trees.Stump, Rocks.Boulder, Plants.Bush, Plants.PaleBush, Plants.Toadstool], count, inside, Scale);
+        land.Scatter(
+            [Trees.Stump, Rocks.Boulder, Plants.Bush, Plants.PaleBush, Plants.Toadstool], count, inside, Scale);
         land.Scatter([Plants.Tuft, Plants.DryTuft], 5 * count, inside, 1.5f * Scale);
         land.Scatter(Plants.Blooms, count, inside);
     }

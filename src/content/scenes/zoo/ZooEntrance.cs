@@ -120,7 +120,8 @@ internal static class ZooEntrance
         mesh.RoundedBox(default, new(35, 17, 3), 1.4f, Wood);
         for (int i = 0; i < 3; i++)
         {
-            using var patch = mesh.At(new((i - 1) * 10.6f, i == 1 ? 0.8f : 0, -1.8f - i % 2 * 0.2f), new(0, 0, (1 - i) * 7));
+            using var patch = mesh.At(
+                new((i - 1) * 10.6f, i == 1 ? 0.8f : 0, -1.8f - i % 2 * 0.2f), new(0, 0, (1 - i) * 7));
             using (mesh.At(default, new(-90, 0, 0)))
                 mesh.RoundPatch(default, new(10.6f, 13.6f), 1.8f, Festive[i].Lighter(0.1f));
             mesh.Lettering("ZOO"[i..(i + 1)], new(0.3f, -0.5f, -0.3f), 8.4f, Iron);

@@ -77,7 +77,8 @@ public static class ZooField
     private static void AddTouristPath(Node path)
     {
         path.Mark("enter", 0, -FieldEnd + 14);
-        foreach (var fork in (Node[])[path.Mark("coin_front", 0, FrontRoad - 1), path.Mark("coin_back", 0, BackRoad + 1)])
+        Node[] forks = [path.Mark("coin_front", 0, FrontRoad - 1), path.Mark("coin_back", 0, BackRoad + 1)];
+        foreach (var fork in forks)
         {
             fork.Mark("left", -SideRoad - 1, 0);
             fork.Mark("right", SideRoad + 1, 0);

@@ -36,7 +36,8 @@ internal static class ZooGrounds
             var point = land.PointIn(plot);
             bool pale = i % 3 == 0;
             using (land.Ground.At(new(point.X, pale ? Marking : Inlay, point.Y), scale: new(1.35f, 1, 1)))
-                land.Ground.Spot(default, land.Between(1, 1.9f), pale ? Paving.Lighter(0.35f) : Color.Lerp(Paving, Kerb, 0.4f), 6);
+                land.Ground.Spot(
+                    default, land.Between(1, 1.9f), pale ? Paving.Lighter(0.35f) : Color.Lerp(Paving, Kerb, 0.4f), 6);
         }
     }
 
@@ -44,7 +45,8 @@ internal static class ZooGrounds
     {
         var kerb = new Vector2(KerbWidth);
         land.Ground.RoundFrame(Island.Center with { Y = Surface }, Island.Size, 5, RoadWidth, Paving);
-        land.Ground.RoundFrame(Island.Center with { Y = Edging }, Island.Size - 2 * kerb, 4, RoadWidth + 2 * kerb, Kerb);
+        land.Ground.RoundFrame(
+            Island.Center with { Y = Edging }, Island.Size - 2 * kerb, 4, RoadWidth + 2 * kerb, Kerb);
         PaveAvenue(land, -FieldEnd, Island.Near - RoadWidth.Y);
         PaveAvenue(land, Island.Far + RoadWidth.Y, FieldEnd);
         foreach (float z in (float[])[FrontRoad, BackRoad])
