@@ -10,6 +10,7 @@ public static class GameContent
         var catalog = new Catalog();
         catalog.AddScene(SceneNames.Start, StartScene.Build);
         Places.AddTo(catalog);
+        Creatures.AddTo(catalog);
         return catalog;
     }
 }
