@@ -3,8 +3,6 @@ namespace PatchworkZoo.Game;
 /// <summary>Small things that every arena does with its widgets.</summary>
 public static class HudWidgets
 {
-    private const float BuffTime = 10;
-
     /// <summary>Holds a tag <paramref name="lift"/> above a target on the screen, and clear while it is not there.</summary>
     public static void FollowOnScreen(this Widget tag, Node target, float lift)
     {
@@ -20,8 +18,8 @@ public static class HudWidgets
         buffView._stopBuffIconCD();
         buffView.Visible = true;
         buffView.m_cd.m_cd1.FillAmount = buffView.m_cd.m_cd2.FillAmount = 0;
-        buffView.m_cd.m_cd1.FillTo(1, BuffTime);
-        buffView.m_cd.m_cd2.FillTo(1, BuffTime);
+        buffView.m_cd.m_cd1.FillTo(1, BuffHolderManager.BuffTime);
+        buffView.m_cd.m_cd2.FillTo(1, BuffHolderManager.BuffTime);
     }
 
     public static void _stopBuffIconCD(this UI_cell_buff buffView)
