@@ -61,6 +61,6 @@ internal static class SaveFormat
         else if (value is string text)
             writer.WriteStringValue(text);
         else
-            ((JsonElement)value).WriteTo(writer);
+            writer.WriteRawValue(((JsonElement)value).GetRawText(), skipInputValidation: true);
     }
 }

@@ -12,7 +12,7 @@ public sealed class SaveTests : IDisposable
     [Fact]
     public void AFrameIsSavedWholeAndValuesOfAnotherKindReadAsAbsent()
     {
-        var save = new MemorySave("""{"energy":"many","odd":[1]}""");
+        var save = new MemorySave("""{"energy":"many","odd":["\ud800"]}""");
         using var world = new World(new Host { Save = save });
         Assert.Equal((7, "none"), (Preferences.GetInt("energy", 7), Preferences.GetString("odd", "none")));
 
@@ -20,7 +20,7 @@ public sealed class SaveTests : IDisposable
         Preferences.SetString("list", """["a"]""");
         Assert.DoesNotContain("15", save.Json);
         world.Step(Time.NominalFrame);
-        Assert.Equal("""{"energy":15,"odd":[1],"list":"[\"a\"]"}""", save.Json);
+        Assert.Equal("""{"energy":15,"odd":["\ud800"],"list":"[\"a\"]"}""", save.Json);
     }
 
     [Fact]

@@ -49,7 +49,7 @@ public sealed partial class PlayerDataModel
         Stored.Write(SaveKeys.FieldCreatures, mZooV2MonsterDict);
         Bus.Dispatch(GameEvents.ZooV2_addMonster, creature);
         // The tutorial goes on to show how a hunter is chosen, so its second creature must not become one by itself.
-        if ((!creature.IsComposed || ConfigManager.New_Fight == 4) && Guide.Step != GUIDE_STEP.ZOOV2_BREED2_OK)
+        if (CanHunt(creature) && Guide.Step != GUIDE_STEP.ZOOV2_BREED2_OK)
             NowFightMonster = creature.id;
     }
 
@@ -87,6 +87,9 @@ public sealed partial class PlayerDataModel
         Stored.Write(SaveKeys.Kinds, mZooV2TypeDict);
         return true;
     }
+
+    // Only the growth arena takes composed bodies.
+    private static bool CanHunt(CZooV2MonsterDetail creature) => !creature.IsComposed || ConfigManager.New_Fight == 4;
 
     private static string GetAStanderdParentStr(int animal1, int animal2) =>
         $"{Math.Min(animal1, animal2)}-{Math.Max(animal1, animal2)}";

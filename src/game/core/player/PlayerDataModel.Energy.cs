@@ -8,7 +8,7 @@ public sealed partial class PlayerDataModel
 
     public int Energy
     {
-        get => Preferences.GetInt(SaveKeys.Energy, ConfigManager.EnergyMax);
+        get => Math.Min(Preferences.GetInt(SaveKeys.Energy, ConfigManager.EnergyMax), ConfigManager.EnergyMax);
         set
         {
             // Spending during a recovery does not start it over.

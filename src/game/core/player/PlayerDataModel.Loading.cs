@@ -129,8 +129,11 @@ public sealed partial class PlayerDataModel
         }
         Stored.Mend(SaveKeys.FieldCreatures, mZooV2MonsterDict);
         if (!living.Contains(Preferences.GetInt(SaveKeys.Hunter)))
-            NowFightMonster = living.DefaultIfEmpty().Min();
+            NowFightMonster = living.Order().FirstOrDefault(id => CanHunt(mZooV2MonsterIdDetail[id]));
+
         mZooV2TypeDict = LoadMap<string, List<string>>(SaveKeys.Kinds, (_, _) => true);
+        if (mZooV2TypeDict.Values.Sum(kinds => kinds.Count) is var known && known > ZooV2TypeNum)
+            ZooV2TypeNum = known;
     }
 
     private void LoadAnimals()
