@@ -1,6 +1,6 @@
 namespace PatchworkZoo.Content;
 
-/// <summary>How every creature moves. Both clips begin at rest, which is the pose of a creature that stands still.</summary>
+/// <summary>How every creature moves. Both clips begin at rest, the pose of one that stands still.</summary>
 internal static class CreatureClips
 {
     private const string Torso = $"{Joints.Whole}/{Joints.Torso}";

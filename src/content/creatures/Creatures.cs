@@ -3,7 +3,9 @@ namespace PatchworkZoo.Content;
 /// <summary>The templates of the animals, of their parts and of the monsters.</summary>
 public static class Creatures
 {
-    private static readonly Color[] Cloths = [.. new[] { 0x4FC3F7, 0xFFC83D, 0xFF6F91, 0xC792F5 }.Select(Color.Hex)];
+    // One for each animal, standing out from its coat.
+    private static readonly Color[] Cloths =
+        [.. new[] { 0x4FC3F7, 0xFFC83D, 0x6BD98A, 0xFF6F91, 0xFFC83D, 0xFF6F91, 0x4FC3F7 }.Select(Color.Hex)];
 
     public static IEnumerable<string> AnimalNames => Species.All.Select(species => species.Name);
 
@@ -15,7 +17,7 @@ public static class Creatures
         foreach (var (index, species) in Species.All.Index())
         {
             var animal = CreatureDesign.Of(species);
-            var body = Patched(species, Cloths[index % Cloths.Length]);
+            var body = Patched(species, Cloths[index]);
             catalog.AddTemplate(UIDefine.AnimalPath + animal.Name, animal.Build);
             catalog.AddTemplate($"{UIDefine.PartsPath}{animal.Name}_Body", () => BareBody(body, limbs));
             catalog.AddTemplate($"{UIDefine.PartsPath}{animal.Name}_{Joints.Head}", () => animal.Head.Build());

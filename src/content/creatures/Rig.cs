@@ -36,7 +36,7 @@ internal sealed class Rig
         [
             Hip(1), Hip(-1), _trunk.Point(new(1, 0.75f, 0.15f), -0.12f), _trunk.Point(new(1, -0.25f, 0.25f), -0.1f),
         ];
-        Limbs = [.. Joints.Limbs.Select((limb, index) => PairedAnchor(limb, places[index / 2], left: index % 2 == 0))];
+        Limbs = [.. Joints.Limbs.Select((limb, i) => PairedAnchor(limb, places[i / 2], left: i % 2 == 0))];
         Animator = model.Add(new Animator(CreatureClips.Walk, CreatureClips.Attack));
 
         _ = new Node("BUFF", model);
@@ -64,9 +64,13 @@ internal sealed class Rig
         float lying = _trunk.Radii.Y * 0.95f + hip.Y, most = 2 * hip.Z * SteepestSlope;
         float frontHeight = MathF.Max(front, lying), rearHeight = MathF.Max(rear, lying);
         bool isBiped = front == 0 && rear > 0;
+        float pitch = BipedPitch;
         if (!isBiped)
-            (frontHeight, rearHeight) = (MathF.Min(frontHeight, rearHeight + most), MathF.Min(rearHeight, frontHeight + most));
-        float pitch = isBiped ? BipedPitch : MathF.Asin((rearHeight - frontHeight) / (2 * hip.Z)) * Geometry.RadiansToDegrees;
+        {
+            frontHeight = MathF.Min(frontHeight, rearHeight + most);
+            rearHeight = MathF.Min(rearHeight, frontHeight + most);
+            pitch = float.RadiansToDegrees(MathF.Asin((rearHeight - frontHeight) / (2 * hip.Z)));
+        }
 
         // Two legs move in under the weight.
         var rearHip = isBiped ? _trunk.Point(new(0.6f, -0.8f, -0.3f), -0.25f) : Hip(-1);
@@ -77,7 +81,8 @@ internal sealed class Rig
         {
             var (place, length, height) = i < 2 ? (hip, front, frontHeight) : (rearHip, rear, rearHeight);
             var mirror = new Vector3(i % 2 == 0 ? -1 : 1, 1, 1);
-            Limbs[i].SetLocal(place * mirror, Geometry.Euler(-pitch, 0, 0), mirror with { Y = length > 0 ? height / length : 1 });
+            float stretch = length > 0 ? height / length : 1;
+            Limbs[i].SetLocal(place * mirror, Geometry.Euler(-pitch, 0, 0), mirror with { Y = stretch });
         }
     }
 

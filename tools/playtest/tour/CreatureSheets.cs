@@ -57,8 +57,12 @@ internal sealed class CreatureSheets : TourGroup
     private static void Moves(Studio studio, Model[] models)
     {
         (string State, float Time)[] moments =
-            [(AnimalsBodyComponent.WalkState, 0.25f), (AnimalsBodyComponent.AttackState, 0.33f), (AnimalsBodyComponent.AttackState, 0.52f)];
-        using var sheet = studio.Sheet("creatures/moves", models.Length, new(240, 240));
+        [
+            (AnimalsBodyComponent.WalkState, 0.25f),
+            (AnimalsBodyComponent.AttackState, 0.33f),
+            (AnimalsBodyComponent.AttackState, 0.52f),
+        ];
+        using var sheet = studio.Sheet("creatures/moves", models.Length, new(280, 220));
         foreach (var (state, time) in moments)
         {
             foreach (var model in models)
@@ -88,7 +92,7 @@ internal sealed class CreatureSheets : TourGroup
     private static Node Pose(Studio studio, Model model, float yaw)
     {
         Meadow(studio);
-        studio.AddCamera(new(0, 9, -14), new(0, 2.8f, 0), fieldOfView: 29);
+        studio.AddCamera(new(0, 9, -14), new(0, 3, 0), fieldOfView: 30);
         var node = model.Spawn();
         node.Euler = new Vector3(0, yaw, 0);
         studio.Step();
@@ -98,7 +102,8 @@ internal sealed class CreatureSheets : TourGroup
     private static void Meadow(Studio studio)
     {
         studio.NewWorld();
-        new Node("Grass").Add(new MeshRenderer(MeshBuilder.Make(mesh => mesh.Patch(default, new(400), Color.Hex(0x94D65E)))));
+        new Node("Grass").Add(new MeshRenderer(MeshBuilder.Make(mesh =>
+            mesh.Patch(default, new(400), Color.Hex(0x94D65E)))));
     }
 
     private sealed record Model(string Name, Func<Node> Spawn);

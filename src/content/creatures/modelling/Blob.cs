@@ -9,7 +9,7 @@ internal readonly record struct Blob(Vector3 Center, Vector3 Radii, Quaternion R
 
     public Vector3 Top => Point(Vector3.UnitY);
 
-    /// <summary>A long one, such as an ear or a feather, whose flat side looks towards <paramref name="facing"/>.</summary>
+    /// <summary>A long one, such as an ear or a feather, with its flat side to <paramref name="facing"/>.</summary>
     public static Blob Between(Vector3 from, Vector3 to, float halfWidth, float halfThickness, Vector3 facing)
     {
         Vector3 y = (to - from).Normalized(), x = Vector3.Cross(y, facing).Normalized();
@@ -23,7 +23,7 @@ internal readonly record struct Blob(Vector3 Center, Vector3 Radii, Quaternion R
 
     public Vector3 Normal(Vector3 direction) => Rotation.Rotate((direction / Radii).Normalized());
 
-    /// <summary>The place that lies <paramref name="offset"/> across and up from another, in the model's units.</summary>
+    /// <summary>The place that lies so far across and up from another, in the model's units.</summary>
     public Vector3 Beside(Vector3 direction, Vector2 offset)
     {
         var normal = (direction / Radii).Normalized();

@@ -35,7 +35,8 @@ internal sealed partial class Clay(MeshBuilder mesh, Detail detail)
             var (sin, cos) = float.SinCosPi(2 * round);
             var direction = new Vector3(sin * float.SinPi(up), -float.CosPi(up), cos * float.SinPi(up));
             float paleness = Math.Clamp((-0.12f - direction.Y) * 5, 0, 1);
-            return new Vertex(blob.Point(direction), blob.Normal(direction), Color.Lerp(color, under ?? color, paleness));
+            var shade = Color.Lerp(color, under ?? color, paleness);
+            return new Vertex(blob.Point(direction), blob.Normal(direction), shade);
         });
         return blob;
     }
@@ -67,7 +68,7 @@ internal sealed partial class Clay(MeshBuilder mesh, Detail detail)
             mesh.Torus(center, radius, thickness, color, IsFine ? 20 : 6, IsFine ? 8 : 3);
     }
 
-    /// <summary>Turns (radius, height) points, bottom first, about the upright through <paramref name="foot"/>.</summary>
+    /// <summary>Turns (radius, height) points, bottom first, about an upright axis.</summary>
     public void Turned(Vector3 foot, Color color, params Vector2[] profile)
     {
         using (mesh.At(foot))
@@ -92,10 +93,12 @@ internal sealed partial class Clay(MeshBuilder mesh, Detail detail)
         {
             float step = along * (steps + capSteps), t = MathF.Min(1, step / steps);
             // A point swells a little before it closes, as a horn or a fin does.
-            float radius = tipRadius == 0 ? rootRadius * (1 - t) * (1 + 0.7f * t) : float.Lerp(rootRadius, tipRadius, t);
+            float radius =
+                tipRadius == 0 ? rootRadius * (1 - t) * (1 + 0.7f * t) : float.Lerp(rootRadius, tipRadius, t);
             var (capSin, capCos) = float.SinCosPi(MathF.Max(0, step - steps) / Math.Max(1, capSteps) / 2);
             var (sin, cos) = float.SinCosPi(2 * round);
-            Vector3 ahead = curve.Direction(t), wide = Vector3.Cross(ahead, thin + new Vector3(0, 0.01f, 0.02f)).Normalized();
+            var ahead = curve.Direction(t);
+            var wide = Vector3.Cross(ahead, thin + new Vector3(0, 0.01f, 0.02f)).Normalized();
             var narrow = Vector3.Cross(wide, ahead);
             var offset = (wide * cos + narrow * sin * flatness) * capCos + ahead * capSin;
             var normal = (wide * cos * flatness + narrow * sin).Normalized() * capCos + ahead * capSin;

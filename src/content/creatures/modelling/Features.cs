@@ -36,14 +36,16 @@ internal static class Features
     public static void Smile(this Clay clay, Blob muzzle)
     {
         if (clay.IsFine)
-            clay.BothSides(() => clay.Stroke(muzzle, new(new(0, 0.3f, 1), new(0.05f, -0.7f, 1), new(0.6f, -0.1f, 1)), 0.025f, Ink));
+            clay.BothSides(() =>
+                clay.Stroke(muzzle, new(new(0, 0.3f, 1), new(0.05f, -0.7f, 1), new(0.6f, -0.1f, 1)), 0.025f, Ink));
     }
 
     /// <summary>A lower jaw, with the tongue that shows when it drops.</summary>
     public static void Chin(this Clay clay, Blob jaw, Color color)
     {
         clay.Ball(jaw, color);
-        clay.Spot(jaw, Vector3.UnitY, new Vector2(jaw.Radii.X, jaw.Radii.Z) * 1.1f, Throat, corners: clay.IsFine ? 0 : 4);
+        clay.Spot(jaw, Vector3.UnitY, new Vector2(jaw.Radii.X, jaw.Radii.Z) * 1.1f, Throat,
+            corners: clay.IsFine ? 0 : 4);
     }
 
     public static void Toes(this Clay clay, Blob foot, Color color)
@@ -62,7 +64,8 @@ internal static class Features
             Vector2 corner = Corner(i / StitchesPerSide), next = Corner(i / StitchesPerSide + 1);
             Vector2 middle = Vector2.Lerp(corner, next, (i % StitchesPerSide + 1f) / (StitchesPerSide + 1));
             var reach = (corner + next).Normalized() * 0.11f;
-            clay.Stroke(on, new(on.Beside(place, middle - reach), on.Beside(place, middle + reach)), 0.028f, Ink, layer: 6);
+            clay.Stroke(on, new(on.Beside(place, middle - reach), on.Beside(place, middle + reach)),
+                0.028f, Ink, layer: 6);
         }
 
         Vector2 Corner(int index) => new Vector2(float.SinPi(index / 2f), float.CosPi(index / 2f)) * size;

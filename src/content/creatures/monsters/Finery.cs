@@ -40,7 +40,8 @@ internal static class Finery
     public static void Horns(this Clay clay, Blob skull, float length, params Color[] bands) => clay.BothSides(() =>
     {
         var root = skull.Point(new(0.55f, 1, -0.35f), -0.15f);
-        Vector3 bend = root + new Vector3(0.45f, 0.35f, -0.3f) * length, tip = root + new Vector3(0.3f, 1, -0.55f) * length;
+        var bend = root + new Vector3(0.45f, 0.35f, -0.3f) * length;
+        var tip = root + new Vector3(0.3f, 1, -0.55f) * length;
         clay.Limb(new(root, bend, tip), 0.24f, 0, bands);
     });
 
@@ -52,7 +53,8 @@ internal static class Finery
             float along = (float)i / (count - 1), reach = height * (0.7f + 0.3f * float.SinPi(along));
             Vector3 place = new(0, 1, 0.3f - 1.6f * along * (0.6f + 0.4f * along)), root = on.Point(place, -0.15f);
             var tip = root + on.Normal(place) * reach;
-            clay.Blade(new(root, tip - Vector3.UnitY * reach * 0.3f, tip - Vector3.UnitZ * reach * 0.35f), 0.4f, Vector3.UnitX, bands);
+            clay.Blade(new(root, tip - Vector3.UnitY * reach * 0.3f, tip - Vector3.UnitZ * reach * 0.35f),
+                0.4f, Vector3.UnitX, bands);
         }
     }
 
@@ -86,7 +88,8 @@ internal static class Finery
         for (int i = 0; i < Petals; i++)
         {
             var tip = center + (Around(i, Petals) + Vector3.UnitY * cupping) * size;
-            clay.Ball(Blob.Between(center, tip, size * 0.3f, size * 0.1f, Vector3.UnitY), petals.Lighter(0.35f * (i % 2)));
+            clay.Ball(Blob.Between(center, tip, size * 0.3f, size * 0.1f, Vector3.UnitY),
+                petals.Lighter(0.35f * (i % 2)));
         }
         clay.Ball(center + Vector3.UnitY * size * 0.2f, size * 0.26f, Gold);
     }
@@ -95,7 +98,8 @@ internal static class Finery
     {
         clay.Ball(new Blob(center, new Vector3(0.42f, 0.42f, 0.3f) * size), color);
         for (int i = 0; i < 5; i++)
-            clay.Spike(center, center + new Vector3(float.SinPi(0.4f * i), float.CosPi(0.4f * i), 0) * size, size * 0.36f, color);
+            clay.Spike(center, center + new Vector3(float.SinPi(0.4f * i), float.CosPi(0.4f * i), 0) * size,
+                size * 0.36f, color);
     }
 
     /// <summary>A cloth over the back, with a hem.</summary>

@@ -8,7 +8,8 @@ internal static partial class Monsters
     private static CreatureDesign Riptide()
     {
         var coat = new Coat(0x22C4D8, 0xF2FFFF, 0x14508C, 0xFF7FA0, 0x2F7FE0);
-        var body = new BodyPart(Species.Tiger, coat, (clay, trunk) => Shark.BackFin(clay, trunk, coat.Marks, coat.Marks, coat.Pale))
+        var body = new BodyPart(Species.Tiger, coat, (clay, trunk) =>
+            Shark.BackFin(clay, trunk, coat.Marks, coat.Marks, coat.Pale))
         {
             Tail = new(clay => Species.Shark.Tail(clay, coat)),
         };
@@ -27,7 +28,8 @@ internal static partial class Monsters
         var head = new HeadPart(Species.Shark, coat with { Marks = coat.Accent }, (clay, skull) =>
         {
             clay.Lightning(skull.Point(new(0, 1, 0.35f), -0.1f), 1.2f, spark);
-            clay.BothSides(() => clay.Stroke(skull, new(new(0.3f, 0.9f, 1), new(1, 1.2f, 0.6f)), 0.09f, spark, layer: 7));
+            clay.BothSides(() =>
+                clay.Stroke(skull, new(new(0.3f, 0.9f, 1), new(1, 1.2f, 0.6f)), 0.09f, spark, layer: 7));
         });
         return Design(nameof(Stormray), new(Species.Shark, coat with { Marks = spark }), head)
             .OnLegsOf(Species.Eagle, coat with { Accent = spark }) with
@@ -39,11 +41,13 @@ internal static partial class Monsters
     private static CreatureDesign Abyssnap()
     {
         var coat = new Coat(0x43308C, 0xB9A8F0, 0x251A5C, 0x6BFFD0, 0x6BFFD0);
-        var body = new BodyPart(Species.Shark, coat with { Marks = coat.Accent }, (clay, trunk) => clay.Speckles(trunk, 12, coat.Accent));
+        var body = new BodyPart(Species.Shark, coat with { Marks = coat.Accent }, (clay, trunk) =>
+            clay.Speckles(trunk, 12, coat.Accent));
         var head = new HeadPart(Species.Crocodile, coat, (clay, skull) =>
         {
             var lantern = skull.Top + new Vector3(0, 1.1f, 1.45f);
-            clay.Limb(new(skull.Top - new Vector3(0, 0.1f, 0.2f), skull.Top + new Vector3(0, 2, 0.1f), lantern), 0.12f, 0.07f, coat.Fur, coat.Pale);
+            clay.Limb(new(skull.Top - new Vector3(0, 0.1f, 0.2f), skull.Top + new Vector3(0, 2, 0.1f), lantern),
+                0.12f, 0.07f, coat.Fur, coat.Pale);
             clay.Ball(lantern, 0.36f, Color.Hex(0xFFF48A));
             clay.Mane(skull, 7, 0.7f, Color.Hex(0xFF6FC8));
         });

@@ -54,7 +54,8 @@ internal sealed class Crocodile : Species
             }
         });
         for (int i = 0; i < 3 && clay.IsFine; i++)
-            clay.Stroke(snout, new(new(-0.3f, 1, 0.2f * i - 0.1f), new(0, 1, 0.2f * i), new(0.3f, 1, 0.2f * i - 0.1f)), 0.03f, coat.Marks);
+            clay.Stroke(snout, new(new(-0.3f, 1, 0.2f * i - 0.1f), new(0, 1, 0.2f * i), new(0.3f, 1, 0.2f * i - 0.1f)),
+                0.03f, coat.Marks);
     }
 
     public override void Jaw(Clay clay, Coat coat) =>

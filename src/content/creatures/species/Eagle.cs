@@ -44,7 +44,8 @@ internal sealed class Eagle : Species
     public override void Tail(Clay clay, Coat coat)
     {
         for (int i = -1; i <= 1; i++)
-            clay.Ball(Blob.Between(default, new(i * 0.6f, 0.35f, -1.3f + 0.15f * i * i), 0.3f, 0.09f, Vector3.UnitY), coat.Pale);
+            clay.Ball(Blob.Between(default, new(i * 0.6f, 0.35f, -1.3f + 0.15f * i * i), 0.3f, 0.09f, Vector3.UnitY),
+                coat.Pale);
     }
 
     public override void Head(Clay clay, Coat coat)
@@ -54,11 +55,13 @@ internal sealed class Eagle : Species
         clay.Eyes(Skull, new(0.55f, 0.3f, 1), 0.28f, coat.Iris);
         clay.Cheeks(Skull, new(0.95f, -0.14f, 1));
         clay.BothSides(() =>
-            clay.Stroke(Skull, new(new(0.16f, 0.5f, 1), new(0.55f, 0.78f, 1), new(1.1f, 0.95f, 1)), 0.085f, coat.Marks, layer: 7));
+            clay.Stroke(Skull, new(new(0.16f, 0.5f, 1), new(0.55f, 0.78f, 1), new(1.1f, 0.95f, 1)),
+                0.085f, coat.Marks, layer: 7));
         for (int i = 0; i < 3; i++)
         {
             var root = Skull.Point(new(0, 1, -0.1f - 0.6f * i), -0.2f);
-            clay.Blade(new(root, root + new Vector3(0, 0.5f, -0.1f), root + new Vector3(0, 0.55f - 0.15f * i, -0.7f)), 0.28f, Vector3.UnitX, coat.Pale);
+            clay.Blade(new(root, root + new Vector3(0, 0.5f, -0.1f), root + new Vector3(0, 0.55f - 0.15f * i, -0.7f)),
+                0.28f, Vector3.UnitX, coat.Pale);
         }
         // A ruff of feathers hides the seam with any body.
         for (int i = 0; i < 9; i++)

@@ -39,10 +39,12 @@ internal sealed class Elephant : Species
             var ear = Blob.Between(new(0.65f, 0.5f, 0.4f), new(2.15f, 0.85f, 0), 0.92f, 0.16f, new(0.1f, 0.4f, 1));
             clay.Ball(ear, coat.Fur);
             clay.Spot(ear, new(0, 0.15f, 1), clay.IsFine ? new(0.85f, 0.68f) : new(0.54f), coat.Accent);
-            clay.Limb(new(new(0.45f, 0.05f, 1.1f), new(0.65f, -0.4f, 1.55f), new(0.72f, -0.02f, 2)), 0.16f, 0, Features.Ivory);
+            clay.Limb(new(new(0.45f, 0.05f, 1.1f), new(0.65f, -0.4f, 1.55f), new(0.72f, -0.02f, 2)),
+                0.16f, 0, Features.Ivory);
         });
         for (int i = -1; i <= 1 && clay.IsFine; i++)
-            clay.Spike(Skull.Top - Vector3.UnitY * 0.05f, Skull.Top + new Vector3(0.17f * i, 0.32f, 0.05f), 0.06f, coat.Marks);
+            clay.Spike(Skull.Top - Vector3.UnitY * 0.05f, Skull.Top + new Vector3(0.17f * i, 0.32f, 0.05f),
+                0.06f, coat.Marks);
     }
 
     public override void Jaw(Clay clay, Coat coat) =>

@@ -42,7 +42,8 @@ internal sealed class Rabbit : Species
         clay.Cheeks(Skull, new(0.85f, -0.16f, 1));
         Ears(clay, coat, spread: 0.78f);
         if (clay.IsFine)
-            clay.BothSides(() => clay.Ball(new Blob(new(0.075f, 0.03f, 1.4f), new Vector3(0.09f, 0.14f, 0.05f)), Features.Ivory));
+            clay.BothSides(() =>
+                clay.Ball(new Blob(new(0.075f, 0.03f, 1.4f), new Vector3(0.09f, 0.14f, 0.05f)), Features.Ivory));
     }
 
     public override void Jaw(Clay clay, Coat coat) =>

@@ -18,7 +18,8 @@ internal sealed class Shark : Species
     public static void BackFin(Clay clay, Blob trunk, params Color[] bands)
     {
         var root = trunk.Point(new(0, 1, -0.15f), -0.25f);
-        clay.Blade(new(root, root + new Vector3(0, 1.15f, 0.05f), root + new Vector3(0, 1.55f, -0.85f)), 0.7f, Vector3.UnitX, bands);
+        clay.Blade(new(root, root + new Vector3(0, 1.15f, 0.05f), root + new Vector3(0, 1.55f, -0.85f)),
+            0.7f, Vector3.UnitX, bands);
     }
 
     public override void Body(Clay clay, Coat coat)
@@ -36,8 +37,10 @@ internal sealed class Shark : Species
     {
         var fork = new Vector3(0, 0.3f, -0.8f);
         clay.Limb(new(new(0, -0.15f, 0.5f), new(0, -0.1f, -0.4f), fork), 0.72f, 0.24f, coat.Fur);
-        clay.Blade(new(fork - new Vector3(0, 0.15f, 0), new(0, 1.1f, -0.9f), new(0, 1.55f, -1.55f)), 0.42f, Vector3.UnitX, coat.Fur, coat.Marks);
-        clay.Blade(new(fork + new Vector3(0, 0.15f, 0), new(0, -0.2f, -1), new(0, -0.5f, -1.45f)), 0.38f, Vector3.UnitX, coat.Fur, coat.Marks);
+        clay.Blade(new(fork - new Vector3(0, 0.15f, 0), new(0, 1.1f, -0.9f), new(0, 1.55f, -1.55f)),
+            0.42f, Vector3.UnitX, coat.Fur, coat.Marks);
+        clay.Blade(new(fork + new Vector3(0, 0.15f, 0), new(0, -0.2f, -1), new(0, -0.5f, -1.45f)),
+            0.38f, Vector3.UnitX, coat.Fur, coat.Marks);
     }
 
     public override void Head(Clay clay, Coat coat)
@@ -55,7 +58,8 @@ internal sealed class Shark : Species
         for (int i = 0; i < 3; i++)
         {
             float z = 0.15f - 0.17f * i;
-            clay.BothSides(() => clay.Stroke(Skull, new(new(1, 0.5f, z), new(1, 0.25f, z - 0.1f), new(1, -0.02f, z)), 0.04f, coat.Marks));
+            clay.BothSides(() => clay.Stroke(Skull, new(new(1, 0.5f, z), new(1, 0.25f, z - 0.1f), new(1, -0.02f, z)),
+                0.04f, coat.Marks));
         }
     }
 

@@ -58,7 +58,8 @@ internal abstract class Species
     protected Blob Column(Clay clay, float radius, Vector3 footRadii, Color footColor, params Color[] bands)
     {
         var ankle = new Vector3(0, footRadii.Y * 1.3f - LegLength, 0);
-        clay.Limb(new Curve(new(0, 0.2f, 0), ankle + new Vector3(0, radius * 0.2f, 0)), radius * 1.2f, radius * 0.85f, bands);
+        clay.Limb(new Curve(new(0, 0.2f, 0), ankle + new Vector3(0, radius * 0.2f, 0)),
+            radius * 1.2f, radius * 0.85f, bands);
         return clay.Ball(new Blob(new(0, footRadii.Y - LegLength, footRadii.Z - radius), footRadii), footColor);
     }
 }

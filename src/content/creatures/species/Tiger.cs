@@ -17,7 +17,8 @@ internal sealed class Tiger : Species
         {
             clay.Stroke(Trunk, new(new(-1, 0.25f, z), new(0, 2, z * 1.5f), new(1, 0.25f, z)), 0.12f, coat.Marks);
             if (clay.IsFine)
-                clay.BothSides(() => clay.Stroke(Trunk, new(new(1, 0.45f, z + 0.22f), new(1, -0.2f, z + 0.2f)), 0.06f, coat.Marks));
+                clay.BothSides(() =>
+                    clay.Stroke(Trunk, new(new(1, 0.45f, z + 0.22f), new(1, -0.2f, z + 0.2f)), 0.06f, coat.Marks));
         }
     }
 
