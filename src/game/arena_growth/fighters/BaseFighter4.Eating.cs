@@ -1,0 +1,131 @@
+using static PatchworkZoo.Game.ConfigManager;
+
+namespace PatchworkZoo.Game;
+
+public abstract partial class BaseFighter4
+{
+    // A victim must lie within this many degrees of the eater's heading.
+    private const float BiteAngle = 60;
+    private const float EatTime = 0.2f;
+    private const float ArcEatTime = 0.01f;
+    private const float BiteEffectScale = 10;
+
+    private readonly List<(BaseFighter4 Victim, Tween Timer)> _eats = [];
+    private Tween? _biteCooldown;
+    private bool mIsBeAttacking;
+
+    public bool CanBite { get; protected set; } = true;
+
+    public bool IsAttacking => _eats.Count > 0;
+
+    private bool IsProtected => IsPlayer && (Match.goldLike || Match.godLikeTemp);
+
+    /// <summary>The nearest fighter within reach that it could eat.</summary>
+    public BaseFighter4? FindPrey(float reach)
+    {
+        BaseFighter4? nearest = null;
+        if (!Match.mIsFirstFight)
+            Consider(PlayerFighter);
+        foreach (var other in mAI.Children)
+            Consider(other.Get<BaseFighter4>());
+        return nearest;
+
+        void Consider(BaseFighter4? other)
+        {
+            if (other is not null && CouldEat(other)
+                && Vector3.Distance(other.Node.Position, Node.Position) is var distance && distance < reach)
+            {
+                (nearest, reach) = (other, distance);
+            }
+        }
+    }
+
+    // Both sides of a contact get here in turn, each as the possible victim. The first to be bitten can bite no more.
+    protected override void OnContactEnter(in Contact contact)
+    {
+        if (Fight_4_useArcAttack || contact.IsTrigger || Map.IsTranstion() || IsProtected)
+            return;
+        if (contact.Other.Node.Get<BaseFighter4>() is not { CanBite: true } eater || eater.IsInvalidStatus()
+            || !eater.CouldEat(this))
+        {
+            return;
+        }
+        eater.OnPreyTouched();
+        if (eater.AngleTo(this) < BiteAngle)
+            eater.attackTarget(this);
+    }
+
+    protected virtual void OnPreyTouched() { }
+
+    /// <summary>Only opponents need time between bites.</summary>
+    protected void startBiteCD()
+    {
+        if (IsPlayer || Match.mIsFirstFight)
+            return;
+        StopBiting();
+        _biteCooldown = this.After(Fight_4_eat_interval[StageOffset + 1], () => CanBite = true);
+    }
+
+    protected void StopBiting()
+    {
+        CanBite = false;
+        _biteCooldown?.Kill();
+    }
+
+    private bool CouldEat(BaseFighter4 other) => other != this && !other.IsInvalidStatus() && other.Mass <= Mass;
+
+    private float AngleTo(BaseFighter4 other) => Geometry.Angle(Node.Forward, other.Node.Position - Node.Position);
+
+    private void attackTarget(BaseFighter4 target)
+    {
+        if (Match.State != FightStateType.Fight || target.NowStage > NowStage)
+            return;
+        if (!Fight_4_useArcAttack)
+        {
+            var bite = Match.CreateAndPlayANewEffect(mEffectHost, target.Node.Position, EFFECT_TYPE.HIT2D);
+            bite.LocalScale = new Vector3(BiteEffectScale);
+            PlayOwnSound(RES_SOUND_TYPE.BITE);
+        }
+        startBiteCD();
+        Match.CreateAndPlayANewEffect(mEffectHost, Node.Position, EFFECT_TYPE.EXP_ADD);
+        target.mIsBeAttacking = true;
+        _eats.Add((target, this.After(Fight_4_useArcAttack ? ArcEatTime : EatTime, () => Swallow(target))));
+    }
+
+    private void Swallow(BaseFighter4 target)
+    {
+        _eats.RemoveAll(eat => eat.Victim == target);
+        target.mIsBeAttacking = false;
+        if (!target.IsAlive())
+            return;
+        target.BeKill(this);
+        Bus.Dispatch(GameEvents.KillATargetNew, target.Node, Node);
+        PlayOwnSound(RES_SOUND_TYPE.BOOM);
+    }
+
+    private void BeKill(BaseFighter4 killer)
+    {
+        if (IsPlayer && Match.mIsFirstFight)
+            return;
+        long together = (long)killer.Mass + Mass;
+        Mass = 0;
+        killer.Mass = (int)Math.Min(together, Fight_4_mass_max);
+        IsDie = true;
+    }
+
+    private void CancelEats()
+    {
+        foreach (var (victim, timer) in _eats)
+        {
+            timer.Kill();
+            victim.mIsBeAttacking = false;
+        }
+        _eats.Clear();
+    }
+
+    private void PlayOwnSound(RES_SOUND_TYPE sound)
+    {
+        if (IsPlayer)
+            MediaManager.PlaySound(sound);
+    }
+}

@@ -1,0 +1,32 @@
+namespace PatchworkZoo.Game;
+
+/// <summary>Counts kills that follow each other closely.</summary>
+public sealed class Panel_combo : TolviScript<UI_panel_combo>
+{
+    private const float FadeTime = 1;
+
+    public int Combo
+    {
+        get;
+        set
+        {
+            field = value;
+            (ui.m_num.Text, ui.Visible, InputManager.Instance._isCombo) = ($"{value - 1}", value > 0, value > 1);
+            if (value > 0)
+                RestartWindow();
+        }
+    }
+
+    protected override void Init() => ui.Visible = false;
+
+    private void RestartWindow()
+    {
+        float window = ConfigManager.fight_4_comboCD;
+        ui.m_actionShow.Play();
+        ui.m_prg.Value = ui.m_prg.Max;
+        ui.m_prg.TweenTo(0, window).Then(() => Combo = 0);
+        ui.KillTweens();
+        ui.Alpha = Combo > 1 ? 1 : 0;
+        ui.FadeTo(0, FadeTime, Ease.Linear).Delay(window - FadeTime);
+    }
+}

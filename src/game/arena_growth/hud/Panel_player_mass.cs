@@ -1,0 +1,76 @@
+namespace PatchworkZoo.Game;
+
+/// <summary>The mass over a fighter's head, coloured by whether it could eat the player.</summary>
+public sealed class Panel_player_mass(BaseFighter4 mFighter) : TolviScript<UI_player_mass>
+{
+    private const float CountTime = 0.35f;
+
+    // The label's height over a small, a medium and a large fighter at the start of its stage, and at the end of the last.
+    private static readonly float[] Lifts = [70, 100, 250, 400];
+
+    private Tween? _counting;
+    private float mPercent;
+    private int mPointMass;
+
+    public int Mass
+    {
+        get;
+        set
+        {
+            int before = field;
+            field = value;
+            CountTo(value, atOnce: before == 0 && _counting is not null);
+            if (mFighter.IsPlayer && before > 0 && value > before && !ConfigManager.Fight_4_egg_rewardV2)
+            {
+                ui.m_addNum.Text = $"+{value - before}kg";
+                ui.m_addNumAction.Play();
+            }
+            refreshStageSt();
+        }
+    }
+
+    public int ShowMass
+    {
+        get;
+        private set => ui.m_mass.Text = ui.m_mass1.Text = ui.m_mass2.Text = $"{field = value}";
+    }
+
+    public bool IsShow
+    {
+        get => ui.Visible;
+        set => ui.Visible = value;
+    }
+
+    /// <summary>Whether the player is at least as heavy.</summary>
+    public bool IsSmallThanPoint() => mPointMass >= Mass;
+
+    public void updatePointMass(int mass)
+    {
+        mPointMass = mass;
+        refreshStageSt();
+    }
+
+    /// <param name="pct">How far the fighter has come through its stage.</param>
+    public void setMassPercent(float pct) => mPercent = pct;
+
+    protected override void Init() => ui.Alpha = 0;
+
+    protected override void OnLateFrame()
+    {
+        int size = mFighter.StageOffset + 1;
+        if (IsShow)
+            ui.FollowOnScreen(mFighter.Node, float.Lerp(Lifts[size], Lifts[size + 1], mPercent));
+        else
+            ui.Alpha = 0;
+    }
+
+    private void refreshStageSt() => ui.m_bg.Page = mFighter.IsPlayer ? "cur" : IsSmallThanPoint() ? "last" : "next";
+
+    // In doubles, since a float cannot hold the last digits of a large mass.
+    private void CountTo(int mass, bool atOnce)
+    {
+        int from = ShowMass = atOnce ? mass : ShowMass;
+        _counting?.Kill();
+        _counting = this.TweenValue(0, 1, CountTime, t => ShowMass = (int)double.Lerp(from, mass, t), Ease.SineOut);
+    }
+}
