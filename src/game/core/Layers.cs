@@ -15,6 +15,9 @@ public static class Layers
     public const int Effect = 15;
     public const int Wall = 18;
 
+    /// <summary>A bare collider that stands for its parent when that hides the player.</summary>
+    public const int AlphaDetecter = 19;
+
     /// <summary>Everything meets everything, but for weapons, which only meet fighters.</summary>
     internal static void SetUpContacts()
     {

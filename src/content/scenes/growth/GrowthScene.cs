@@ -14,7 +14,21 @@ public static class GrowthScene
     // As the map tints it for the first stage.
     private static readonly Color FirstTint = Color.Hex(0x9C7968);
 
-    public static void Build() => BuildScenery();
+    public static void Build()
+    {
+        BuildScenery();
+        Scenes.Require(ArenaNames.Map).Add<Fight4Map>();
+        Scenes.Require(ArenaNames.AI).Add<Fight4CreateAIComponent>();
+        Scenes.Require(ArenaNames.Guide).Add<GuideHelperV4>();
+
+        var camera = Scenes.Require("Main Camera");
+        camera.Add(new CameraFollowComponent(Scenes.Require(ArenaNames.Player)));
+        camera.Add<ClearSight>();
+
+        var page = new Node("UIPanel");
+        page.Add(new ScenePanel("Page_newFight4"));
+        page.Add<PageGameNewFight4>();
+    }
 
     /// <summary>The place alone, in which nothing happens.</summary>
     public static void BuildScenery()

@@ -21,6 +21,7 @@ public static class GameAnalytics
     public const string SellAnimal = "sellanimal";
     public const string BattleStart = "battle_start";
     public const string BattleFinish = "battle_finish";
+    public const string BattleFinishMax = "battle_finish_max";
 
     /// <summary>Sends an event that also carries the version of the remote configuration.</summary>
     public static void Track(string name, params ReadOnlySpan<(string Key, JsonNode? Value)> properties) =>
