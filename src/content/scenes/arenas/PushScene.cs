@@ -11,7 +11,6 @@ public static class PushScene
     /// <summary>The island's radius, or half its side, at scale 1.</summary>
     private const float Reach = 98;
 
-    private const int RoundMapType = 2;
     private const float StartScale = 0.6f;
     private const float SeaLevel = -0.8f;
 
@@ -25,13 +24,22 @@ public static class PushScene
     private static readonly Scenery Lagoon = new(FillLagoon);
     private static readonly Scenery Swell = new(land => land.Scatter([Oddments.Wave], 330, InViewOf(70)));
 
-    public static void Build() => BuildScenery(square: ConfigManager.Fight_3_map_type != RoundMapType);
+    public static void Build()
+    {
+        BuildScenery(square: !MapScale.isV2);
+        Scenes.Require(MapScale.NodeName).Add<MapScale>();
+        Scenes.Require(ArenaNames.AI).Add<NewNewCreateAIComponent>();
+        Scenes.Require("Main Camera").Add(new CameraFollowComponent(Scenes.Require(ArenaNames.Player)));
+        var page = new Node("UIPanel");
+        page.Add(new ScenePanel("Page_newFight"));
+        page.Add<PageGameNewNewFight>();
+    }
 
     /// <summary>The place alone, in which nothing happens.</summary>
     public static void BuildScenery(bool square)
     {
         AddRoots(new(0, 66, -55), Sea);
-        var map = (square ? SquareIsland : RoundIsland).Show("BattleMap", null);
+        var map = (square ? SquareIsland : RoundIsland).Show(MapScale.NodeName, null);
         map.LocalScale = new Vector3(StartScale);
         AddMarks("boundsV2", map, new Vector2(Reach, 0));
         AddMarks("bounds", map, new(-Reach, -Reach), new(Reach, Reach));
@@ -41,7 +49,7 @@ public static class PushScene
         Swell.Show("Swell", sea).Moving(5, t => new Pose(Move: Around(t, 1) * new Vector3(1.6f, 0, 0.6f)));
 
         // Well inside even the smaller island of the first fight.
-        var queue = new Node("Queue");
+        var queue = new Node(StartLayout.MarkersName);
         var lines = new Node("Parallel", queue);
         AddMarks("1", lines, new(-22, 17), new(22, 17));
         AddMarks("2", lines, new(-22, -17), new(22, -17));

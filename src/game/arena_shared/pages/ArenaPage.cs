@@ -22,9 +22,7 @@ public abstract class ArenaPage<TView> : TolviUIPanelScript<TView> where TView :
     /// <summary>Between the end of the match and its result.</summary>
     protected virtual Wait ResultDelay => Wait.Seconds(0.2f);
 
-    /// <summary>The hunter as a configured monster; the first one stands in for any other.</summary>
-    protected static CMonsterConfig ConfiguredHunter =>
-        ConfigManager.monsterConfig.GetValueOrDefault(Player.NowMonsterId) ?? ConfigManager.monsterConfig[1];
+    protected static CMonsterConfig ConfiguredHunter => Player.ConfiguredHunter;
 
     /// <summary>Destroys the zoo's page, which has carried the loading page through the change of scene.</summary>
     protected static void DismissZooPage()

@@ -24,6 +24,11 @@ public sealed partial class PlayerDataModel
 
     public CZooV2MonsterDetail? Hunter => GetZooV2MonsterDetailById(NowFightMonster);
 
+    /// <summary>The hunter as a configured monster. A patchwork fights as its parents' monster, or else as the first.</summary>
+    public CMonsterConfig ConfiguredHunter => ConfigManager.monsterConfig.GetValueOrDefault(NowMonsterId)
+        ?? (Hunter is { } hunter ? ConfigManager.getMonsterByParent(hunter.parent1, hunter.parent2) : null)
+        ?? ConfigManager.monsterConfig[1];
+
     /// <summary>How many kinds of creature have been discovered.</summary>
     public int ZooV2TypeNum
     {

@@ -1,0 +1,99 @@
+namespace PatchworkZoo.Game;
+
+/// <summary>Shows the steps of the configured tutorial: a shade with a hole, a finger, and a tip that types itself.</summary>
+public sealed class StepOverlay(Panel host) : Component
+{
+    private const float HoleTime = 0.6f;
+    private const float FingerTime = 0.3f;
+    private const float SlideTime = 0.4f;
+    private const float UnfoldTime = 0.2f;
+    private const float LetterTime = 0.08f;
+    private const float Offstage = 1350;
+    private const float ScreenMargin = 12;
+
+    public bool isOpenGuide { get; private set; }
+
+    public UI_page_guide? m_PageGuide { get; private set; }
+
+    /// <summary>The row of the stored step, if the table has one.</summary>
+    public static CGuideConfig? Current => Player.guideConfigDic.GetValueOrDefault(Player.CurrGuideIDX);
+
+    /// <summary>Opens the stored step without showing anything.</summary>
+    public void Open()
+    {
+        isOpenGuide = true;
+        Analytics.Track(GameAnalytics.GuideStep, ("guidestep", Player.CurrGuideIDX));
+    }
+
+    /// <summary>Opens the stored step and points at <paramref name="target"/>, or else at the screen's corner.</summary>
+    public void GuideUI(Widget? target)
+    {
+        if (!Player.GetCondition() || Current is not { } step)
+            return;
+        Open();
+        Hide();
+        var page = m_PageGuide ??= UI_page_guide.CreateInstance();
+        host.Add(page).MakeFullScreen();
+        var corner = target?.ToRoot(Vector2.Zero) ?? Vector2.Zero;
+        var (hole, finger) = (page.m_mask2.m_hole, page.m_finger);
+        (page.Visible, page.m_guideTips.Visible, finger.m_guideEff.Visible) = (true, false, false);
+        (hole.Position, hole.Size, finger.Position) = (Vector2.Zero, page.Size, corner with { X = Offstage });
+        hole.ResizeTo(target?.Size ?? step.maskWidthHeight, HoleTime);
+        hole.MoveTo(corner, HoleTime).Then(() =>
+            finger.MoveTo(corner + step.fingerOffest, FingerTime, Ease.Linear).Then(() =>
+            {
+                finger.m_guideEff.Visible = true;
+                OpenGuideTips(page.m_guideTips, step, corner + 2 * step.tipsOffest);
+            }));
+    }
+
+    /// <summary>Finishes the open step and stores the next. False if none was open.</summary>
+    public bool Close()
+    {
+        if (!isOpenGuide)
+            return false;
+        isOpenGuide = Player.PauseGame = false;
+        Analytics.Track(GameAnalytics.GuideStep, ("guidestep_finish", Player.CurrGuideIDX));
+        Player.CurrGuideIDX++;
+        Hide();
+        return true;
+    }
+
+    /// <summary>Types a step's tip letter by letter, in place of whatever was being typed.</summary>
+    public void PrintText(CGuideConfig step, Label textField)
+    {
+        StopRoutines();
+        StartRoutine(Type(UIDefine.getTxtByStringIdx(step.guideTipsContent), textField));
+    }
+
+    private static IEnumerable<Wait> Type(string text, Label textField)
+    {
+        for (int length = 1; length <= text.Length; length++)
+        {
+            textField.Text = text[..length];
+            yield return Wait.Seconds(LetterTime);
+        }
+    }
+
+    private void OpenGuideTips(UI_guideTips bubble, CGuideConfig step, Vector2 place)
+    {
+        (bubble.Visible, bubble.m_title1.Text) = (true, "");
+        (bubble.Position, bubble.Scale) = (place with { X = Offstage }, Vector2.UnitX);
+        bubble.MoveTo(Vector2.Max(place, new Vector2(ScreenMargin)), SlideTime).Then(() =>
+        {
+            bubble.ScaleTo(1, UnfoldTime);
+            PrintText(step, bubble.m_title1);
+        });
+    }
+
+    private void Hide()
+    {
+        StopRoutines();
+        if (m_PageGuide is not { } page)
+            return;
+        page.Visible = false;
+        page.m_mask2.m_hole.KillTweens();
+        page.m_finger.KillTweens();
+        page.m_guideTips.KillTweens();
+    }
+}

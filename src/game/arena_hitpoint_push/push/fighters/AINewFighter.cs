@@ -1,0 +1,32 @@
+namespace PatchworkZoo.Game;
+
+public sealed class AINewFighter(int titleIdx) : BaseNewFighter(ROLE_TYPE.MONSTER, titleIdx)
+{
+    protected override void OnStart()
+    {
+        base.OnStart();
+        agent = Node.Add(new CustomNavmeshAgent(this));
+        mFSMSystem.AddState(new NewNewWander(mFSMSystem, agent));
+        mFSMSystem.AddState(new NewNewAttack(mFSMSystem, agent));
+        mMark.Active = false;
+    }
+
+    protected override void OnFrame()
+    {
+        if (Match.State == FightStateType.Fight && !HasFallen)
+            mFSMSystem.Update();
+    }
+
+    protected override void OnFall()
+    {
+        CountFall();
+        DeadBehavior();
+    }
+
+    private void DeadBehavior()
+    {
+        mIsDie = true;
+        agent!.stopMove();
+        Sink();
+    }
+}
