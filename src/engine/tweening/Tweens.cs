@@ -20,6 +20,9 @@ public static class Tweens
         Tween.Of(renderer, static r => r.Material.Color.Vector, static (r, v) => r.Material.Color = new Color(v),
             to.Vector, duration, ease);
 
+    public static Tween SpeedTo(this Animator animator, float to, float duration, Ease ease = Easing.Default) =>
+        Tween.Of(animator, static a => new Vector4(a.Speed), static (a, v) => a.Speed = v.X, new Vector4(to), duration, ease);
+
     /// <summary>Kills the tweens made on this very target: a node's do not include its components'.</summary>
     public static void KillTweens(this ILifetime target) => ForEach(target, static tween => tween.Kill());
 

@@ -18,7 +18,15 @@ public static class ZooScene
     private static readonly Vector3 PenView = new(0, 162, -190);
     private static readonly Vector3 CreatureView = new(0, 28, -60);
 
-    public static void Build() => BuildScenery();
+    public static void Build()
+    {
+        BuildScenery();
+        Scenes.Require("TouristFactory").Add<TouristFactory>();
+        Scenes.Require("Main Camera").Add<CameraAdjust>();
+        var page = new Node("UIPanel");
+        page.Add(new ScenePanel("page_main"));
+        page.Add<PageGameMainNew>();
+    }
 
     /// <summary>The place alone, in which nothing happens.</summary>
     public static void BuildScenery()

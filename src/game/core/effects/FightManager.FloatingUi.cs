@@ -2,7 +2,7 @@ namespace PatchworkZoo.Game;
 
 public sealed partial class FightManager
 {
-    private const int MostCoinsInABatch = 20;
+    public const int MostCoinsInABatch = 20;
 
     /// <summary>The layer on which damage numbers appear.</summary>
     public Panel? _view;

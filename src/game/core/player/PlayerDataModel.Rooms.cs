@@ -125,7 +125,7 @@ public sealed partial class PlayerDataModel
         saveZooV2RoomInfo();
     }
 
-    private static int DrawPrice(CMonsterConfig monster) =>
+    public static int DrawPrice(CMonsterConfig monster) =>
         (int)MathF.Ceiling(Rng.Range(0.9f, 1.1f) * monster.costRatio * monster.price);
 
     private static (int Room, int Cell)? CellOfMonster(int monsterIdx) =>

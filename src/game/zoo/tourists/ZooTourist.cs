@@ -1,0 +1,130 @@
+namespace PatchworkZoo.Game;
+
+/// <summary>Walks past every open field and back, and now and then stops to look.</summary>
+public sealed class ZooTourist : Component
+{
+    private const float speedDf = 10;
+    private const string Idle = "Idle";
+    private const string ViewingPrefix = "coin_";
+    private const int ExitChoiceAt = 3;
+
+    private readonly List<Node> listPath = [];
+    private TouristFactory mFactory = null!;
+    private Animator mAnimator = null!;
+    private Node? mEntrancePath;
+    private ZooRoom? mLookRoom;
+    private Tween? mTweenLast;
+    private Tween? mTweenNap;
+    private Quaternion mDstRotation;
+    private int mNowIdx;
+    private int napSkip = 3;
+    private bool mIsBack;
+
+    /// <summary>For those who came by bus: they stop later, and leave on foot by one of this node's children.</summary>
+    public void initExit(Node extranceExit) => (mEntrancePath, napSkip) = (extranceExit, 5);
+
+    public void initPath(TouristFactory factory, Node entrance)
+    {
+        mFactory = factory;
+        listPath.Clear();
+        foreach (var point in entrance.Children)
+        {
+            if (point.Children.Count > 0)
+                listPath.Add(Rng.Pick(point.Children));
+            listPath.Add(point);
+        }
+        foreach (var field in factory.OpenFields)
+            AddFieldPath(field.Node.Child("path"));
+    }
+
+    public void startWalk()
+    {
+        (mNowIdx, mIsBack) = (0, false);
+        Vector3 start = listPath[0].Position, second = listPath[1].Position;
+        Node.Position = start + (start.X != second.X ? Vector3.UnitZ : Vector3.UnitX) * Rng.Range(-12f, 12);
+        Node.LookAt(second);
+        moveToNextPathPoint();
+    }
+
+    protected override void OnCreate() => mAnimator = Node.GetInTree<Animator>()!;
+
+    protected override void OnFrame()
+    {
+        mAnimator.Speed = mFactory.Pace;
+        mTweenLast?.TimeScale = mTweenNap!.TimeScale = mFactory.Pace;
+        if (mLookRoom is null)
+        {
+            Node.Rotation = Quaternion.Lerp(Node.Rotation, mDstRotation, 0.04f);
+            return;
+        }
+        Node.Rotation = Quaternion.Lerp(Node.Rotation, Geometry.LookRotation(mLookRoom.Node.Position - Node.Position), 0.2f);
+        if (mAnimator.NormalizedTime < 1)
+            return;
+        mTweenLast!.IsPaused = false;
+        mAnimator.CrossFade(AnimalsBodyComponent.WalkState, 0.2f);
+        mLookRoom.genATouristCoin(Node.Position);
+        mLookRoom = null;
+    }
+
+    private static bool isNowCoinPath(Node from, Node to) =>
+        (from.Name.StartsWith(ViewingPrefix, StringComparison.Ordinal) || to.Name.StartsWith(ViewingPrefix, StringComparison.Ordinal))
+        && (from.Parent == to.Parent || from.Parent == to || to.Parent == from);
+
+    // Waypoints with children are forks: a tourist picks a lane at the first and keeps it until the roads meet again.
+    private void AddFieldPath(Node path)
+    {
+        Node? fork = null;
+        int lane = 0;
+        foreach (var point in path.Children)
+        {
+            bool isFork = point.Children.Count > 0;
+            if (isFork && fork is null)
+            {
+                listPath.Add(point);
+                lane = Rng.Range(0, point.Children.Count);
+            }
+            else if (!isFork && fork is not null)
+            {
+                listPath.Add(fork);
+            }
+            listPath.Add(isFork ? point.Children[lane] : point);
+            fork = isFork ? point : null;
+        }
+    }
+
+    private void moveToNextPathPoint()
+    {
+        var from = listPath[mNowIdx];
+        mIsBack |= mNowIdx == listPath.Count - 1;
+        if ((mNowIdx += mIsBack ? -1 : 1) < 0)
+        {
+            mFactory.pleaseRecycleMe(this);
+            return;
+        }
+        if (mIsBack && mNowIdx == ExitChoiceAt && mEntrancePath is not null)
+            listPath[0] = Rng.Pick(mEntrancePath.Children);
+
+        var to = listPath[mNowIdx];
+        var target = SpreadAlongRoad(from.Position, to.Position);
+        float duration = Vector3.Distance(Node.Position, target) / speedDf;
+        mDstRotation = Geometry.LookRotation(target - Node.Position);
+        mTweenNap?.Kill();
+        mTweenLast = Node.MoveTo(target, duration, Ease.Linear).Then(moveToNextPathPoint);
+        mTweenNap = this.After(duration * TolvUtils.Random(), () => StopAndLook(from, to));
+    }
+
+    // Tourists keep their side of the road and do not all turn at the same spot.
+    private Vector3 SpreadAlongRoad(Vector3 from, Vector3 to) =>
+        from.X == to.X ? to with { X = Node.Position.X, Z = to.Z + Rng.Range(-8f, 8) }
+        : from.Z == to.Z ? to with { X = to.X + Rng.Range(-6f, 6), Z = Node.Position.Z }
+        : to;
+
+    private void StopAndLook(Node from, Node to)
+    {
+        if (mNowIdx <= napSkip || !isNowCoinPath(from, to))
+            return;
+        mAnimator.Play(Idle, 0);
+        mTweenLast!.IsPaused = true;
+        mLookRoom = to.GetInParents<ZooRoom>();
+    }
+}

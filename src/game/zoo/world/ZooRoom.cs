@@ -1,0 +1,164 @@
+namespace PatchworkZoo.Game;
+
+/// <summary>One field: it turns what its creatures earn into coins on its roads.</summary>
+public sealed partial class ZooRoom : Component
+{
+    private const float Minute = 60;
+
+    private Panel_accelerate? mAccelerateSt;
+    private int mCoinMax;
+    private int mEarnCoins;
+    private int mEarnCoinsBus;
+    private float mEarnTimeCount;
+    private float mEanTimeBusCount;
+    private bool mIsOffline;
+
+    public int roomIdx { get; private set; }
+
+    /// <summary>Money a minute.</summary>
+    public int EarnEvyMin { get; private set; }
+
+    /// <summary>The coins that wait to be collected: at most a minute's worth.</summary>
+    public int EarnCoins
+    {
+        get => mEarnCoins;
+        set
+        {
+            mEarnCoins = Math.Clamp(value, 0, Math.Min(mCoinMax, HardLimit));
+            saveEarnCoins();
+        }
+    }
+
+    private static int HardLimit => ConfigManager.CoinEarnByTourist ? int.MaxValue : ConfigManager.ARoomCoinMaxLimit;
+
+    private float mEvryTime => Minute / mCoinMax;
+
+    public void setRoom(int room, Panel_accelerate? st) => (roomIdx, mAccelerateSt) = (room, st);
+
+    public int GetCoinValue() =>
+        ConfigManager.CoinEarnByTourist ? ConfigManager.EARN_COIN_RATIO : ConfigManager.RoomCoinValueRatio * (roomIdx + 1);
+
+    public void AddTouristBusEarn()
+    {
+        int coins = (int)(ConfigManager.TOURIST_BUS_VALUE * mCoinMax);
+        if (!ConfigManager.CoinEarnByTourist)
+        {
+            mEarnCoinsBus += coins;
+            return;
+        }
+        mEarnCoins += coins;
+        saveEarnCoins();
+        for (int i = 0; i < coins; i++)
+            scatterACoinCacheToRoom();
+    }
+
+    protected override void OnStart()
+    {
+        this.Listen(GameEvents.ZooV2_roomStatusChange, e => OnNextRoomOpened(e, playUnlockDoorAction));
+        this.Listen(GameEvents.Zoo_roomStatusChange, e => OnNextRoomOpened(e, pleaseUnlockDoor));
+        if (ConfigManager.ZooVersion == 1)
+        {
+            this.Listen(GameEvents.Zoo_roomCellStatusChange, refreshEarn);
+        }
+        else
+        {
+            this.Listen(GameEvents.ZooV2_addMonster, refreshEarn);
+            this.Listen(GameEvents.ZooV2_removeMonster, refreshEarn);
+        }
+        this.Listen(GameEvents.GAME_deactive, OnPaused);
+        this.Listen(GameEvents.GAME_active, OnResumed);
+        this.Listen(GameEvents.CreateTortiseTeam, AddTouristBusEarn);
+        refreshByStatus();
+        refreshEarn();
+        loadEarnCoins();
+        genCacheCoins();
+    }
+
+    protected override void OnFrame()
+    {
+        if (mCoinMax > 0)
+            Earn();
+        WatchDoor();
+    }
+
+    private void Earn()
+    {
+        mEarnTimeCount += Time.Delta * (mAccelerateSt?.AcclerateRatio() ?? 1);
+        if (mEarnTimeCount >= mEvryTime)
+        {
+            mEarnTimeCount = 0;
+            genACoinToCarage(force: false);
+        }
+        if (mEarnCoinsBus > 0 && (mEanTimeBusCount += Time.Delta * ConfigManager.BusAccelerateRatio) >= mEvryTime)
+        {
+            mEanTimeBusCount = 0;
+            if (genACoinToCarage(force: true))
+                mEarnCoinsBus--;
+        }
+    }
+
+    private void refreshEarn()
+    {
+        var open = Node.GetAllInTree<ZooRoomCell>().Where(cell => Player.getRoomCellStatus(roomIdx, cell.roomCellIdx) == ZOO_STATUS.OPEN);
+        int benefit = ConfigManager.CoinEarnByTourist ? 0 : ConfigManager.RoomEarnBenefit * (roomIdx - 1);
+        EarnEvyMin = open.Sum(cell => cell.mMonsterCfg?.earn
+            ?? Player.GetZooV2MonsterList(roomIdx).Sum(id => Player.GetZooV2MonsterDetailById(id)!.Earning + benefit));
+        mCoinMax = EarnEvyMin / Math.Max(1, GetCoinValue());
+    }
+
+    /// <param name="force">The bus's coins may pile up beyond a minute's worth.</param>
+    private bool genACoinToCarage(bool force)
+    {
+        if (mEarnCoins >= HardLimit || (mEarnCoins >= mCoinMax && !force))
+            return false;
+        mEarnCoins++;
+        saveEarnCoins();
+        scatterACoinCacheToRoom();
+        return true;
+    }
+
+    // A full field has not written for a while, and that time was not spent away.
+    private void OnPaused()
+    {
+        mIsOffline = true;
+        if (mCoinMax > 0)
+            SaveTime();
+    }
+
+    private void OnResumed()
+    {
+        if (mIsOffline)
+            loadEarnCoins();
+        mIsOffline = false;
+    }
+
+    /// <summary>Time spent in a battle becomes coins on the road; a longer absence becomes the offline reward.</summary>
+    private void loadEarnCoins()
+    {
+        if (mCoinMax < 1)
+            return;
+        int mostCoins = Math.Max(ConfigManager.ARoomCoinMaxLimit, ConfigManager.CoinEarnByTourist ? 10 * mCoinMax : 0);
+        mEarnCoins = Math.Clamp(Preferences.GetInt(SaveKeys.RoomEarnings(roomIdx)), 0, mostCoins);
+        mEarnCoinCarage = Math.Clamp(Preferences.GetInt(SaveKeys.RoomBusEarnings(roomIdx)), 0, mEarnCoins);
+        if (Preferences.GetInt(SaveKeys.RoomEarningsStamp(roomIdx)) is > 0 and int stamp)
+        {
+            int away = TolvUtils.GetNowTimeS() - stamp;
+            int coins = (int)MathF.Min(away / mEvryTime, mostCoins);
+            if (coins < 1)
+                return; // The time stays, so that short absences add up.
+            if (Player.mCanGenCoinsEarning)
+                EarnCoins += coins;
+            else if (away >= ConfigManager.offlineMinMinute * Minute)
+                Player.mOfflineReward += (int)(ConfigManager.offlineReduceRatio * MathF.Min(ConfigManager.offlineMaxMinute, away / Minute) * EarnEvyMin);
+        }
+        SaveTime();
+    }
+
+    private void saveEarnCoins()
+    {
+        Preferences.SetInt(SaveKeys.RoomEarnings(roomIdx), mEarnCoins);
+        SaveTime();
+    }
+
+    private void SaveTime() => Preferences.SetInt(SaveKeys.RoomEarningsStamp(roomIdx), TolvUtils.GetNowTimeS());
+}
