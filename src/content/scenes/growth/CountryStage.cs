@@ -27,8 +27,8 @@ internal static class CountryStage
         for (int i = 0; i < 46; i++)
         {
             var middle = land.PointIn(Arena.Grown(-7));
-            var around = new Plot(middle.X, middle.X, middle.Y, middle.Y).Grown(3.4f);
-            land.Scatter(i % 3 == 0 ? Buildings.Distant : Trees.Distant, i % 3 == 0 ? 7 : 13, around, 0.075f);
+            var around = new Plot(middle.X, middle.X, middle.Y, middle.Y).Grown(2.8f);
+            land.Scatter(i % 3 == 0 ? Buildings.Distant : Trees.Distant, i % 3 == 0 ? 7 : 13, around, 0.06f);
         }
         SowFields(land);
         Flood(land);

@@ -31,8 +31,8 @@ internal static class FlowerBedStage
         land.Surround(Border + 3, [Plants.Tuft], 260, 3);
         land.Scatter([Plants.Tuft], 220, Arena, 1.15f);
         land.Scatter([Oddments.Clover], 130, Arena, 1.1f);
-        land.Scatter(Plants.Blooms, 70, Arena, 0.8f);
-        land.Scatter([Rocks.Pebbles, .. Oddments.FallenLeaves], 36, Arena, 0.9f);
+        land.Scatter(Plants.Blooms, 80, Arena, 0.6f);
+        land.Scatter(Oddments.FallenLeaves, 24, Arena, 0.7f);
     }
 
     // Four lawns, with the bare earth between them for paths.

@@ -37,8 +37,8 @@ internal static class ForestStage
 
         Fences.Rails.Enclose(land, Plot.Square(Border), 0.5f);
         land.Surround(Border + 4, Kinds, 240, 0.62f);
-        land.Scatter([Trees.Fir, Trees.Fir, Trees.Birch, Trees.Lime], 70, Arena, 0.19f);
-        land.Scatter([.. Plants.Bushes, Rocks.Boulder, Trees.Stump, Furniture.Logs], 70, Arena, 0.3f);
+        land.Scatter([Trees.Lime, Trees.Poplar], 40, Arena, 0.22f);
+        land.Scatter([Plants.PaleBush, Plants.PaleBush, Trees.Stump], 60, Arena, 0.2f);
         land.Scatter(Plants.Blooms, 90, Arena, 0.36f);
         land.Scatter([Plants.Tuft], 160, Arena, 0.35f);
     }

@@ -1,6 +1,7 @@
 namespace PatchworkZoo.Content;
 
 /// <summary>What the five stages of the growth arena have in common.</summary>
+/// <remarks>Prey is about 3 long. What lies about in the arena is smaller, flat or as pale as the grass.</remarks>
 internal static class GrowthStages
 {
     /// <summary>How far from the middle fighters can go.</summary>

@@ -75,7 +75,7 @@ internal static class TownStage
             land.KeepClear(bed.Center.X, bed.Center.Z, 4);
         }
         land.Scatter([Trees.Oak, Trees.Cherry, Trees.Apple], 3, block.Grown(-2), 0.19f);
-        land.Scatter(Plants.Bushes, 3, block.Grown(-2), 0.2f);
+        land.Scatter([Plants.PaleBush], 3, block.Grown(-2), 0.15f);
     }
 
     // The earth that shows between streets and lawns makes the pavements.

@@ -33,7 +33,7 @@ internal static class Oddments
     public static readonly Ornament Clover = Draw(mesh =>
     {
         for (int i = 0; i < 3; i++)
-            mesh.Spot(Around(i, 3) * 0.62f + new Vector3(0, 0.25f + i * 0.02f, 0), 0.6f, Leaf.Lighter(i * 0.05f), 7);
+            mesh.Spot(Around(i, 3) * 0.62f + new Vector3(0, 0.25f + i * 0.02f, 0), 0.6f, DeepGrass, 7);
     });
 
     public static readonly IReadOnlyList<Ornament> FallenLeaves =

@@ -9,7 +9,7 @@ internal static class Plants
 {
     public const float HedgeLength = 12;
 
-    public static readonly Ornament Tuft = Blades(Leaf, LightGrass);
+    public static readonly Ornament Tuft = Blades(Color.Hex(0x62BF52), LightGrass);
     public static readonly Ornament DryTuft = Blades(Color.Hex(0xC9A640), Color.Hex(0xF3DC7A));
     public static readonly Ornament Bush = Shrub(Leaf);
     public static readonly Ornament PaleBush = Shrub(LightLeaf);

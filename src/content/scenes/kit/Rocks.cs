@@ -23,7 +23,7 @@ internal static class Rocks
         {
             Peak(mesh, default, new(11, 22, 11));
             Peak(mesh, new(7, 0, -4), new(7, 12, 7));
-            Facets(mesh, new(-7, 0, -5), new(6, 6, 6), 6, (1, 0, Leaf), (0.6f, 0.65f, LightLeaf));
+            Facets(mesh, new(-7, 0, -5), new(6, 6, 6), 6, (1, 0, DeepGrass.Darker(0.15f)), (0.6f, 0.65f, DeepGrass));
         },
         mesh => mesh.Cone(default, new(0, 30, 0), 11, Color.Black, 7));
 

@@ -47,8 +47,8 @@ internal static class Trees
     /// <summary>Trees of a few triangles, for when they are no more than specks.</summary>
     public static readonly IReadOnlyList<Ornament> Distant =
     [
-        Draw(mesh => mesh.Lathe([new(7, 1), new(0, 22)], [DarkLeaf.Darker(0.1f), Leaf], 6), RoundShadow(6, 8)),
-        Draw(mesh => mesh.Dome(default, new(8, 14, 8), Leaf, 6), RoundShadow(7, 8)),
+        Draw(mesh => mesh.Lathe([new(7, 1), new(0, 22)], [Leaf, LightLeaf], 6), RoundShadow(6, 8)),
+        Draw(mesh => mesh.Dome(default, new(8, 14, 8), LightLeaf, 6), RoundShadow(7, 8)),
     ];
 
     /// <summary>A wood that is mostly green.</summary>

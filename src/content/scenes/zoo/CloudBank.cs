@@ -39,7 +39,7 @@ internal static class CloudBank
 
     private static void Furnish(Landscaper land)
     {
-        land.Ground.Block(new(0, 0, Edge + 14 + Length / 2), new(4 * Reach, Height, Length), Mist);
+        land.Ground.Block(new(0, 0, Edge + 6 + Length / 2), new(4 * Reach, Height, Length), Mist);
         var high = Ornament.Draw(mesh =>
         {
             using (mesh.At(new(0, Height, 0)))
@@ -48,7 +48,7 @@ internal static class CloudBank
         for (float x = -Reach; x <= Reach; x += 36)
         {
             land.Put(Billow, x, Edge + land.Between(2, 10), land.Between(1, 1.4f));
-            land.Put(high, x + 16, Edge + land.Between(14, 24), land.Between(0.75f, 1));
+            land.Put(high, x + 16, Edge + land.Between(14, 24), land.Between(0.95f, 1.1f));
         }
         for (float z = Edge + 40; z < Length - FieldLength; z += 14)
             land.Put(high, land.Between(-80, 80), z, yaw: land.Between(-30, 30));

@@ -5,6 +5,9 @@ namespace PatchworkZoo.Content;
 /// <summary>One section of the zoo: a ring road around one pen, or around a grid of them.</summary>
 public static class ZooField
 {
+    // Enlarges the big field's cell with all in it: the creatures are what the player comes to see.
+    private const float CreatureBoost = 1.3f;
+
     /// <summary>The numbers of cells for which there is a field.</summary>
     public static readonly IReadOnlyList<int> CellCounts = [1, 2, 4, 6];
 
@@ -12,11 +15,11 @@ public static class ZooField
         CellCounts.ToDictionary(cells => cells, cells => new PenScenery(Pens(cells)[0].Size));
 
     /// <summary>A field of one pen, whose "Fence" has a child for each level.</summary>
-    public static Node BuildBig() => Build("MapBig", 1, Fences.ByLevel.Count);
+    public static Node BuildBig() => Build("MapBig", 1, Fences.ByLevel.Count, CreatureBoost);
 
-    public static Node BuildRoom(int cells) => Build($"Map1_{cells}", cells, fenceLevels: 1);
+    public static Node BuildRoom(int cells) => Build($"Map1_{cells}", cells, fenceLevels: 1, boost: 1);
 
-    private static Node Build(string name, int cells, int fenceLevels)
+    private static Node Build(string name, int cells, int fenceLevels, float boost)
     {
         var field = new Node(name);
         ZooGrounds.Scenery.Show("Scenery", field);
@@ -31,7 +34,7 @@ public static class ZooField
         for (int cell = 1; cell <= cells; cell++)
         {
             var pen = pens[cell - 1];
-            AddCell(grids.Mark($"grid{cell}", pen.Center.X, pen.Center.Z), pen.Size, scenery.Scale);
+            AddCell(grids.Mark($"grid{cell}", pen.Center.X, pen.Center.Z), pen.Size / boost, scenery.Scale, boost);
             Node[] states =
             [
                 scenery.ShowYard($"Ground{cell}", bare),
@@ -46,16 +49,18 @@ public static class ZooField
         return field;
     }
 
-    private static void AddCell(Node cell, Vector2 size, float scale)
+    private static void AddCell(Node cell, Vector2 size, float scale, float boost)
     {
+        cell.LocalScale = new Vector3(boost);
+
         // Sunk into the ground, so that a tap meets coins and creatures first.
         cell.Tag = UIDefine.TAG_MapRoom;
         cell.Add(new BoxCollider { Center = new(0, -0.6f, 0), Size = new(size.X + 3, 1, size.Y + 3) });
         _ = new Node("assets", cell);
         var corners = new Node("size", cell);
-        var reach = size / 2 - new Vector2(10 * scale);
+        var reach = size / 2 - new Vector2(9.5f * scale);
         corners.Mark("min", -reach.X, -reach.Y);
-        corners.Mark("max", reach.X, reach.Y - PenScenery.FurnishedDepth * scale * scale);
+        corners.Mark("max", reach.X, reach.Y - PenScenery.FurnishedDepth * scale * scale / boost);
         _ = new Node("center", cell);
     }
 
