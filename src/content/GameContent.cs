@@ -11,6 +11,8 @@ public static class GameContent
         catalog.AddScene(SceneNames.Start, StartScene.Build);
         Places.AddTo(catalog);
         Creatures.AddTo(catalog);
+        Effects.AddTo(catalog);
+        Props.AddTo(catalog);
         return catalog;
     }
 }

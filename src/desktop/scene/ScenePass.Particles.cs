@@ -20,8 +20,9 @@ internal sealed partial class ScenePass
         var blend = IsSolid(style) ? Blend.Opaque : Blend.Transparent;
         foreach (ref readonly var particle in emitter.Particles)
         {
+            float angle = style.PointsAhead ? Heading(Vector3.TransformNormal(particle.Velocity, world)) : particle.Angle;
             var turn = style.FacesViewer
-                ? _view.Rotation * Geometry.Euler(0, 0, particle.Angle)
+                ? _view.Rotation * Geometry.Euler(0, 0, angle)
                 : Geometry.Euler(particle.Angle, particle.Angle * 0.7f, 0);
             float size = emitter.SizeOf(particle) * scale;
             var placement = Matrix4x4.CreateScale(size) * Matrix4x4.CreateFromQuaternion(turn);
@@ -30,5 +31,11 @@ internal sealed partial class ScenePass
             var shading = new MaterialShading(color, blend, lit: !style.FacesViewer, placement, in _light);
             _projector.Add(style.Mesh, placement * _view.ToClip, style.FacesViewer ? 0 : Facing(placement), shading);
         }
+    }
+
+    private float Heading(Vector3 velocity)
+    {
+        var seen = Quaternion.Conjugate(_view.Rotation).Rotate(velocity);
+        return MathF.Atan2(-seen.X, seen.Y) * Geometry.RadiansToDegrees;
     }
 }

@@ -60,7 +60,8 @@ public sealed class Animator(params AnimationClip[] clips) : Component
     private void Enter(int state, float fade, float normalizedTime)
     {
         (_state, NormalizedTime) = (state, normalizedTime);
-        _fadeLength = _fadeLeft = fade;
+        // Before the first frame there is no pose to fade from.
+        _fadeLength = _fadeLeft = _joints is null ? 0 : fade;
         foreach (var joint in _joints ?? [])
             joint.BeginFade();
     }

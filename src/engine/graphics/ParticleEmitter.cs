@@ -4,10 +4,13 @@ namespace PatchworkZoo.Engine;
 
 public record struct Particle(Vector3 Position, Vector3 Velocity, Color Color, float Angle, float Spin, float Age);
 
-/// <summary>Small meshes that fly from its node and move with it. It plays whenever it begins to run.</summary>
+/// <summary>Small meshes that fly from its node. It plays whenever it begins to run.</summary>
 public sealed class ParticleEmitter(ParticleStyle style) : Component
 {
+    private const float SwellTime = 0.1f;
+
     private readonly List<Particle> _particles = new(style.Burst + (int)(style.Rate * style.Lifetime) + 1);
+    private Matrix4x4 _lastPlacement;
     private float _time;
     private int _emitted;
     private bool _playing;
@@ -18,8 +21,9 @@ public sealed class ParticleEmitter(ParticleStyle style) : Component
 
     public ReadOnlySpan<Particle> Particles => CollectionsMarshal.AsSpan(_particles);
 
-    /// <summary>Until the last particle is gone; 0 for an emitter that loops.</summary>
-    public float Length => style.Loops ? 0 : style.Delay + style.Duration + style.Lifetime;
+    /// <summary>The delay, and then one lifetime or the emission if that is longer; 0 for one that loops.</summary>
+    public float Length =>
+        style.Loops ? 0 : style.Delay + MathF.Max(style.Rate > 0 ? style.Duration : 0, style.Lifetime);
 
     // Decoration draws on chance of its own, so that it cannot change the course of a seeded game.
     private static Random Chance => World.Shared<Dice>().Random;
@@ -39,32 +43,56 @@ public sealed class ParticleEmitter(ParticleStyle style) : Component
     public float SizeOf(in Particle particle)
     {
         float life = particle.Age / style.Lifetime;
-        return style.Size * MathF.Min(1, 0.3f + life * 8) * float.Lerp(1, style.EndSize, style.Fades ? life : life * life);
+        float swelling = MathF.Min(1, 0.3f + particle.Age / SwellTime);
+        return style.Size * swelling * float.Lerp(1, style.EndSize, style.Fades ? life : life * life);
     }
 
-    public Color ColorOf(in Particle particle) =>
-        style.Fades ? particle.Color with { A = particle.Color.A * (1 - particle.Age / style.Lifetime) } : particle.Color;
+    /// <summary>A particle that fades does so in the second half of its life.</summary>
+    public Color ColorOf(in Particle particle) => style.Fades
+        ? particle.Color with { A = particle.Color.A * MathF.Min(1, 2 - 2 * particle.Age / style.Lifetime) }
+        : particle.Color;
 
     protected internal override void OnEnable() => Play();
 
     protected internal override void OnAnimate()
     {
         float delta = Time.Delta * Speed;
-        foreach (ref var particle in CollectionsMarshal.AsSpan(_particles))
-        {
-            particle.Velocity = particle.Velocity * MathF.Max(0, 1 - style.Drag * delta) - Vector3.UnitY * style.Gravity * delta;
-            particle.Position += particle.Velocity * delta;
-            particle.Angle += particle.Spin * delta;
-            particle.Age += delta;
-        }
-        while (_particles.Count > 0 && _particles[0].Age >= style.Lifetime)
-            _particles.RemoveAt(0);
+        if (style.StaysBehind)
+            UndoNodeMovement();
+        Fly(delta);
 
         if (!_playing || (_time += delta) < style.Delay)
             return;
         float emitting = style.Loops ? _time - style.Delay : MathF.Min(_time - style.Delay, style.Duration);
         for (int due = style.Burst + (int)(emitting * style.Rate); _emitted < due; _emitted++)
             Emit();
+    }
+
+    private void Fly(float delta)
+    {
+        float kept = MathF.Max(0, 1 - style.Drag * delta);
+        foreach (ref var particle in CollectionsMarshal.AsSpan(_particles))
+        {
+            particle.Velocity = particle.Velocity * kept - Vector3.UnitY * style.Gravity * delta;
+            particle.Position += particle.Velocity * delta;
+            particle.Angle += particle.Spin * delta;
+            particle.Age += delta;
+        }
+        while (_particles.Count > 0 && _particles[0].Age >= style.Lifetime)
+            _particles.RemoveAt(0);
+    }
+
+    private void UndoNodeMovement()
+    {
+        if (!Matrix4x4.Invert(Node.WorldMatrix, out var toLocal))
+            return;
+        var change = _lastPlacement * toLocal;
+        foreach (ref var particle in CollectionsMarshal.AsSpan(_particles))
+        {
+            particle.Position = Vector3.Transform(particle.Position, change);
+            particle.Velocity = Vector3.TransformNormal(particle.Velocity, change);
+        }
+        _lastPlacement = Node.WorldMatrix;
     }
 
     private static float Signed() => Chance.NextSingle() * 2 - 1;

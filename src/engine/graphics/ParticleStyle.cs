@@ -6,6 +6,12 @@ public sealed record ParticleStyle(Mesh Mesh, params Color[] Colors)
     /// <summary>On: the mesh's xy plane is turned to the viewer and shown unlit. Off: it tumbles in the light.</summary>
     public bool FacesViewer { get; init; } = true;
 
+    /// <summary>On: one that faces the viewer also points its y axis the way it flies, like a spark.</summary>
+    public bool PointsAhead { get; init; }
+
+    /// <summary>On: they do not move with the node, and so make a trail.</summary>
+    public bool StaysBehind { get; init; }
+
     public float Delay { get; init; }
 
     /// <summary>How many appear at once when the delay is over.</summary>

@@ -1,0 +1,99 @@
+using static PatchworkZoo.Content.EffectColors;
+using static PatchworkZoo.Content.FlatShapes;
+using static PatchworkZoo.Content.Flourishes;
+using static PatchworkZoo.Content.Piece;
+using static PatchworkZoo.Content.Timing;
+
+namespace PatchworkZoo.Content;
+
+/// <summary>The two bites of the growth arena.</summary>
+internal static class Bites
+{
+    /// <summary>Cartoon jaws that slam shut on a victim. The arena shows them at ten times their size.</summary>
+    public static Show Chomp()
+    {
+        const float Seconds = 0.5f, Shut = 0.3f;
+        var jaws = new Piece("Jaws")
+        {
+            Size = 0.36f,
+            Motion = t => new Pose(
+                Turn: Roll(7 * Wave(t * 7) * Hump(t, Shut, 0.75f) - 8),
+                Grow: Times(Pop(t, 0.14f, 0.72f)) + new Vector3(0.25f, -0.18f, 0) * Hump(t, Shut, 0.52f)),
+            Parts = [Jaw("Lower", 4, 180), Jaw("Upper", 5, 0)],
+        };
+        var flash = Flat("Flash", MeshBuilder.Make(mesh => mesh.Rimmed(Star(9, 1, 0.62f), Lemon, Flame, 0.1f))) with
+        {
+            At = new(0, 0, 0.06f),
+            Size = 0.62f,
+            Motion = t => new Pose(Grow: Times(Rise(t, Shut, 0.42f, Ease.BackOut) * Fall(t, 0.5f, 0.8f, Ease.QuadIn))),
+        };
+        var sparks = Sparks(10, 5.5f, 0.15f, White, Lemon) with { Delay = Shut * Seconds, Lifetime = 0.3f };
+        return new Show(Seconds, Billboard(0.22f, 0.55f, flash, jaws), Emitter("Sparks", Up(0.3f), sparks));
+
+        static Piece Jaw(string name, int teeth, float roll) => Flat(name, FlatJaw(teeth)) with
+        {
+            Turn = Roll(roll),
+            Motion = t => new Pose(Up(float.CosPi(roll / 180) * Gape(t))),
+        };
+
+        static float Gape(float t) => (0.4f + 0.4f * Rise(t, 0, 0.18f)) * Fall(t, 0.2f, Shut, Ease.QuadIn);
+    }
+
+    /// <summary>Toy teeth before a hunter, which gape while its bite charges and snap when it lands.</summary>
+    public static Show Jaws()
+    {
+        const float Seconds = 0.9f, Shut = 0.6f / Seconds;
+        var jaw = MeshBuilder.Make(RoundJaw);
+        var mouth = new Piece("Mouth")
+        {
+            At = new(0, 1.5f, 3),
+            Motion = t => new Pose(
+                new(0, 0.6f * Gape(t), 1.1f * Rise(t, Shut - 0.1f, Shut)), Grow: Times(Pop(t, 0.25f, 0.84f))),
+            Parts =
+            [
+                new("Upper", jaw) { Motion = t => new Pose(Turn: Pitch(-58 * Gape(t))) },
+                new("Lower", jaw) { Turn = Roll(180), Motion = t => new Pose(Turn: Pitch(-14 * Gape(t))) },
+            ],
+        };
+        var sparks = Sparks(6, 22, 0.8f, White) with { Delay = Shut * Seconds, Lifetime = 0.25f };
+        return new Show(Seconds, mouth, Emitter("Sparks", new(0, 1.5f, 6.2f), sparks));
+
+        static float Gape(float t) => Rise(t, 0, 0.45f, Ease.QuadOut) * Fall(t, Shut - 0.08f, Shut, Ease.QuadIn);
+    }
+
+    // The teeth hang across y = 0, so that rows of an odd and an even number mesh.
+    private static Mesh FlatJaw(int teeth) => MeshBuilder.Make(mesh =>
+    {
+        const float Spacing = 0.42f;
+        Vector2[] roots = [.. Enumerable.Range(0, teeth).Select(i => OnGum((i - (teeth - 1) / 2f) * Spacing))];
+        Vector2[] gum = [.. Enumerable.Range(-4, 9).Select(i => OnGum(i * 0.25f) + new Vector2(0, 0.1f))];
+        foreach (var root in roots)
+        {
+            mesh.Fill([root + new Vector2(-0.3f, 0), root + new Vector2(0.3f, 0), new(root.X, -0.36f)], Navy);
+            mesh.Fill([root + new Vector2(-0.22f, 0), root + new Vector2(0.22f, 0), new(root.X, -0.2f)], White);
+        }
+        mesh.Stroke(gum, 0.38f, Navy);
+        mesh.Stroke(gum, 0.26f, Red);
+        mesh.Stroke([gum[2] + new Vector2(0, 0.04f), gum[3] + new Vector2(0, 0.04f)], 0.07f, Red.Lighter(0.6f));
+
+        static Vector2 OnGum(float x) => new(x, 0.5f - 0.32f * x * x);
+    });
+
+    // Hinged on the x axis, reaching along +z, teeth down.
+    private static void RoundJaw(MeshBuilder mesh)
+    {
+        const int Teeth = 7;
+        for (int i = 0; i < Teeth; i++)
+        {
+            var root = OnGum(i + 0.5f);
+            mesh.Cylinder(OnGum(i - 0.08f), OnGum(i + 1.08f), 0.3f, 0.3f, Red, 4, closed: i is 0 or Teeth - 1);
+            mesh.Cone(root + Up(0.1f), (root * 1.3f) with { Y = -0.3f }, 0.44f, White, 4);
+        }
+
+        static Vector3 OnGum(float step)
+        {
+            var way = Toward((step / Teeth - 0.5f) / 2);
+            return new Vector3(way.X * 1.5f, 0.7f, way.Y * 2.1f);
+        }
+    }
+}

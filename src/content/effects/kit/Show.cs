@@ -1,0 +1,48 @@
+namespace PatchworkZoo.Content;
+
+/// <summary>Pieces that move to one clock. It holds no nodes, so all copies share its meshes and its clip.</summary>
+internal sealed record Show(float Seconds, params Piece[] Pieces)
+{
+    public string State { get; init; } = "default";
+
+    public bool Loops { get; init; }
+
+    /// <summary>Above 0, the root has an upright trigger of this radius.</summary>
+    public float TriggerRadius { get; init; }
+
+    private AnimationClip Clip =>
+        field ??= new(State, Seconds, [.. Pieces.SelectMany(piece => piece.Tracks())]) { Loops = Loops };
+
+    public static Show Loop(float seconds, params Piece[] pieces) => new(seconds, pieces) { Loops = true };
+
+    public Node Build(string name, Node? parent = null)
+    {
+        const float TriggerHeight = 6;
+        var root = new Node(name, parent);
+        root.Add(new Animator(Clip));
+        foreach (var piece in Pieces)
+            piece.Build(root);
+        if (TriggerRadius > 0)
+        {
+            root.Add(new RoundCollider
+            {
+                IsTrigger = true,
+                Radius = TriggerRadius,
+                Height = TriggerHeight,
+                Center = new(0, TriggerHeight / 2, 0),
+            });
+        }
+        return root;
+    }
+}
+
+internal static class ShowCatalog
+{
+    /// <summary>The show is drawn up when it is first asked for.</summary>
+    public static void AddShow(this Catalog catalog, string path, Func<Show> design)
+    {
+        var show = new Lazy<Show>(design);
+        string name = Path.GetFileName(path);
+        catalog.AddTemplate(path, () => show.Value.Build(name));
+    }
+}

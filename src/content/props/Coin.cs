@@ -1,0 +1,64 @@
+using static PatchworkZoo.Content.EffectColors;
+using static PatchworkZoo.Content.FlatShapes;
+using static PatchworkZoo.Content.Flourishes;
+using static PatchworkZoo.Content.Piece;
+using static PatchworkZoo.Content.Timing;
+
+namespace PatchworkZoo.Content;
+
+/// <summary>The coin on the zoo's roads, which shows it at three times its size and by the hundred.</summary>
+internal static class Coin
+{
+    private const float Radius = 1.25f;
+    private const int Sides = 12;
+    private const float Hover = 1.6f;
+
+    // Leaning back, it shows its face to the camera above.
+    private static readonly Piece Model = new("Coin")
+    {
+        At = Up(Hover),
+        Parts =
+        [
+            new("Face", MeshBuilder.Make(Draw))
+            {
+                Turn = Pitch(32),
+                Shadow = MeshBuilder.Make(mesh => mesh.Fill(Circle(Radius, 8), Color.Black)),
+            },
+        ],
+    };
+
+    private static readonly AnimationClip Drop = new("Drop", 0.7f, new AnimationTrack("", t => new Pose(
+        Up(3 * Hump(t, -0.15f, 0.6f) + 0.7f * Hump(t, 0.6f, 1)),
+        Yaw(-360 * Fall(t, 0, 0.9f, Ease.QuadOut)),
+        Times(Rise(t, 0, 0.3f, Ease.BackOut)))))
+    {
+        Loops = false,
+        Next = "Idle",
+    };
+
+    private static readonly AnimationClip Idle = new("Idle", 2.2f, new AnimationTrack("", t => new Pose(
+        Up(0.14f * Wave(2 * t)), Yaw(30 * Wave(t)))));
+
+    public static Node Build()
+    {
+        var coin = new Node("FX_Coin");
+        // Larger than the coin, so that a hasty tap counts.
+        coin.Add(new SphereCollider { IsTrigger = true, Center = Up(Hover), Radius = 1.6f * Radius });
+        Model.Build(coin).Add(new Animator(Drop, Idle));
+        return coin;
+    }
+
+    private static void Draw(MeshBuilder mesh)
+    {
+        const float Face = 0.2f;
+        using (mesh.At(default, Pitch(-90), new(Radius)))
+        {
+            mesh.Lathe(
+                [new(0, -Face), new(1, -Face), new(1, Face), new(0.76f, Face), new(0.76f, Face), new(0, Face)],
+                [Gold, Amber.Darker(0.15f), Gold, Lemon, Amber, Gold],
+                Sides);
+        }
+        using (mesh.At(new(0, 0, -Radius * (Face + 0.04f))))
+            mesh.Fan(Star(5, 0.6f * Radius, 0.3f * Radius), White, Lemon);
+    }
+}

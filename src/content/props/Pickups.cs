@@ -1,0 +1,84 @@
+using static PatchworkZoo.Content.EffectColors;
+using static PatchworkZoo.Content.FlatShapes;
+using static PatchworkZoo.Content.Flourishes;
+using static PatchworkZoo.Content.Piece;
+using static PatchworkZoo.Content.Timing;
+
+namespace PatchworkZoo.Content;
+
+/// <summary>What fighters pick up, and the spots on which the timed buffs appear.</summary>
+internal static class Pickups
+{
+    private const float BuffRadius = 2.8f;
+    private const float DropRadius = 1.8f;
+
+    private static readonly Lazy<Show> SpawnPoint = new(DesignSpawnPoint);
+
+    public static Show Attack() => Buff(Red, mesh =>
+    {
+        using var _ = mesh.At(default, Roll(-35));
+        using (mesh.At(Up(0.3f)))
+            mesh.Pillow(Mirrored(new(0, 1.1f), new(0.3f, 0.7f), new(0.26f, -0.75f)), 0.14f, White);
+        mesh.Capsule(new(-0.45f, -0.45f, 0), new(0.45f, -0.45f, 0), 0.15f, 0.15f, Gold);
+        mesh.Cylinder(Up(-0.5f), Up(-1), 0.12f, 0.12f, Red, closed: false);
+        mesh.Ball(Up(-1.05f), 0.19f, Gold, 6);
+    });
+
+    public static Show Shield() => Buff(Blue, mesh =>
+    {
+        mesh.Pillow(Sprites.ShieldOutline, 0.2f, Steel);
+        using (mesh.At(new(0, 0, -0.12f), scale: new(0.78f)))
+            mesh.Pillow(Sprites.ShieldOutline, 0.26f, Blue);
+        using (mesh.At(new(0, 0, -0.35f)))
+            mesh.Fan(Star(5, 0.42f, 0.2f), Lemon);
+    });
+
+    public static Show Speed() => Buff(Mint, mesh => mesh.Pillow(Sprites.BoltOutline, 0.25f, Lemon));
+
+    public static Show Health() => Drop(1.4f, mesh => mesh.Pillow(Sprites.HeartOutline, 0.45f, Red));
+
+    public static Show Experience() => Drop(1.3f, mesh => mesh.Pillow(Star(5, 1, 0.55f), 0.4f, Gold));
+
+    /// <summary>A pad whose child "Props_None" shows while it is empty.</summary>
+    public static Node BuildSpawnPoint(Node parent) => SpawnPoint.Value.Build("Point", parent);
+
+    private static Show DesignSpawnPoint()
+    {
+        var pad = MeshBuilder.Make(mesh =>
+        {
+            mesh.Lathe([new(3.9f, 0), new(3.6f, 0.16f), new(3.1f, 0.16f)], Cream, 16);
+            mesh.Disc(Up(0.11f), 3.2f, SceneryColors.Iron.Lighter(0.25f), 16);
+        });
+        return Show.Loop(2, new("Pad", pad), Decal("Props_None", Sprites.Stitches).Turning(2.3f, 90));
+    }
+
+    private static Show Buff(Color color, Action<MeshBuilder> draw)
+    {
+        const float Height = 3.6f;
+        var halo = MeshBuilder.Make(mesh =>
+        {
+            mesh.Fan(Circle(1, 20), color.Lighter(0.2f).Faint(0.55f), color.Darker(0.1f).Faint(0.9f));
+            mesh.Band(1, 1.08f, White, White, 20);
+        });
+        var show = Show.Loop(
+            2,
+            Decal("Ring", Sprites.Ripple, color).Spreading(3.6f, 0, 1),
+            Billboard(Height, -1.2f, Flat("Halo", halo) with { Size = 2.7f, Motion = t => new Pose(Up(0.2f * Wave(t))) }),
+            Floating(Height, 1.8f, draw),
+            Emitter("Twinkles", Up(1), Rising(Sprites.Twinkle, 2.8f, 0.55f, White) with { Rate = 3 }));
+        return show with { TriggerRadius = BuffRadius };
+    }
+
+    private static Show Drop(float size, Action<MeshBuilder> draw) =>
+        Show.Loop(1.6f, Floating(1.9f, size, draw)) with { TriggerRadius = DropRadius };
+
+    // It leans back and sways instead of spinning, so that its shape can always be read from above.
+    private static Piece Floating(float height, float size, Action<MeshBuilder> draw) => new("Model", MeshBuilder.Make(draw))
+    {
+        At = Up(height),
+        Turn = Pitch(40),
+        Size = size,
+        Shadow = MeshBuilder.Make(mesh => mesh.Fill(Circle(0.8f, 8), Color.Black)),
+        Motion = t => new Pose(Up(0.3f * Wave(t)), Yaw(28 * Wave(t + 0.25f))),
+    };
+}
