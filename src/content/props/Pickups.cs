@@ -6,13 +6,11 @@ using static PatchworkZoo.Content.Timing;
 
 namespace PatchworkZoo.Content;
 
-/// <summary>What fighters pick up, and the spots on which the timed buffs appear.</summary>
+/// <summary>What fighters pick up.</summary>
 internal static class Pickups
 {
     private const float BuffRadius = 2.8f;
     private const float DropRadius = 1.8f;
-
-    private static readonly Lazy<Show> SpawnPoint = new(DesignSpawnPoint);
 
     public static Show Attack() => Buff(Red, mesh =>
     {
@@ -38,19 +36,6 @@ internal static class Pickups
     public static Show Health() => Drop(1.4f, mesh => mesh.Pillow(Sprites.HeartOutline, 0.45f, Red));
 
     public static Show Experience() => Drop(1.3f, mesh => mesh.Pillow(Star(5, 1, 0.55f), 0.4f, Gold));
-
-    /// <summary>A pad whose child "Props_None" shows while it is empty.</summary>
-    public static Node BuildSpawnPoint(Node parent) => SpawnPoint.Value.Build("Point", parent);
-
-    private static Show DesignSpawnPoint()
-    {
-        var pad = MeshBuilder.Make(mesh =>
-        {
-            mesh.Lathe([new(3.9f, 0), new(3.6f, 0.16f), new(3.1f, 0.16f)], Cream, 16);
-            mesh.Disc(Up(0.11f), 3.2f, SceneryColors.Iron.Lighter(0.25f), 16);
-        });
-        return Show.Loop(2, new("Pad", pad), Decal("Props_None", Sprites.Stitches).Turning(2.3f, 90));
-    }
 
     private static Show Buff(Color color, Action<MeshBuilder> draw)
     {

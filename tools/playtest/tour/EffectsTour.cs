@@ -151,7 +151,7 @@ internal sealed class EffectsTour : TourGroup
     }
 
     private static Node SpawnFighter(Node? parent = null, string path = Fighter) =>
-        Templates.Exists(path) ? Spawn(path, yaw: 140, parent: parent) : new Node("x", parent) { LocalEuler = new(0, 140, 0) };
+        Spawn(path, yaw: 140, parent: parent);
 
     private static Node Spawn(string path, float scale = 1, float yaw = 0, Node? parent = null)
     {
