@@ -1,7 +1,7 @@
 using static PatchworkZoo.Content.EffectColors;
 using static PatchworkZoo.Content.FlatShapes;
 using static PatchworkZoo.Content.Flourishes;
-using static PatchworkZoo.Content.Piece;
+using static PatchworkZoo.Content.Element;
 using static PatchworkZoo.Content.Timing;
 
 namespace PatchworkZoo.Content;
@@ -58,7 +58,7 @@ internal static class AimMarkers
             ready);
     }
 
-    private static Piece Runner(int index)
+    private static Element Runner(int index)
     {
         return Flat($"Chevron{index}", Sprites.Chevron) with
         {

@@ -1,7 +1,7 @@
 using static PatchworkZoo.Content.EffectColors;
 using static PatchworkZoo.Content.FlatShapes;
 using static PatchworkZoo.Content.Flourishes;
-using static PatchworkZoo.Content.Piece;
+using static PatchworkZoo.Content.Element;
 using static PatchworkZoo.Content.Timing;
 
 namespace PatchworkZoo.Content;
@@ -91,8 +91,8 @@ internal static class Auras
             0.6f, [.. Orbiting(4, star, 0.75f, radius: 2.2f, height: 4.6f), Emitter("Sparks", Up(0.3f), sparks)]);
     }
 
-    private static IEnumerable<Piece> Orbiting(int count, Mesh shape, float size, float radius, float height) =>
-        Enumerable.Range(0, count).Select(i => new Piece($"Satellite{i}")
+    private static IEnumerable<Element> Orbiting(int count, Mesh shape, float size, float radius, float height) =>
+        Enumerable.Range(0, count).Select(i => new Element($"Satellite{i}")
         {
             Motion = t => new Pose(SceneryShapes.Around(t * count + i, count) * radius),
             Parts = [Billboard(height, 0, Flat("Shape", shape) with { Size = size })],

@@ -1,7 +1,7 @@
 using static PatchworkZoo.Content.EffectColors;
 using static PatchworkZoo.Content.FlatShapes;
 using static PatchworkZoo.Content.Flourishes;
-using static PatchworkZoo.Content.Piece;
+using static PatchworkZoo.Content.Element;
 using static PatchworkZoo.Content.Timing;
 
 namespace PatchworkZoo.Content;
@@ -13,7 +13,7 @@ internal static class Bites
     public static Show Chomp()
     {
         const float Seconds = 0.5f, Shut = 0.3f;
-        var jaws = new Piece("Jaws")
+        var jaws = new Element("Jaws")
         {
             Size = 0.36f,
             Motion = t => new Pose(
@@ -30,7 +30,7 @@ internal static class Bites
         var sparks = Sparks(10, 5.5f, 0.15f, White, Lemon) with { Delay = Shut * Seconds, Lifetime = 0.3f };
         return new Show(Seconds, Billboard(0.22f, 0.55f, flash, jaws), Emitter("Sparks", Up(0.3f), sparks));
 
-        static Piece Jaw(string name, int teeth, float roll) => Flat(name, FlatJaw(teeth)) with
+        static Element Jaw(string name, int teeth, float roll) => Flat(name, FlatJaw(teeth)) with
         {
             Turn = Roll(roll),
             Motion = t => new Pose(Up(float.CosPi(roll / 180) * Gape(t))),
@@ -44,7 +44,7 @@ internal static class Bites
     {
         const float Seconds = 0.9f, Shut = 0.6f / Seconds;
         var jaw = MeshBuilder.Make(RoundJaw);
-        var mouth = new Piece("Mouth")
+        var mouth = new Element("Mouth")
         {
             At = new(0, 1.5f, 3),
             Motion = t => new Pose(

@@ -1,7 +1,7 @@
 using static PatchworkZoo.Content.EffectColors;
 using static PatchworkZoo.Content.FlatShapes;
 using static PatchworkZoo.Content.Flourishes;
-using static PatchworkZoo.Content.Piece;
+using static PatchworkZoo.Content.Element;
 using static PatchworkZoo.Content.Timing;
 
 namespace PatchworkZoo.Content;
@@ -68,11 +68,11 @@ internal static class Blows
                 Emitter("Stuffing", Up(1.2f), Cloud(7, White, Cream) with { Lifetime = 0.45f }),
             ]);
 
-        Piece Block(int i)
+        Element Block(int i)
         {
             var reach = SceneryShapes.Around(i * 5, Blocks) * (3.5f + i % 4 * 1.2f);
             float height = 3.5f + i % 3 * 1.6f, landing = 0.42f + i % 3 * 0.06f;
-            return new Piece($"Block{i}", block)
+            return new Element($"Block{i}", block)
             {
                 At = Up(0.6f),
                 Size = 0.9f + i % 5 * 0.14f,

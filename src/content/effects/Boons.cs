@@ -1,7 +1,7 @@
 using static PatchworkZoo.Content.EffectColors;
 using static PatchworkZoo.Content.FlatShapes;
 using static PatchworkZoo.Content.Flourishes;
-using static PatchworkZoo.Content.Piece;
+using static PatchworkZoo.Content.Element;
 using static PatchworkZoo.Content.Timing;
 
 namespace PatchworkZoo.Content;
@@ -76,7 +76,7 @@ internal static class Boons
 
     private static float Climb(float t, int hoop) => Rise(t, hoop * 0.17f, 0.62f + hoop * 0.17f);
 
-    private static Piece Column(string name, Color color, float radius, float height) =>
+    private static Element Column(string name, Color color, float radius, float height) =>
         Flat(name, Sprites.Beam, color) with
         {
             Motion = t => new Pose(

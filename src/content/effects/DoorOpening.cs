@@ -1,7 +1,7 @@
 using static PatchworkZoo.Content.EffectColors;
 using static PatchworkZoo.Content.FlatShapes;
 using static PatchworkZoo.Content.Flourishes;
-using static PatchworkZoo.Content.Piece;
+using static PatchworkZoo.Content.Element;
 using static PatchworkZoo.Content.Timing;
 
 namespace PatchworkZoo.Content;
@@ -14,7 +14,7 @@ internal static class DoorOpening
 
     public static Show Design()
     {
-        var padlock = new Piece("Padlock", ZooDoor.Padlock)
+        var padlock = new Element("Padlock", ZooDoor.Padlock)
         {
             At = Up(ZooDoor.PadlockHeight),
             Motion = t => new Pose(
@@ -45,7 +45,7 @@ internal static class DoorOpening
         };
     }
 
-    private static Piece Leaf(string name, float side) => new(name, ZooDoor.Leaf)
+    private static Element Leaf(string name, float side) => new(name, ZooDoor.Leaf)
     {
         At = new(side * ZooDoor.Hinge, 0, 0),
         Turn = Yaw(side > 0 ? 180 : 0),

@@ -1,7 +1,7 @@
 using static PatchworkZoo.Content.EffectColors;
 using static PatchworkZoo.Content.FlatShapes;
 using static PatchworkZoo.Content.Flourishes;
-using static PatchworkZoo.Content.Piece;
+using static PatchworkZoo.Content.Element;
 using static PatchworkZoo.Content.Timing;
 
 namespace PatchworkZoo.Content;
@@ -29,7 +29,7 @@ internal static class Fusion
     public static Show Design() => new(
         Seconds,
         Backlight(),
-        new Piece("Coalescence")
+        new Element("Coalescence")
         {
             Turn = Pitch(-14), // Seen a little from above.
             Parts =
@@ -62,7 +62,7 @@ internal static class Fusion
         return new Vector3(way.X, 4 * hop + (Middle - 2) * Rise(s, LiftOff, Joined - 0.4f, Ease.SineInOut), way.Y);
     }
 
-    private static Piece Parent(string name, float side) => new(name)
+    private static Element Parent(string name, float side) => new(name)
     {
         Turn = Yaw(-side * 122),
         Size = 3.9f,
@@ -73,7 +73,7 @@ internal static class Fusion
     };
 
     // A parent's cushion, and the sparkles that follow it through the air.
-    private static Piece[] Escort(string name, float side, Color color)
+    private static Element[] Escort(string name, float side, Color color)
     {
         var cushion = MeshBuilder.Make(mesh =>
         {
@@ -105,7 +105,7 @@ internal static class Fusion
         ];
     }
 
-    private static Piece Backlight()
+    private static Element Backlight()
     {
         var inrush = new ParticleStyle(Sprites.Spark, White, Lemon)
         {
@@ -119,7 +119,7 @@ internal static class Fusion
             EndSize = 0.5f,
             PointsAhead = true,
         };
-        return new Piece("Backlight")
+        return new Element("Backlight")
         {
             At = new(0, Middle, 60),
             Parts =
@@ -139,7 +139,7 @@ internal static class Fusion
         };
     }
 
-    private static Piece Foreground()
+    private static Element Foreground()
     {
         var patches = new ParticleStyle(Sprites.FivePoints, Party)
         {
@@ -151,7 +151,7 @@ internal static class Fusion
             Size = 3.4f,
             Spin = 500,
         };
-        return new Piece("Foreground")
+        return new Element("Foreground")
         {
             At = new(0, Middle, -60),
             Particles = [Sparks(16, 190, 4, White, Lemon) with { Delay = Joined }, patches],

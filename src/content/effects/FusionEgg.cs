@@ -16,7 +16,7 @@ internal static class FusionEgg
     // The seam is sewn across the side that shows, this many degrees to the left and right.
     private const float SeamSpan = 66;
 
-    public static Piece Design() => new("Egg")
+    public static Element Design() => new("Egg")
     {
         Motion = Timed(s => new Pose(
             Turn: Roll(11 * Wave(s * 7) * Rise(s, Sewn, Burst - 0.2f)),
@@ -41,10 +41,10 @@ internal static class FusionEgg
 
     private static float Flying(float s) => Rise(s, Burst, Seconds, Ease.QuadOut);
 
-    private static Piece Half(string name, float height, Color[] cloths)
+    private static Element Half(string name, float height, Color[] cloths)
     {
         float side = MathF.Sign(height);
-        return new Piece(name, MeshBuilder.Make(mesh => Quilt(mesh, height, cloths)))
+        return new Element(name, MeshBuilder.Make(mesh => Quilt(mesh, height, cloths)))
         {
             Motion = Timed(s => new Pose(
                 Up(side * 2 * Fall(s, Sewing, Sewn - 0.3f)) + new Vector3(18, 36, 0) * side * Flying(s),
@@ -95,12 +95,12 @@ internal static class FusionEgg
 
     private static float SeamAngle(float stitch) => SeamSpan * (1 - 2 * stitch / (Stitches - 1));
 
-    private static Piece Stitch(int index)
+    private static Element Stitch(int index)
     {
         var cross = MeshBuilder.Make(mesh => mesh.BothSides(
             () => mesh.Capsule(new(-1.2f, -2, 0), new(1.2f, 2, 0), 0.48f, 0.48f, Navy)));
         float made = StitchTime(index), angle = SeamAngle(index);
-        return new Piece($"Stitch{index}", cross)
+        return new Element($"Stitch{index}", cross)
         {
             At = Geometry.Euler(Yaw(angle)).Rotate(new(0, 0, -Width - 0.4f)),
             Turn = Yaw(angle),
@@ -110,7 +110,7 @@ internal static class FusionEgg
     }
 
     // Its point is at the origin.
-    private static Piece Needle()
+    private static Element Needle()
     {
         var needle = MeshBuilder.Make(mesh =>
         {
@@ -120,7 +120,7 @@ internal static class FusionEgg
             for (int i = 0; i < 16; i++)
                 mesh.Capsule(Thread(i), Thread(i + 1), 0.42f, 0.42f, Red, 5);
         });
-        return new Piece("Needle", needle)
+        return new Element("Needle", needle)
         {
             Motion = Timed(s =>
             {

@@ -1,7 +1,7 @@
 using static PatchworkZoo.Content.EffectColors;
 using static PatchworkZoo.Content.FlatShapes;
 using static PatchworkZoo.Content.Flourishes;
-using static PatchworkZoo.Content.Piece;
+using static PatchworkZoo.Content.Element;
 using static PatchworkZoo.Content.Timing;
 
 namespace PatchworkZoo.Content;
@@ -73,7 +73,7 @@ internal static class Marks
     private static Mesh Pointer(Color color) => MeshBuilder.Make(
         mesh => mesh.Rimmed(Mirrored(new(0, 1), new(1, -0.65f), new(0, -0.3f)), color, White, 0.25f));
 
-    private static Piece Arrow(Mesh shape, float distance, float size) => Decal("Arrow", shape) with
+    private static Element Arrow(Mesh shape, float distance, float size) => Decal("Arrow", shape) with
     {
         At = new(0, 0.2f, -distance),
         Turn = new(90, 180, 0),

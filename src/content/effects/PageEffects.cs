@@ -1,7 +1,7 @@
 using static PatchworkZoo.Content.EffectColors;
 using static PatchworkZoo.Content.FlatShapes;
 using static PatchworkZoo.Content.Flourishes;
-using static PatchworkZoo.Content.Piece;
+using static PatchworkZoo.Content.Element;
 using static PatchworkZoo.Content.Timing;
 
 namespace PatchworkZoo.Content;
@@ -35,7 +35,7 @@ internal static class PageEffects
         var shower = (scraps with { Delay = 0.3f, Burst = 0, Spread = new(9, 1, 1), Lifetime = 2.4f }).For(1, 30);
         return new Show(3.8f, Popper("Left", -1), Popper("Right", 1), Emitter("Shower", Up(6.8f), shower));
 
-        Piece Popper(string name, float side)
+        Element Popper(string name, float side)
         {
             var shot = scraps with { Velocity = new(-side * 5, 12, 0) };
             var ribbons = shot with { FacesViewer = true, Mesh = streamer, Burst = 7, Size = 0.26f, Spin = 160 };

@@ -1,7 +1,7 @@
 using static PatchworkZoo.Content.EffectColors;
 using static PatchworkZoo.Content.FlatShapes;
 using static PatchworkZoo.Content.Flourishes;
-using static PatchworkZoo.Content.Piece;
+using static PatchworkZoo.Content.Element;
 using static PatchworkZoo.Content.Timing;
 
 namespace PatchworkZoo.Content;
@@ -14,7 +14,7 @@ internal static class Coin
     private const float Hover = 1.6f;
 
     // Leaning back, it shows its face to the camera above.
-    private static readonly Piece Model = new("Coin")
+    private static readonly Element Model = new("Coin")
     {
         At = Up(Hover),
         Parts =

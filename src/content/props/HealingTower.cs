@@ -1,7 +1,7 @@
 using static PatchworkZoo.Content.EffectColors;
 using static PatchworkZoo.Content.FlatShapes;
 using static PatchworkZoo.Content.Flourishes;
-using static PatchworkZoo.Content.Piece;
+using static PatchworkZoo.Content.Element;
 using static PatchworkZoo.Content.Timing;
 
 namespace PatchworkZoo.Content;
@@ -19,7 +19,7 @@ internal static class HealingTower
     {
         var heart = MeshBuilder.Make(mesh => mesh.Pillow(Sprites.HeartOutline, 0.45f, White));
         var pool = MeshBuilder.Make(mesh => mesh.Disc(Up(0.14f), 3.5f, White, 16));
-        var on = new Piece("On")
+        var on = new Element("On")
         {
             Parts =
             [
@@ -37,7 +37,7 @@ internal static class HealingTower
                 Emitter("Crosses", Up(1), Rising(Sprites.Cross, 3, 0.5f, White) with { Rate = 4 }),
             ],
         };
-        var off = new Piece("Off")
+        var off = new Element("Off")
         {
             Hidden = true,
             Parts =

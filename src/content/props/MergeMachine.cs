@@ -1,7 +1,7 @@
 using static PatchworkZoo.Content.EffectColors;
 using static PatchworkZoo.Content.FlatShapes;
 using static PatchworkZoo.Content.Flourishes;
-using static PatchworkZoo.Content.Piece;
+using static PatchworkZoo.Content.Element;
 using static PatchworkZoo.Content.Timing;
 
 namespace PatchworkZoo.Content;
@@ -71,7 +71,7 @@ internal static class MergeMachine
         mesh.Ball(default, 0.8f, Red, 6);
     }
 
-    private static Piece Spool(string name, float x, Color thread) => new(name, MeshBuilder.Make(mesh =>
+    private static Element Spool(string name, float x, Color thread) => new(name, MeshBuilder.Make(mesh =>
     {
         mesh.Cylinder(default, Up(0.4f), 1.5f, 1.5f, SceneryColors.Wood, 8);
         mesh.Rod(default, Up(2.8f), 1.15f, thread, 8);

@@ -16,7 +16,7 @@ internal sealed record Outfit(
     /// <summary>The radius of the torso's lower edge.</summary>
     public float Hem { get; init; } = 1.7f;
 
-    public Piece[] Carries { get; init; } = [];
+    public Element[] Carries { get; init; } = [];
 
     private static Outfit Hiker() => new(
         Color.Hex(0xFFD2A8), Bark, Blue, Iron, Cream,

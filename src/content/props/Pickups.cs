@@ -1,7 +1,7 @@
 using static PatchworkZoo.Content.EffectColors;
 using static PatchworkZoo.Content.FlatShapes;
 using static PatchworkZoo.Content.Flourishes;
-using static PatchworkZoo.Content.Piece;
+using static PatchworkZoo.Content.Element;
 using static PatchworkZoo.Content.Timing;
 
 namespace PatchworkZoo.Content;
@@ -58,7 +58,7 @@ internal static class Pickups
         Show.Loop(1.6f, Floating(1.9f, size, draw)) with { TriggerRadius = DropRadius };
 
     // It leans back and sways instead of spinning, so that its shape can always be read from above.
-    private static Piece Floating(float height, float size, Action<MeshBuilder> draw) => new("Model", MeshBuilder.Make(draw))
+    private static Element Floating(float height, float size, Action<MeshBuilder> draw) => new("Model", MeshBuilder.Make(draw))
     {
         At = Up(height),
         Turn = Pitch(40),

@@ -16,7 +16,7 @@ internal static class TouristBus
 
     private static readonly Color Stripe = Color.Hex(0x4A3340);
 
-    private static readonly Piece Model = new("Model")
+    private static readonly Element Model = new("Model")
     {
         Parts =
         [
@@ -27,7 +27,7 @@ internal static class TouristBus
             },
             new("FrontAxle", MeshBuilder.Make(DrawAxle)) { At = new(0, WheelRadius, 11) },
             new("RearAxle", MeshBuilder.Make(DrawAxle)) { At = new(0, WheelRadius, -11) },
-            Piece.Emitter("Exhaust", new(-4, 3, -HalfLength - 1), new ParticleStyle(Sprites.Puff, Snow)
+            Element.Emitter("Exhaust", new(-4, 3, -HalfLength - 1), new ParticleStyle(Sprites.Puff, Snow)
             {
                 Rate = 7,
                 Loops = true,

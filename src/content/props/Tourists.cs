@@ -16,7 +16,7 @@ internal static class Tourists
         mesh.Rod(Up(-Hip), Up(Neck), 1.3f, Color.Black);
     });
 
-    private static readonly Piece[] Models = [.. Outfit.All.Select(Doll)];
+    private static readonly Element[] Models = [.. Outfit.All.Select(Doll)];
 
     private static readonly AnimationClip Walk = new(
         "Walk",
@@ -50,7 +50,7 @@ internal static class Tourists
 
     private static float Cheer(float t) => Rise(t, 0.42f, 0.52f, Ease.QuadOut) * Fall(t, 0.86f, 1, Ease.SineInOut);
 
-    private static Piece Doll(Outfit outfit)
+    private static Element Doll(Outfit outfit)
     {
         var arm = MeshBuilder.Make(mesh => mesh.Lathe(
             [new(0, -2.9f), new(0.55f, -2.4f), new(0.48f, -1.3f), new(0.55f, 0.2f)],
@@ -61,7 +61,7 @@ internal static class Tourists
             mesh.Rod(Up(0.3f), Up(0.5f - Hip), 0.62f, outfit.Legs);
             mesh.Block(new(0, -Hip, 0.3f), new(1.2f, 0.8f, 1.9f), outfit.Shoes, 0.75f);
         });
-        var body = new Piece("Body", MeshBuilder.Make(mesh => DrawTorso(mesh, outfit)))
+        var body = new Element("Body", MeshBuilder.Make(mesh => DrawTorso(mesh, outfit)))
         {
             At = Up(Hip),
             Shadow = Shadow,
@@ -73,7 +73,7 @@ internal static class Tourists
                 .. outfit.Carries,
             ],
         };
-        return new Piece("Model")
+        return new Element("Model")
         {
             Size = outfit.Size,
             Parts = [body, new("LegL", leg) { At = new(-0.75f, Hip, 0) }, new("LegR", leg) { At = new(0.75f, Hip, 0) }],

@@ -118,6 +118,8 @@ internal sealed class EffectsTour : TourGroup
     {
         using var sheet = studio.Sheet("effects/fusion", 7, new(270, 480));
         studio.NewWorld(new(540, 960));
+        UiPackage.Load("uipk/NoCutDown");
+        UiPackage.SetStrings(Assets.ReadText("uipkLanguage/lan_en.xml"));
         var page = UiRoot.Instance.Add(UiPackage.Create("page_merge"));
         page.MakeFullScreen();
         var holder = (Shape)page.Descendants.First(widget => widget.Name == "animal");

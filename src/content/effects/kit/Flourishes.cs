@@ -5,21 +5,21 @@ namespace PatchworkZoo.Content;
 /// <summary>Touches that many effects share.</summary>
 internal static class Flourishes
 {
-    /// <summary>Makes a piece spread from nothing to its size and fade, between two moments of its show.</summary>
-    public static Piece Spreading(this Piece piece, float size, float from, float to) => piece with
+    /// <summary>Makes an element spread from nothing to its size and fade, between two moments of its show.</summary>
+    public static Element Spreading(this Element element, float size, float from, float to) => element with
     {
         Size = size,
         Motion = t => new Pose(Grow: Times(Rise(t, from, to, Ease.CubicOut))),
         Opacity = t => Fall(t, from, to, Ease.QuadIn),
     };
 
-    /// <summary>Makes a flat piece turn in its plane, by so many degrees in the course of its show.</summary>
-    public static Piece Turning(this Piece piece, float size, float degrees) =>
-        piece with { Size = size, Motion = t => new Pose(Turn: Roll(t * degrees)) };
+    /// <summary>Makes a flat element turn in its plane, by so many degrees in the course of its show.</summary>
+    public static Element Turning(this Element element, float size, float degrees) =>
+        element with { Size = size, Motion = t => new Pose(Turn: Roll(t * degrees)) };
 
     /// <summary>A ring that runs out over the ground.</summary>
-    public static Piece GroundWave(string name, Color color, float radius, float from, float to) =>
-        Piece.Decal(name, Sprites.Ripple, color).Spreading(radius, from, to);
+    public static Element GroundWave(string name, Color color, float radius, float from, float to) =>
+        Element.Decal(name, Sprites.Ripple, color).Spreading(radius, from, to);
 
     /// <summary>Streaks that shoot out every way and stop short.</summary>
     public static ParticleStyle Sparks(int count, float speed, float size, params Color[] colors) =>

@@ -1,7 +1,7 @@
 namespace PatchworkZoo.Content;
 
-/// <summary>Pieces that move to one clock. It holds no nodes, so all copies share its meshes and its clip.</summary>
-internal sealed record Show(float Seconds, params Piece[] Pieces)
+/// <summary>Elements that move to one clock. It holds no nodes, so all copies share its meshes and its clip.</summary>
+internal sealed record Show(float Seconds, params Element[] Elements)
 {
     public string State { get; init; } = "default";
 
@@ -11,17 +11,17 @@ internal sealed record Show(float Seconds, params Piece[] Pieces)
     public float TriggerRadius { get; init; }
 
     private AnimationClip Clip =>
-        field ??= new(State, Seconds, [.. Pieces.SelectMany(piece => piece.Tracks())]) { Loops = Loops };
+        field ??= new(State, Seconds, [.. Elements.SelectMany(element => element.Tracks())]) { Loops = Loops };
 
-    public static Show Loop(float seconds, params Piece[] pieces) => new(seconds, pieces) { Loops = true };
+    public static Show Loop(float seconds, params Element[] elements) => new(seconds, elements) { Loops = true };
 
     public Node Build(string name, Node? parent = null)
     {
         const float TriggerHeight = 6;
         var root = new Node(name, parent);
         root.Add(new Animator(Clip));
-        foreach (var piece in Pieces)
-            piece.Build(root);
+        foreach (var element in Elements)
+            element.Build(root);
         if (TriggerRadius > 0)
         {
             root.Add(new RoundCollider

@@ -27,7 +27,7 @@ internal static class Timing
 
     public static Vector3 Pitch(float degrees) => new(degrees, 0, 0);
 
-    /// <summary>The pose's growth at which a piece is that many times its size.</summary>
+    /// <summary>The pose's growth at which an element is that many times its size.</summary>
     public static Vector3 Times(float scale) => new(scale - 1);
 
     public static Vector3 Times(float wide, float tall) => new(wide - 1, tall - 1, wide - 1);

@@ -1,7 +1,7 @@
 namespace PatchworkZoo.Content;
 
-/// <summary>The recipe of one node of an effect or prop. Pieces side by side need different names.</summary>
-internal sealed record Piece(string Name, Mesh? Mesh = null)
+/// <summary>The recipe of one node of an effect or prop. Elements side by side need different names.</summary>
+internal sealed record Element(string Name, Mesh? Mesh = null)
 {
     /// <summary>Opaque meshes stand in the light; the others glow and show from both sides.</summary>
     public Blend Blend { get; init; }
@@ -29,25 +29,25 @@ internal sealed record Piece(string Name, Mesh? Mesh = null)
 
     public ParticleStyle[] Particles { get; init; } = [];
 
-    public Piece[] Parts { get; init; } = [];
+    public Element[] Parts { get; init; } = [];
 
     /// <summary>A see-through shape in one colour.</summary>
-    public static Piece Flat(string name, Mesh mesh, Color? tint = null) =>
+    public static Element Flat(string name, Mesh mesh, Color? tint = null) =>
         new(name, mesh) { Blend = Blend.Transparent, Tint = tint ?? Color.White };
 
     /// <summary>A see-through shape laid on the ground just above the shadows, its top toward +z.</summary>
-    public static Piece Decal(string name, Mesh mesh, Color? tint = null) =>
+    public static Element Decal(string name, Mesh mesh, Color? tint = null) =>
         Flat(name, mesh, tint) with { At = new(0, 0.2f, 0), Turn = new(90, 0, 0) };
 
     /// <summary>Shapes turned to the camera, and drawn toward it so that they clear what they belong to.</summary>
-    public static Piece Billboard(float height, float clearance, params Piece[] shapes) => new("Billboard")
+    public static Element Billboard(float height, float clearance, params Element[] shapes) => new("Billboard")
     {
         At = new(0, height, 0),
         FacesCamera = true,
         Parts = [.. shapes.Select(shape => shape with { At = shape.At - Vector3.UnitZ * clearance })],
     };
 
-    public static Piece Emitter(string name, Vector3 at, params ParticleStyle[] particles) =>
+    public static Element Emitter(string name, Vector3 at, params ParticleStyle[] particles) =>
         new(name) { At = at, Particles = particles };
 
     public IEnumerable<AnimationTrack> Tracks(string folder = "")
