@@ -16,7 +16,7 @@ public static class ZooScene
 
     // Both leave the lower half of the screen to a panel.
     private static readonly Vector3 PenView = new(0, 162, -190);
-    private static readonly Vector3 CreatureView = new(0, 34, -72);
+    private static readonly Vector3 CreatureView = new(0, 38, -73);
 
     public static void Build()
     {
