@@ -33,6 +33,7 @@ internal static class Program
         var log = new LogFile(folder.FullPath);
         AppDomain.CurrentDomain.UnhandledException +=
             (_, crash) => log.Write(LogLevel.Fault, $"{crash.ExceptionObject}");
+        WarmUp();
         using var window = new GameWindow(options.Size);
         using var speakers = new Speakers();
         using var save = new SaveFile(folder.FullPath, log);
@@ -52,6 +53,13 @@ internal static class Program
         Display.Size = GameWindow.Letterbox.Area.Size.Vector;
         window.Show();
         new GameLoop(world, window, speakers).Run(options.Frames);
+    }
+
+    // Opening the window keeps one core busy for a while. Whatever fails here fails again where it is needed.
+    private static void WarmUp()
+    {
+        Task.Run(() => ArtLibrary.Preload(new Host().AssetRoot));
+        Task.Run(() => GameContent.Catalog);
     }
 
     private static int Fail(string line, int exitCode)

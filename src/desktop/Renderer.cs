@@ -19,14 +19,12 @@ public sealed class Renderer : IDisposable
     internal Renderer()
     {
         _scene = new ScenePass(_colored);
-        _canvas = new UiCanvas(new UiBatch(_colored, _textured), _scene, Art, Fonts);
+        _canvas = new UiCanvas(new UiBatch(_colored, _textured), _scene, Fonts);
         Rlgl.DisableBackfaceCulling();
         Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
     }
 
     public Fonts Fonts { get; } = new();
-
-    internal ArtLibrary Art { get; } = new();
 
     /// <summary>A picture of the world at <see cref="Display.Size"/>, whatever the size of the window.</summary>
     public SKBitmap Capture()
@@ -98,7 +96,9 @@ public sealed class Renderer : IDisposable
         Gl.CopyTexSubImage2D(Gl.Texture2D, 0, 0, 0, drawn.X, drawn.Y, drawn.Width, drawn.Height);
         Rlgl.Viewport(area.X, area.Y, area.Width, area.Height);
         _textured.AddFan([Corner(0, 0), Corner(1, 0), Corner(1, 1), Corner(0, 1)]);
+        Rlgl.DisableColorBlend();
         _textured.Flush();
+        Rlgl.EnableColorBlend();
 
         static TextureVertex Corner(float x, float y) => new(new(2 * x - 1, 2 * y - 1), new(x, y), uint.MaxValue);
     }

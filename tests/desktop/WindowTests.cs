@@ -18,7 +18,7 @@ public sealed class WindowTests(VirtualDisplay display)
     {
         using var window = new GameWindow(new PixelSize(560, 640));
         window.Show();
-        string id = display.Do("search --sync --onlyvisible --name ^Patchwork.Zoo$");
+        string id = display.FindGameWindow();
         display.Do($"mousemove --window {id} 110 40 click 1 click 3 mousemove --window {id} 400 600 click 1");
 
         var seen = new List<PointerState>();

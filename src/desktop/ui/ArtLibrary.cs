@@ -4,27 +4,58 @@ using Svg.Skia;
 namespace PatchworkZoo.Desktop;
 
 /// <summary>The vector pictures of assets/art, each read once.</summary>
-internal sealed class ArtLibrary
+internal static class ArtLibrary
 {
-    private readonly Dictionary<string, SKSvg?> _art = [];
+    private const string Folder = "art";
 
-    /// <summary>Missing art is reported once and stays blank, so that the rest of the page still shows.</summary>
-    public void Draw(SKCanvas canvas, string name, float width, float height)
+    private static readonly Dictionary<string, SKPicture?> Pictures = [];
+    private static readonly Lock Gate = new();
+
+    /// <summary>Reads them all ahead of need, on another thread: reading one can cost a frame.</summary>
+    public static void Preload(string assetRoot)
     {
-        if (_art.TryAdd(name, null))
-            Faults.Guard(() => _art[name] = SKSvg.CreateFromSvg(Assets.ReadText($"art/{name}.svg")));
-        if (_art[name]?.Picture is not { } picture)
-            return;
-        canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
-        canvas.DrawPicture(picture);
+        foreach (string path in Directory.EnumerateFiles(Path.Combine(assetRoot, Folder), "*.svg"))
+        {
+            lock (Gate)
+            {
+                if (!Pictures.ContainsKey(path))
+                    Pictures[path] = Read(path);
+            }
+            // A frame may be waiting at the gate.
+            Thread.Sleep(1);
+        }
     }
 
-    public SKBitmap Icon(string name, int side)
+    /// <summary>Missing art is reported once and stays blank, so that the rest of the page still shows.</summary>
+    public static void Draw(SKCanvas canvas, string name, float width, float height)
+    {
+        string path = Assets.FullPath(Path.Combine(Folder, name + ".svg"));
+        lock (Gate)
+        {
+            if (Pictures.TryAdd(path, null))
+                Faults.Guard(() => Pictures[path] = Read(path));
+            if (Pictures[path] is not { } picture)
+                return;
+            canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
+            canvas.DrawPicture(picture);
+        }
+    }
+
+    public static SKBitmap Icon(string name, int side)
     {
         var icon = new SKBitmap(side, side, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         using var canvas = new SKCanvas(icon);
         canvas.Clear();
         Draw(canvas, name, side, side);
         return icon;
+    }
+
+    // Recorded anew, so that the document behind the picture need not be kept.
+    private static SKPicture Read(string path)
+    {
+        using var svg = SKSvg.CreateFromSvg(File.ReadAllText(path));
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(svg.Picture!.CullRect).DrawPicture(svg.Picture);
+        return recorder.EndRecording();
     }
 }

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace PatchworkZoo.Desktop;
 
 /// <summary>Turns vector art, boxes and glyphs into sprites, once for each size in pixels.</summary>
-internal sealed class Rasteriser(SpriteCache cache, ArtLibrary art, Fonts fonts)
+internal sealed class Rasteriser(SpriteCache cache, Fonts fonts)
 {
     /// <summary>In how many places within a pixel a glyph can begin, which keeps small text evenly spaced.</summary>
     public const int GlyphPhases = 3;
@@ -43,7 +43,7 @@ internal sealed class Rasteriser(SpriteCache cache, ArtLibrary art, Fonts fonts)
             }
             else
             {
-                art.Draw(canvas, (string)key.Source, key.Width, key.Height);
+                ArtLibrary.Draw(canvas, (string)key.Source, key.Width, key.Height);
             }
             canvas.Restore();
         });

@@ -23,11 +23,11 @@ internal sealed partial class UiCanvas : IUiCanvas, IDisposable
     private Matrix3x2 _pixelsToClip;
     private int _modelsDrawn;
 
-    public UiCanvas(UiBatch batch, ScenePass models, ArtLibrary art, Fonts fonts)
+    public UiCanvas(UiBatch batch, ScenePass models, Fonts fonts)
     {
         (_batch, _models) = (batch, models);
         _sprites = new SpriteCache(batch.Flush);
-        _rasteriser = new Rasteriser(_sprites, art, fonts);
+        _rasteriser = new Rasteriser(_sprites, fonts);
     }
 
     public void Draw(PixelRect area)

@@ -67,7 +67,7 @@ public sealed unsafe class GameWindow : IDisposable
     public void SetIcon(string art)
     {
         const int Side = 128;
-        using var icon = Renderer.Art.Icon(art, Side);
+        using var icon = ArtLibrary.Icon(art, Side);
         Raylib.SetWindowIcon(new Image
         {
             Data = (void*)icon.GetPixels(),

@@ -1,6 +1,7 @@
 using System.Buffers.Binary;
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using System.Text.RegularExpressions;
 using SkiaSharp;
 
 namespace PatchworkZoo.Desktop.Tests;
@@ -8,7 +9,7 @@ namespace PatchworkZoo.Desktop.Tests;
 /// <summary>An X server of the tests' own, with a window manager. Windows of this process open on it too.</summary>
 public sealed class VirtualDisplay : IDisposable
 {
-    public const int Width = 1000, Height = 1000;
+    private const int Width = 1000, Height = 1000;
 
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("zoo-display");
     private readonly Process _server;
@@ -61,16 +62,26 @@ public sealed class VirtualDisplay : IDisposable
         return output.Trim();
     }
 
-    /// <summary>What the screen shows now, read from the dump that the server keeps of it.</summary>
-    public SKBitmap Screenshot()
+    public string FindGameWindow() => Do("search --sync --onlyvisible --name ^Patchwork.Zoo$");
+
+    /// <summary>What the screen shows of a window now, read from the dump that the server keeps.</summary>
+    public SKBitmap Screenshot(string window)
     {
+        // The position that xdotool reports is off by the window's frame, so the pointer has to find the corner.
+        string values = Do($"mousemove --window {window} 0 0 getmouselocation --shell")
+            + "\n" + Do($"getwindowgeometry --shell {window}");
+        var area = SKRectI.Create(Value("X"), Value("Y"), Value("WIDTH"), Value("HEIGHT"));
         byte[] dump = File.ReadAllBytes(Path.Combine(_folder.FullName, "Xvfb_screen0"));
         const int ColorCountAt = 76, BytesPerColor = 12;
         int header = BinaryPrimitives.ReadInt32BigEndian(dump)
             + BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(ColorCountAt)) * BytesPerColor;
-        var picture = new SKBitmap(Width, Height, SKColorType.Bgra8888, SKAlphaType.Opaque);
-        dump.AsSpan(header, picture.ByteCount).CopyTo(picture.GetPixelSpan());
+        using var screen = new SKBitmap(Width, Height, SKColorType.Bgra8888, SKAlphaType.Opaque);
+        dump.AsSpan(header, screen.ByteCount).CopyTo(screen.GetPixelSpan());
+        var picture = new SKBitmap();
+        screen.ExtractSubset(picture, area);
         return picture;
+
+        int Value(string name) => int.Parse(Regex.Match(values, $@"\b{name}=(-?\d+)").Groups[1].Value);
     }
 
     public void Dispose()
