@@ -26,7 +26,7 @@ public sealed class ExecutableTests(VirtualDisplay display) : IDisposable
         Assert.Equal((0, "", ""), game.WaitForExit());
         Assert.Contains("at 506x900", game.Log);
         Assert.DoesNotContain("Fault", game.Log);
-        Assert.Contains("moneyStr", Saved);
+        Assert.Contains("guideData", Saved);
         Assert.Contains("\"event\":", File.ReadAllText(Path.Combine(_folder, "analytics.jsonl")));
     }
 
@@ -59,7 +59,7 @@ public sealed class ExecutableTests(VirtualDisplay display) : IDisposable
         display.Do("key alt+F4");
         Assert.Equal((0, "", ""), game.WaitForExit());
         Assert.Contains("Closed", game.Log);
-        Assert.Contains("moneyStr", Saved);
+        Assert.Contains("guideData", Saved);
     }
 
     [WindowFact]
