@@ -32,7 +32,18 @@ public static class HitPointScene
         mesh.Spot(new(0, 0.2f, 0), 0.8f, Teal, 10);
     });
 
-    public static void Build() => BuildScenery();
+    public static void Build()
+    {
+        BuildScenery();
+        foreach (var mark in Scenes.Require(PageGameNewFight.TowersName).Children)
+            HealingTower.Build(mark).Add<NewBloodTower>();
+        Scenes.Require("BUFF").Add<NewBuffFactory>();
+        Scenes.Require(ArenaNames.AI).Add<NewCreateAIComponent>();
+        Scenes.Require("Main Camera").Add(new CameraFollowComponent(Scenes.Require(ArenaNames.Player)));
+        var page = new Node("UIPanel");
+        page.Add(new ScenePanel("Page_newFight"));
+        page.Add<PageGameNewFight>();
+    }
 
     /// <summary>The place alone, in which nothing happens.</summary>
     public static void BuildScenery()
@@ -40,9 +51,9 @@ public static class HitPointScene
         AddRoots(new(0, 60, -51), Dune);
         AddWalls(Reach);
         Canyon.Show("BattleMap", null);
-        AddMarks("BLOOD", null, Towers);
+        AddMarks(PageGameNewFight.TowersName, null, Towers);
         AddBuffPoints(Buffs);
-        Goal.Show("Ring", new Node("GuideEffect") { Position = new(18, 0, -17) })
+        Goal.Show("Ring", new Node(PageGameNewFight.GoalName) { Position = new(18, 0, -17) })
             .Moving(1, t => new Pose(Grow: new Vector3(0.12f * float.SinPi(2 * t))));
     }
 

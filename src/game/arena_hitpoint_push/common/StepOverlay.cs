@@ -37,6 +37,7 @@ public sealed class StepOverlay(Panel host) : Component
         var corner = target?.ToRoot(Vector2.Zero) ?? Vector2.Zero;
         var (hole, finger) = (page.m_mask2.m_hole, page.m_finger);
         (page.Visible, page.m_guideTips.Visible, finger.m_guideEff.Visible) = (true, false, false);
+        finger.Visible = true;
         (hole.Position, hole.Size, finger.Position) = (Vector2.Zero, page.Size, corner with { X = Offstage });
         hole.ResizeTo(target?.Size ?? step.maskWidthHeight, HoleTime);
         hole.MoveTo(corner, HoleTime).Then(() =>
@@ -45,6 +46,18 @@ public sealed class StepOverlay(Panel host) : Component
                 finger.m_guideEff.Visible = true;
                 OpenGuideTips(page.m_guideTips, step, corner + 2 * step.tipsOffest);
             }));
+    }
+
+    /// <summary>Shades all but a small window on <paramref name="target"/>, without opening a step.</summary>
+    public void ShowHole(Widget target)
+    {
+        var page = m_PageGuide ??= UI_page_guide.CreateInstance();
+        host.Add(page).MakeFullScreen();
+        (page.Visible, page.m_finger.Visible, page.m_guideTips.Visible) = (true, false, false);
+        if (Current is null)
+            return;
+        page.m_mask2.m_hole.Position = target.ToRoot(Vector2.Zero);
+        page.m_mask2.m_hole.ResizeTo(new Vector2(145, 100), 0.1f);
     }
 
     /// <summary>Finishes the open step and stores the next. False if none was open.</summary>
