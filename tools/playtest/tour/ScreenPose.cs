@@ -39,12 +39,10 @@ internal sealed class ScreenPose(string language)
     // "path scale yaw", and optionally "x,y".
     private static void ShowModel(Shape holder, string[] words)
     {
-        if (!Templates.Exists("prefabs/" + words[0]))
-            return;
-        var model = holder.Model = Templates.Spawn("prefabs/" + words[0]);
-        model.LocalScale = new Vector3(Numbers(words[1])[0]);
-        model.LocalEuler = new Vector3(0, Numbers(words[2])[0], 0);
-        model.LocalPosition = words is [_, _, _, var at] ? new Vector2(Numbers(at)).AsVector3() : Vector3.Zero;
+        string path = "prefabs/" + words[0];
+        var model = holder.ShowModel(Templates.Spawn(path), Numbers(words[1])[0], Numbers(words[2])[0]);
+        if (words is [_, _, _, var at])
+            model.LocalPosition = new Vector2(Numbers(at)).AsVector3();
     }
 
     private void Pose(Widget widget, XElement element)
