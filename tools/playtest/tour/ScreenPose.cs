@@ -39,8 +39,9 @@ internal sealed class ScreenPose(string language)
     // "path scale yaw", and optionally "x,y".
     private static void ShowModel(Shape holder, string[] words)
     {
-        string path = "prefabs/" + words[0];
-        var model = holder.ShowModel(Templates.Spawn(path), Numbers(words[1])[0], Numbers(words[2])[0]);
+        var model = Templates.Spawn("prefabs/" + words[0]);
+        model.GetAllInTree<Collider>().ForEach(collider => collider.Enabled = false);
+        holder.ShowModel(model, Numbers(words[1])[0], Numbers(words[2])[0]);
         if (words is [_, _, _, var at])
             model.LocalPosition = new Vector2(Numbers(at)).AsVector3();
     }
