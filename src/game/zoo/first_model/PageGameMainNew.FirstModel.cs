@@ -8,7 +8,7 @@ public sealed partial class PageGameMainNew
 
     private static readonly Quaternion DoorViewAngle = Geometry.Euler(30, 0, 0);
 
-    private ConfiguredGuide _configuredGuide = null!;
+    private StepOverlay _configuredGuide = null!;
     private UI_page_unlock? m_pageLock;
 
     private static void _showAnimalCellMerge(UI_panel_float_animal view, int animalIdx, float yaw)
@@ -27,7 +27,9 @@ public sealed partial class PageGameMainNew
 
     private void ConnectFirstModel()
     {
-        _configuredGuide = Node.Add(new ConfiguredGuide(ui, GetVec));
+        _configuredGuide = Node.Add(new StepOverlay(ui) { ReportsConfigVersion = true });
+        this.Listen(GameEvents.Open_Guide, GuideUI);
+        this.Listen(GameEvents.Close_Guide, () => _configuredGuide.Close());
         this.Listen(GameEvents.Zoo_roomStatusChange, onRoomUnlockStatusChange);
         this.Listen(GameEvents.Zoo_roomUnlockActionDone, onRoomUnlockActionDone);
         ui.m_pnl_merge.m_btnBack.OnClick(onTouchBackMain);
@@ -36,6 +38,8 @@ public sealed partial class PageGameMainNew
         ui.m_pnl_fight.m_btnFight.OnClick(onTouchFight);
         ui.m_pnl_fight.m_btnFightAd.OnClick(onTouchFightAd);
     }
+
+    private void GuideUI() => _configuredGuide.GuideUI(GetVec(Player.CurrGuideIDX));
 
     /// <summary>What a step of the configured tutorial points at.</summary>
     private Widget? GetVec(int step) => step switch
@@ -73,10 +77,10 @@ public sealed partial class PageGameMainNew
     {
         var popup = ui.m_pnl_merge;
         if (Player.CurrGuideIDX == 1)
-            _configuredGuide.CloseGuide();
+            _configuredGuide.Close();
         ui.m_mode.Page = Mode.MergePopup;
         if (Player.CurrGuideIDX == 2)
-            _configuredGuide.GuideUI();
+            GuideUI();
         UI_slideShow(popup, withFade: true);
         popup.m_mergeCost.Text = monster.price.ToString();
         popup.m_right.m_nameMark.m_mirror.Page = "yes";
@@ -90,7 +94,7 @@ public sealed partial class PageGameMainNew
         if (ui.m_mode.Page != Mode.MergePopup || mChooseRoomCell is not { mMonsterCfg: { } monster } cell)
             return;
         if (Player.CurrGuideIDX == 2)
-            _configuredGuide.CloseGuide();
+            _configuredGuide.Close();
         if (!Purchases.TryPay(monster.price))
         {
             coinColletAct = () =>

@@ -11,6 +11,8 @@ public sealed class StepOverlay(Panel host) : Component
     private const float Offstage = 1350;
     private const float ScreenMargin = 12;
 
+    public bool ReportsConfigVersion { get; init; }
+
     public bool isOpenGuide { get; private set; }
 
     public UI_page_guide? m_PageGuide { get; private set; }
@@ -22,24 +24,25 @@ public sealed class StepOverlay(Panel host) : Component
     public void Open()
     {
         isOpenGuide = true;
-        Analytics.Track(GameAnalytics.GuideStep, ("guidestep", Player.CurrGuideIDX));
+        Report("guidestep");
     }
 
-    /// <summary>Opens the stored step and points at <paramref name="target"/>, or else at the screen's corner.</summary>
+    /// <summary>Opens the stored step and points at <paramref name="target"/>.</summary>
     public void GuideUI(Widget? target)
     {
-        if (!Player.GetCondition() || Current is not { } step)
+        // Without a target there would be no hole, and no way on.
+        if (!Player.GetCondition() || Current is not { } step || target is not { IsShown: true })
             return;
         Open();
         Hide();
         var page = m_PageGuide ??= UI_page_guide.CreateInstance();
         host.Add(page).MakeFullScreen();
-        var corner = target?.ToRoot(Vector2.Zero) ?? Vector2.Zero;
+        var corner = target.ToRoot(Vector2.Zero);
         var (hole, finger) = (page.m_mask2.m_hole, page.m_finger);
         (page.Visible, page.m_guideTips.Visible, finger.m_guideEff.Visible) = (true, false, false);
         finger.Visible = true;
         (hole.Position, hole.Size, finger.Position) = (Vector2.Zero, page.Size, corner with { X = Offstage });
-        hole.ResizeTo(target?.Size ?? step.maskWidthHeight, HoleTime);
+        hole.ResizeTo(Vector2.Max(target.Size, step.maskWidthHeight), HoleTime);
         hole.MoveTo(corner, HoleTime).Then(() =>
             finger.MoveTo(corner + step.fingerOffest, FingerTime, Ease.Linear).Then(() =>
             {
@@ -66,7 +69,7 @@ public sealed class StepOverlay(Panel host) : Component
         if (!isOpenGuide)
             return false;
         isOpenGuide = Player.PauseGame = false;
-        Analytics.Track(GameAnalytics.GuideStep, ("guidestep_finish", Player.CurrGuideIDX));
+        Report("guidestep_finish");
         Player.CurrGuideIDX++;
         Hide();
         return true;
@@ -88,11 +91,20 @@ public sealed class StepOverlay(Panel host) : Component
         }
     }
 
+    private void Report(string property)
+    {
+        if (ReportsConfigVersion)
+            GameAnalytics.Track(GameAnalytics.GuideStep, (property, Player.CurrGuideIDX));
+        else
+            Analytics.Track(GameAnalytics.GuideStep, (property, Player.CurrGuideIDX));
+    }
+
     private void OpenGuideTips(UI_guideTips bubble, CGuideConfig step, Vector2 place)
     {
         (bubble.Visible, bubble.m_title1.Text) = (true, "");
         (bubble.Position, bubble.Scale) = (place with { X = Offstage }, Vector2.UnitX);
-        bubble.MoveTo(Vector2.Max(place, new Vector2(ScreenMargin)), SlideTime).Then(() =>
+        var margin = new Vector2(ScreenMargin);
+        bubble.MoveTo(Vector2.Clamp(place, margin, host.Size - bubble.Size - margin), SlideTime).Then(() =>
         {
             bubble.ScaleTo(1, UnfoldTime);
             PrintText(step, bubble.m_title1);
