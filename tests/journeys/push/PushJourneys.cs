@@ -140,7 +140,7 @@ public sealed class PushJourneys
     [Fact]
     public void TheConfiguredTutorialPointsAtCollectWhichThenNeedsNoVideo()
     {
-        using var match = PushMatch.From("""{"isNew":0,"guideData":4}""", FirstModel).Calm();
+        using var match = PushMatch.From("""{"isNew":0,"maxUnlock":2,"guideData":4}""", FirstModel).Calm();
         var game = match.Game;
         match.Drown(match.Opponents);
         var result = game.WaitFor<PageGameResult>();

@@ -4,10 +4,10 @@ namespace PatchworkZoo.Journeys.Tests;
 
 public sealed class PushRulesTests
 {
-    // An impulse of 66 loses 3.3 in each of 20 frames; a tweened push is half of 14.
+    // An impulse of 66 loses 3.3 before each of 20 steps; a tweened push is half of 14.
     [Theory]
-    [InlineData(true, false, 11.55f)]
-    [InlineData(true, true, 20.4f)]
+    [InlineData(true, false, 10.45f)]
+    [InlineData(true, true, 18.46f)]
     [InlineData(false, false, 7)]
     [InlineData(false, true, 14)]
     public void EqualsShareAPushAndOneFromBehindCarriesFurther(bool useForce, bool fromBehind, float distance)

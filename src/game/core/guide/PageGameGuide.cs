@@ -85,7 +85,7 @@ public sealed class PageGameGuide : TolviScript<UI_page_guide>
         {
             setTipText(tips[next]);
             Bubble.Scale = Vector2.Zero;
-            Bubble.ScaleTo(1, 0.5f).Then(() => Bubble.FadeTo(1, 3).Then(() => Bubble.ScaleTo(0, 0.25f)));
+            Bubble.ScaleTo(1, 0.5f).Then(() => Bubble.ScaleTo(0, 0.25f).Delay(3));
             yield return Wait.Seconds(TipTime);
         }
     }
