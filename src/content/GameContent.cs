@@ -13,6 +13,7 @@ public static class GameContent
         Creatures.AddTo(catalog);
         Effects.AddTo(catalog);
         Props.AddTo(catalog);
+        Sounds.AddTo(catalog);
         return catalog;
     }
 }

@@ -15,7 +15,7 @@ internal static class Bites
         const float Seconds = 0.5f, Shut = 0.3f;
         var jaws = new Element("Jaws")
         {
-            Size = 0.36f,
+            Size = 0.31f,
             Motion = t => new Pose(
                 Turn: Roll(7 * Wave(t * 7) * Hump(t, Shut, 0.75f) - 8),
                 Grow: Times(Pop(t, 0.14f, 0.72f)) + new Vector3(0.25f, -0.18f, 0) * Hump(t, Shut, 0.52f)),
@@ -24,7 +24,7 @@ internal static class Bites
         var flash = Flat("Flash", MeshBuilder.Make(mesh => mesh.Rimmed(Star(9, 1, 0.62f), Lemon, Flame, 0.1f))) with
         {
             At = new(0, 0, 0.06f),
-            Size = 0.62f,
+            Size = 0.52f,
             Motion = t => new Pose(Grow: Times(Rise(t, Shut, 0.42f, Ease.BackOut) * Fall(t, 0.5f, 0.8f, Ease.QuadIn))),
         };
         var sparks = Sparks(10, 5.5f, 0.15f, White, Lemon) with { Delay = Shut * Seconds, Lifetime = 0.3f };
@@ -43,20 +43,26 @@ internal static class Bites
     public static Show Jaws()
     {
         const float Seconds = 0.9f, Shut = 0.6f / Seconds;
-        var jaw = MeshBuilder.Make(RoundJaw);
         var mouth = new Element("Mouth")
         {
-            At = new(0, 1.5f, 3),
+            At = new(0, 1.2f, 3.4f),
             Motion = t => new Pose(
-                new(0, 0.6f * Gape(t), 1.1f * Rise(t, Shut - 0.1f, Shut)), Grow: Times(Pop(t, 0.25f, 0.84f))),
+                new(0, 0.6f * Gape(t), 0.6f * Rise(t, Shut - 0.1f, Shut)), Grow: Times(Pop(t, 0.25f, 0.84f))),
             Parts =
             [
-                new("Upper", jaw) { Motion = t => new Pose(Turn: Pitch(-58 * Gape(t))) },
-                new("Lower", jaw) { Turn = Roll(180), Motion = t => new Pose(Turn: Pitch(-14 * Gape(t))) },
+                Jaw("Upper", 7, 0, 62),
+                Jaw("Lower", 6, 180, 12),
             ],
         };
         var sparks = Sparks(6, 22, 0.8f, White) with { Delay = Shut * Seconds, Lifetime = 0.25f };
         return new Show(Seconds, mouth, Emitter("Sparks", new(0, 1.5f, 6.2f), sparks));
+
+        static Element Jaw(string name, int teeth, float roll, float gape) =>
+            new(name, MeshBuilder.Make(mesh => RoundJaw(mesh, teeth)))
+            {
+                Turn = Roll(roll),
+                Motion = t => new Pose(Turn: Pitch(-gape * Gape(t))),
+            };
 
         static float Gape(float t) => Rise(t, 0, 0.45f, Ease.QuadOut) * Fall(t, Shut - 0.08f, Shut, Ease.QuadIn);
     }
@@ -79,21 +85,25 @@ internal static class Bites
         static Vector2 OnGum(float x) => new(x, 0.5f - 0.32f * x * x);
     });
 
-    // Hinged on the x axis, reaching along +z, teeth down.
-    private static void RoundJaw(MeshBuilder mesh)
+    // Half a shell hinged on the x axis and reaching along +z, its teeth down.
+    private static void RoundJaw(MeshBuilder mesh, int teeth)
     {
-        const int Teeth = 7;
-        for (int i = 0; i < Teeth; i++)
+        Vector3[] rim = [.. Enumerable.Range(0, teeth + 1).Select(i => OnRim(i) + Up(0.3f))];
+        mesh.Polygon([.. Enumerable.Reverse(rim)], Red.Darker(0.5f));
+        int crown = mesh.AddVertex(new(0, 0.85f, 0.6f), Vector3.UnitY, Red.Lighter(0.25f));
+        for (int i = 0; i <= teeth; i++)
         {
-            var root = OnGum(i + 0.5f);
-            mesh.Cylinder(OnGum(i - 0.08f), OnGum(i + 1.08f), 0.3f, 0.3f, Red, 4, closed: i is 0 or Teeth - 1);
-            mesh.Cone(root + Up(0.1f), (root * 1.3f) with { Y = -0.3f }, 0.44f, White, 4);
+            int edge = mesh.AddVertex(rim[i], OnRim(i), Red);
+            mesh.AddVertex(OnRim(i) * 0.8f + Up(0.75f), OnRim(i) + Up(3), Red);
+            if (i == 0)
+                continue;
+            mesh.AddTriangle(edge - 2, edge, edge + 1);
+            mesh.AddTriangle(edge - 2, edge + 1, edge - 1);
+            mesh.AddTriangle(edge - 1, edge + 1, crown);
+            mesh.Sheet([rim[i], rim[i - 1], OnRim(i - 0.5f) * 1.22f - Up(0.45f)], White);
         }
+        mesh.Sheet([rim[0], OnRim(0) * 0.8f + Up(0.75f), new(0, 0.85f, 0.6f), OnRim(teeth) * 0.8f + Up(0.75f), rim[^1]], Red);
 
-        static Vector3 OnGum(float step)
-        {
-            var way = Toward((step / Teeth - 0.5f) / 2);
-            return new Vector3(way.X * 1.5f, 0.7f, way.Y * 2.1f);
-        }
+        Vector3 OnRim(float tooth) => SceneryShapes.Around(tooth / teeth - 0.5f, 2) * new Vector3(1.7f, 0, 2.3f);
     }
 }

@@ -75,7 +75,7 @@ internal static class Blows
             return new Element($"Block{i}", block)
             {
                 At = Up(0.6f),
-                Size = 0.9f + i % 5 * 0.14f,
+                Size = 1.05f + i % 5 * 0.16f,
                 Motion = t => new Pose(
                     reach * Rise(t, 0, 1, Ease.QuadOut)
                         + Up(height * (Hump(t, -0.03f, landing) + 0.25f * Hump(t, landing, landing + 0.24f))),
@@ -119,7 +119,7 @@ internal static class Blows
         Burst = puffs,
         Lifetime = 0.65f,
         Radius = 0.8f,
-        Spread = new(15, 5, 15),
+        Spread = new(20, 5, 20),
         Velocity = Up(3),
         Drag = 5,
         Size = 1.3f,

@@ -38,19 +38,19 @@ internal static class Boons
         Emitter(
             "Arrows",
             Up(1.5f),
-            Rising(Sprites.Chevron, 2.8f, 0.85f, Gold, Lemon).For(0.3f, 22) with { Lifetime = 0.45f, Velocity = Up(13) },
-            Rising(Sprites.Twinkle, 3.4f, 0.7f, White).For(0.3f, 16) with { Lifetime = 0.45f }));
+            Rising(Sprites.Arrow, 2.8f, 1.2f, Gold, Lemon).For(0.3f, 22) with { Lifetime = 0.45f, Velocity = Up(13) },
+            Rising(Sprites.Twinkle, 3.6f, 0.9f, White).For(0.3f, 16) with { Lifetime = 0.45f }));
 
     public static Show Healing() => new(
         1.1f,
         [
-            .. Enumerable.Range(0, 3).Select(i => Decal($"Hoop{i}", Sprites.Ripple, Mint) with
+            .. Enumerable.Range(0, 3).Select(i => Decal($"Hoop{i}", Sprites.Ripple, i == 1 ? Mint : White) with
             {
                 Size = 3.8f,
                 Motion = t => new Pose(Up(5 * Climb(t, i)), Grow: Times(1 - 0.35f * Climb(t, i))),
                 Opacity = t => MathF.Min(1, 2 * float.SinPi(Climb(t, i))),
             }),
-            Emitter("Crosses", Up(1.5f), Rising(Sprites.Cross, 3, 0.75f, White, Mint).For(0.35f, 20)),
+            Emitter("Crosses", Up(1.5f), Rising(Sprites.Cross, 3, 0.95f, Rose, White).For(0.35f, 20)),
         ]);
 
     public static Show ExtraHeart()

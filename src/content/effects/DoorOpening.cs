@@ -27,7 +27,7 @@ internal static class DoorOpening
             Delay = Burst * Seconds,
             Burst = 18,
             Lifetime = 1.1f,
-            Spread = new(34, 12, 22),
+            Spread = new(46, 12, 26),
             Velocity = Up(32),
             Gravity = 60,
             Size = 2.2f,
@@ -38,7 +38,7 @@ internal static class DoorOpening
             Leaf("Left", -1),
             Leaf("Right", 1),
             padlock,
-            Billboard(ZooDoor.PadlockHeight, 14, Flat("Flash", Sprites.Ripple, Lemon).Spreading(20, Burst, 0.6f)),
+            Billboard(ZooDoor.PadlockHeight, 14, Flat("Flash", Sprites.Halo, White).Spreading(20, Burst, 0.6f)),
             Emitter("Stars", Up(ZooDoor.PadlockHeight), stars))
         {
             State = "open",

@@ -23,7 +23,7 @@ internal static class Fusion
 
     public const int Hops = 2;
 
-    private const float Apart = 16.5f;
+    private const float Apart = 16;
     private const float Middle = 17;
 
     public static Show Design() => new(
@@ -38,10 +38,10 @@ internal static class Fusion
                 Parent("RA", 1),
                 .. Escort("Left", -1, Rose),
                 .. Escort("Right", 1, Sky),
-                FusionEgg.Design() with { At = Up(Middle) },
+                FusionEgg.Design() with { At = Up(Middle - 2), Size = 1.15f },
             ],
         },
-        Emitter("Hearts", new(0, 11, -30), Rising(Sprites.Heart, 3, 3, Rose, Red).For(1, 6) with
+        Emitter("Hearts", new(0, 16, -30), Rising(Sprites.Heart, 2, 3.4f, Rose, Red).For(1, 6) with
         {
             Delay = Greeting,
             Lifetime = 1.1f,
@@ -65,7 +65,7 @@ internal static class Fusion
     private static Element Parent(string name, float side) => new(name)
     {
         Turn = Yaw(-side * 122),
-        Size = 3.9f,
+        Size = 4.7f,
         Motion = Timed(s => new Pose(
             Flight(s, side),
             Yaw(360 * Whirl(s)),
@@ -127,12 +127,13 @@ internal static class Fusion
                 Flat("Glow", Sprites.Glow, Rose.Lighter(0.4f)) with
                 {
                     Size = 30,
-                    Opacity = Timed(s => Rise(s, LiftOff, Joined)),
+                    Opacity = Timed(s => Rise(s, LiftOff, Joined) * Fall(s, Burst, Seconds)),
                 },
                 Flat("Rays", Sprites.Rays, Lemon) with
                 {
-                    Size = 48,
+                    Size = 52,
                     Motion = Timed(s => new Pose(Turn: Roll(9 * s * s), Grow: Times(Rise(s, Sewn - 0.3f, Burst)))),
+                    Opacity = Timed(s => Fall(s, Burst + 0.1f, Seconds)),
                 },
                 Emitter("Inrush", default, inrush) with { Turn = Pitch(90) },
             ],
@@ -141,36 +142,39 @@ internal static class Fusion
 
     private static Element Foreground()
     {
-        var patches = new ParticleStyle(Sprites.FivePoints, Party)
+        var stars = new ParticleStyle(Sprites.FivePoints, Party)
         {
             Delay = Burst,
             Burst = 30,
             Lifetime = Seconds - Burst - 0.03f,
-            Spread = new(210, 210, 40),
+            Spread = new(230, 40, 230),
             Drag = 3,
-            Size = 3.4f,
+            Size = 3.6f,
             Spin = 500,
         };
+        var sparks = Sparks(16, 190, 4, White, Lemon) with { Delay = Joined };
         return new Element("Foreground")
         {
             At = new(0, Middle, -60),
-            Particles = [Sparks(16, 190, 4, White, Lemon) with { Delay = Joined }, patches],
             Parts =
             [
-                Flat("Meeting", Sprites.Dot) with
+                Emitter("Shower", new(0, 0, -40), sparks, stars) with { Turn = Pitch(90) },
+                Flat("Meeting", Sprites.Flare) with
                 {
-                    Size = 15,
-                    Motion = Timed(s => new Pose(Grow: Times(Hump(s, Joined - 0.18f, Joined + 0.2f)))),
+                    Size = 21,
+                    Motion = Timed(s => new Pose(Turn: Roll(120 * s), Grow: Times(Hump(s, Joined - 0.2f, Joined + 0.2f)))),
                 },
-                Flat("Echo", Sprites.Ripple).Spreading(36, Joined / Seconds, (Joined + 0.6f) / Seconds),
-                Flat("Blast", Sprites.Ripple, Lemon).Spreading(60, Burst / Seconds, 1),
-                Flat("Flash", MeshBuilder.Make(mesh => mesh.Rimmed(Star(12, 1, 0.66f), White, Lemon, 0.1f))) with
+                Flat("Echo", Sprites.Halo, Sky).Spreading(36, Joined / Seconds, (Joined + 0.6f) / Seconds),
+                Flat("Blast", Sprites.Halo, Lemon).Spreading(52, Burst / Seconds, 1),
+
+                // It sinks to the spot from which the page grows the new creature.
+                Flat("Birth", Sprites.Flare, Lemon.Lighter(0.7f)) with
                 {
-                    Size = 25,
+                    Size = 30,
                     Motion = Timed(s => new Pose(
                         Up(-Middle * Rise(s, Burst + 0.15f, Seconds, Ease.QuadIn)),
-                        Roll(60 * s),
-                        Times(Rise(s, Burst, Burst + 0.12f, Ease.BackOut) * Fall(s, Burst + 0.15f, Seconds, Ease.QuadIn)))),
+                        Roll(200 * s),
+                        Times(Rise(s, Burst, Burst + 0.1f, Ease.BackOut) * Fall(s, Burst + 0.1f, Seconds, Ease.QuadIn)))),
                 },
             ],
         };

@@ -24,8 +24,8 @@ internal static class FusionEgg
                 + new Vector3(0.2f, -0.2f, 0.2f) * Rise(s, Burst - 0.25f, Burst, Ease.QuadOut))),
         Parts =
         [
-            Half("Top", 19, [Rose, Gold, Cream, Flame, Red]),
-            Half("Bottom", -13, [Sky, Mint, Blue, Cream, Violet]),
+            Half("Top", 19, [Rose, Gold, Violet, Lemon, Red]),
+            Half("Bottom", -13, [Sky, Mint, Blue, Lime, Violet]),
             new("Light", MeshBuilder.Make(mesh => mesh.Ball(default, new Vector3(11, 8, 11), Lemon, 16)))
             {
                 Blend = Blend.Transparent,
@@ -47,7 +47,7 @@ internal static class FusionEgg
         return new Element(name, MeshBuilder.Make(mesh => Quilt(mesh, height, cloths)))
         {
             Motion = Timed(s => new Pose(
-                Up(side * 2 * Fall(s, Sewing, Sewn - 0.3f)) + new Vector3(18, 36, 0) * side * Flying(s),
+                Up(side * 2 * Fall(s, Sewing, Sewn - 0.3f)) + new Vector3(12, 28, 0) * side * Flying(s),
                 Roll(-80 * Flying(s)),
                 Times(Fall(s, Burst + 0.2f, Seconds, Ease.QuadIn)))),
         };

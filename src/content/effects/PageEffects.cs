@@ -25,11 +25,11 @@ internal static class PageEffects
             FacesViewer = false,
             Burst = 36,
             Lifetime = 2.8f,
-            Spread = new(5, 6, 1),
+            Spread = new(6.5f, 6, 1),
             Gravity = 4.2f,
             Drag = 2.3f,
-            Size = 0.12f,
-            EndSize = 0.2f,
+            Size = 0.16f,
+            EndSize = 0,
             Spin = 700,
         };
         var shower = (scraps with { Delay = 0.3f, Burst = 0, Spread = new(9, 1, 1), Lifetime = 2.4f }).For(1, 30);
@@ -37,14 +37,14 @@ internal static class PageEffects
 
         Element Popper(string name, float side)
         {
-            var shot = scraps with { Velocity = new(-side * 5, 12, 0) };
-            var ribbons = shot with { FacesViewer = true, Mesh = streamer, Burst = 7, Size = 0.26f, Spin = 160 };
+            var shot = scraps with { Velocity = new(-side * 5.5f, 12, 0) };
+            var ribbons = shot with { FacesViewer = true, Mesh = streamer, Burst = 7, Size = 0.34f, Spin = 160 };
             return Emitter(name, new(side * 3.2f, -0.5f, 0), shot, ribbons, ribbons with
             {
                 Mesh = Sprites.FivePoints,
                 Colors = [Gold, Lemon],
                 Burst = 5,
-                Size = 0.15f,
+                Size = 0.19f,
             });
         }
 

@@ -54,8 +54,8 @@ internal static class Coin
         using (mesh.At(default, Pitch(-90), new(Radius)))
         {
             mesh.Lathe(
-                [new(0, -Face), new(1, -Face), new(1, Face), new(0.76f, Face), new(0.76f, Face), new(0, Face)],
-                [Gold, Amber.Darker(0.15f), Gold, Lemon, Amber, Gold],
+                [new(0, -Face), new(1.04f, -Face), new(0.92f, Face), new(0.72f, Face), new(0.72f, Face), new(0, Face)],
+                [Gold, Color.Hex(0xD9660A), Gold, Lemon, Amber, Gold],
                 Sides);
         }
         using (mesh.At(new(0, 0, -Radius * (Face + 0.04f))))

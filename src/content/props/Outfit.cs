@@ -22,8 +22,8 @@ internal sealed record Outfit(
         Color.Hex(0xFFD2A8), Bark, Blue, Iron, Cream,
         OnHead: mesh =>
         {
-            mesh.Lathe([new(1.06f, 0.42f), new(0.74f, 0.98f), new(0, 1.2f)], Red);
-            mesh.Spot(new(0, 0.5f, 0.85f), 0.66f, Cream, 6);
+            mesh.Lathe([new(1.08f, 0.45f), new(0.84f, 1), new(0, 1.25f)], Red);
+            mesh.Spot(new(0, 0.52f, 0.75f), 0.66f, Red.Lighter(0.25f), 6);
         },
         OnTorso: mesh => mesh.Block(new(0, 0.3f, -1.8f), new(2.6f, 2.7f, 1.6f), Gold, 0.8f));
 
@@ -34,9 +34,9 @@ internal sealed record Outfit(
             skin, Color.Hex(0x3B2A35), Pink, skin, Red,
             OnHead: mesh =>
             {
-                using var _ = mesh.At(default, Pitch(-18));
+                using var _ = mesh.At(Up(0.1f), Pitch(-10));
                 mesh.Lathe(
-                    [new(1.55f, 0.5f), new(0.86f, 0.68f), new(0.86f, 0.68f), new(0.76f, 1), new(0.76f, 1), new(0, 1.32f)],
+                    [new(1.55f, 0.5f), new(0.95f, 0.68f), new(0.95f, 0.68f), new(0.8f, 1), new(0.8f, 1), new(0, 1.32f)],
                     [Straw, Straw, Teal, Teal, Straw],
                     9);
             },
@@ -68,7 +68,7 @@ internal sealed record Outfit(
         Color.Hex(0xEDB888), Snow, Violet, Kerb, Bark,
         OnHead: mesh =>
         {
-            mesh.Lathe([new(1.3f, 0.45f), new(0.92f, 0.68f), new(0.7f, 1.15f), new(0, 1.28f)], DarkLeaf);
+            mesh.Lathe([new(1.28f, 0.54f), new(1, 0.7f), new(0.78f, 1.15f), new(0, 1.28f)], DarkLeaf);
             mesh.Block(new(0, -0.28f, 0.95f), new(0.8f, 0.2f, 0.2f), Snow, 0.6f);
         },
         OnTorso: mesh =>

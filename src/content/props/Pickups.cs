@@ -31,19 +31,19 @@ internal static class Pickups
             mesh.Fan(Star(5, 0.42f, 0.2f), Lemon);
     });
 
-    public static Show Speed() => Buff(Mint, mesh => mesh.Pillow(Sprites.BoltOutline, 0.25f, Lemon));
+    public static Show Speed() => Buff(SceneryColors.DarkLeaf, mesh => mesh.Pillow(Sprites.BoltOutline, 0.25f, Lemon));
 
-    public static Show Health() => Drop(1.4f, mesh => mesh.Pillow(Sprites.HeartOutline, 0.45f, Red));
+    public static Show Health() => Drop(1.7f, mesh => mesh.Pillow(Sprites.HeartOutline, 0.45f, Red));
 
-    public static Show Experience() => Drop(1.3f, mesh => mesh.Pillow(Star(5, 1, 0.55f), 0.4f, Gold));
+    public static Show Experience() => Drop(1.6f, mesh => mesh.Pillow(Star(5, 1, 0.55f), 0.4f, Gold));
 
     private static Show Buff(Color color, Action<MeshBuilder> draw)
     {
         const float Height = 3.6f;
         var halo = MeshBuilder.Make(mesh =>
         {
-            mesh.Fan(Circle(1, 20), color.Lighter(0.2f).Faint(0.55f), color.Darker(0.1f).Faint(0.9f));
-            mesh.Band(1, 1.08f, White, White, 20);
+            mesh.Fan(Circle(1, 28), color.Lighter(0.2f).Faint(0.9f), color.Darker(0.15f));
+            mesh.Band(1, 1.08f, White, White, 28);
         });
         var show = Show.Loop(
             2,
@@ -55,7 +55,7 @@ internal static class Pickups
     }
 
     private static Show Drop(float size, Action<MeshBuilder> draw) =>
-        Show.Loop(1.6f, Floating(1.9f, size, draw)) with { TriggerRadius = DropRadius };
+        Show.Loop(1.6f, Floating(2.1f, size, draw)) with { TriggerRadius = DropRadius };
 
     // It leans back and sways instead of spinning, so that its shape can always be read from above.
     private static Element Floating(float height, float size, Action<MeshBuilder> draw) => new("Model", MeshBuilder.Make(draw))

@@ -136,7 +136,8 @@ internal static class TouristBus
         using var _ = mesh.At(new(HalfWidth - 1.6f, 0, 0), Roll(-90));
         mesh.Lathe([new(0, 0), new(WheelRadius, 0), new(WheelRadius, 1.8f), new(2.4f, 2.3f), new(0, 2.3f)], Iron, 12);
         mesh.Disc(Up(2.35f), 1.6f, Cream, 10);
-        mesh.Patch(Up(2.4f), new(2.4f, 0.6f), Red);
-        mesh.Patch(Up(2.4f), new(0.6f, 2.4f), Red);
+        // Four holes make the hub a button.
+        for (int hole = 0; hole < 4; hole++)
+            mesh.Spot(Up(2.4f) + SceneryShapes.Around(hole, 4) * 0.7f, 0.32f, Iron, 6);
     });
 }

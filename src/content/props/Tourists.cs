@@ -33,7 +33,7 @@ internal static class Tourists
         "Idle",
         2.6f,
         new("", t => new Pose(Up(1.5f * (Hump(t, 0.5f, 0.63f) + Hump(t, 0.65f, 0.78f))))),
-        new("Body/Head", t => new Pose(Turn: new(-14 * Cheer(t), 35 * Wave(Rise(t, 0.05f, 0.45f)), 0))),
+        new("Body/Head", t => new Pose(Turn: new(-8 * Cheer(t), 35 * Wave(Rise(t, 0.05f, 0.45f)), 0))),
         new("Body/ArmL", t => new Pose(Turn: Roll(-Cheer(t) * (125 + 20 * Wave(9 * t))))),
         new("Body/ArmR", t => new Pose(Turn: Roll(Cheer(t) * (125 + 20 * Wave(9 * t))))))
     {
@@ -89,10 +89,11 @@ internal static class Tourists
 
     private static void DrawHead(MeshBuilder mesh, Outfit outfit)
     {
-        using var _ = mesh.At(default, scale: new(HeadRadius));
+        // The chin is up, so that the camera sees a face under the hat.
+        using var _ = mesh.At(default, Pitch(-20), new(HeadRadius));
         mesh.Ball(default, 1, outfit.Skin, 8, 4);
-        using (mesh.At(new(0, 0.05f, -0.08f), Pitch(-48)))
-            mesh.Lathe([new(1.06f, -0.15f), new(0.9f, 0.62f), new(0, 1.08f)], outfit.Hair, 8);
+        using (mesh.At(new(0, 0, -0.04f), Pitch(-52)))
+            mesh.Lathe([new(1.1f, -0.05f), new(0.86f, 0.72f), new(0, 1.1f)], outfit.Hair, 8);
         mesh.BothSides(() =>
         {
             using (mesh.At(new(0.36f, 0.08f, 0.89f), Yaw(202)))

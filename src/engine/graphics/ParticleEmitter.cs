@@ -8,6 +8,7 @@ public record struct Particle(Vector3 Position, Vector3 Velocity, Color Color, f
 public sealed class ParticleEmitter(ParticleStyle style) : Component
 {
     private const float SwellTime = 0.1f;
+    private const float GoldenAngle = 2.4f;
 
     private readonly List<Particle> _particles = new(style.Burst + (int)(style.Rate * style.Lifetime) + 1);
     private Matrix4x4 _lastPlacement;
@@ -99,9 +100,12 @@ public sealed class ParticleEmitter(ParticleStyle style) : Component
 
     private void Emit()
     {
-        var away = new Vector3(Signed(), Signed(), Signed()).Normalized();
+        // Each leaves about a golden angle on from the last, so that even a few spread all round.
+        var (sin, cos) = MathF.SinCos(_emitted * GoldenAngle + Signed() / 2);
+        var level = new Vector3(sin, 0, cos);
+        var away = Vector3.Normalize(level + Vector3.UnitY * Signed() * 1.3f);
         _particles.Add(new Particle(
-            away.Flat().Normalized() * style.Radius,
+            level * style.Radius,
             style.Velocity + away * style.Spread * (0.75f + Signed() / 4),
             style.Colors[_emitted % style.Colors.Length],
             style.Spin == 0 ? 0 : Signed() * 180,

@@ -9,6 +9,7 @@ internal sealed class EffectsTour : TourGroup
 
     private static readonly Color Lawn = Color.Hex(0x8FD35A);
     private static readonly Color Paving = Color.Hex(0xF5DDB0);
+    private static readonly Color[] ParentColors = [Color.Hex(0xFF9636), Color.Hex(0x4A9BF2)];
 
     private static readonly (string Path, float Scale)[] Passing =
     [
@@ -40,10 +41,12 @@ internal sealed class EffectsTour : TourGroup
         using var sheet = studio.Sheet("effects/passing", 8, new(220, 240));
         foreach (var (path, scale) in Passing)
         {
-            Stage(studio, 42, Lawn, lookAtHeight: 3);
+            Stage(studio, 36, Lawn, lookAtHeight: 3);
             if (path is not (EF_die4Path or EF_diePath or EF_waterSplashEffect))
                 SpawnFighter();
             var effect = Spawn(path, scale, yaw: 140);
+            foreach (var (index, block) in effect.GetAllInTree<MeshRenderer>().Index().Where(_ => path == EF_die4Path))
+                block.Material.Color = ParentColors[index % 2];
             float length = effect.Require<Animator>().State.Length;
             for (int shot = 0; shot < 4; shot++)
             {

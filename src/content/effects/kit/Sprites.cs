@@ -26,8 +26,6 @@ internal static class Sprites
 
     public static readonly Mesh Glow = MeshBuilder.Make(mesh => mesh.Fan(Circle(1, 16), White, White.Faint(0)));
 
-    public static readonly Mesh Dot = MeshBuilder.Make(mesh => mesh.Fill(Circle(1, 10), White));
-
     public static readonly Mesh Twinkle = MeshBuilder.Make(mesh => mesh.Fan(Star(4, 1, 0.3f), White));
 
     public static readonly Mesh FivePoints = MeshBuilder.Make(mesh => mesh.Rimmed(Star(5, 1, 0.5f), White, Rim));
@@ -37,6 +35,9 @@ internal static class Sprites
     public static readonly Mesh Cross = MeshBuilder.Make(mesh => mesh.Rimmed(CrossOutline, White, Rim, 0.2f));
 
     public static readonly Mesh Bolt = MeshBuilder.Make(mesh => mesh.Rimmed(BoltOutline, White, Rim));
+
+    public static readonly Mesh Arrow = MeshBuilder.Make(mesh => mesh.Rimmed(
+        Mirrored(new(0, 1), new(0.8f, 0.05f), new(0.33f, 0.05f), new(0.33f, -0.85f)), White, Rim, 0.2f));
 
     /// <summary>Its round end is ahead, along +y.</summary>
     public static readonly Mesh Drop = MeshBuilder.Make(mesh => mesh.Fill(
@@ -51,11 +52,26 @@ internal static class Sprites
     /// <summary>Sharp outside and soft within, like a spreading wave.</summary>
     public static readonly Mesh Ripple = MeshBuilder.Make(mesh =>
     {
-        mesh.Band(0.68f, 0.92f, White.Faint(0), White.Faint(0.55f));
-        mesh.Band(0.92f, 1, White, White);
+        mesh.Band(0.68f, 0.92f, White.Faint(0), White.Faint(0.55f), 32);
+        mesh.Band(0.92f, 1, White, White, 32);
     });
 
-    /// <summary>The project's signature: a ring of running stitch.</summary>
+    /// <summary>A thin, soft ring, fine enough to fill the screen.</summary>
+    public static readonly Mesh Halo = MeshBuilder.Make(mesh =>
+    {
+        mesh.Band(0.88f, 0.98f, White.Faint(0), White, 64);
+        mesh.Band(0.98f, 1, White, White.Faint(0), 64);
+    });
+
+    /// <summary>A solid heart of light that fades out to its edge.</summary>
+    public static readonly Mesh Flare = MeshBuilder.Make(mesh =>
+    {
+        mesh.Fill(Circle(0.4f, 32), White);
+        mesh.Band(0.4f, 1, White, White.Faint(0), 32);
+        mesh.Fan(Star(4, 1.7f, 0.22f), White);
+    });
+
+    /// <summary>A ring of running stitch.</summary>
     public static readonly Mesh Stitches =
         MeshBuilder.Make(mesh => mesh.Radially(12, _ => mesh.Band(0.9f, 1, White, White, 2, 0.05f)));
 
