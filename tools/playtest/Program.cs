@@ -8,7 +8,10 @@ internal static class Program
     {
         var root = new RootCommand("Plays, stresses, photographs and times Patchwork Zoo.")
         {
+            new PlayVerb(),
+            new MonkeyVerb(),
             new TourVerb(),
+            new BenchVerb(),
         };
         return root.Parse(args).Invoke();
     }

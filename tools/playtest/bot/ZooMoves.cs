@@ -27,9 +27,9 @@ public static class ZooMoves
             var middle = UiRoot.Instance.Size / 2;
             for (int drags = 0; drags < MostDrags; drags++)
             {
-                float height = TolvUtils.getScreenPosFrom3dTo2d(cell.Node.Position).Y;
-                if (MathF.Abs(height - middle.Y) < 150)
+                if (IsCentred(cell))
                     return;
+                float height = TolvUtils.getScreenPosFrom3dTo2d(cell.Node.Position).Y;
                 game.Drag(middle, middle + new Vector2(0, Math.Clamp((middle.Y - height) * 0.6f, -300, 300)));
                 game.Run(CameraSettleTime);
             }
@@ -71,6 +71,9 @@ public static class ZooMoves
             game.Tap(page.m_btnFight.IsShown ? page.m_btnFight : page.m_backBtn);
         }
     }
+
+    public static bool IsCentred(ZooRoomCell cell) =>
+        MathF.Abs(TolvUtils.getScreenPosFrom3dTo2d(cell.Node.Position).Y - UiRoot.Instance.Height / 2) < 150;
 
     private static Vector3 CenterOf(ZooCoin coin) => coin.Node.GetInTree<Collider>()!.WorldCenter;
 

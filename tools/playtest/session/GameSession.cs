@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using System.Text.Json.Nodes;
 
@@ -38,6 +39,9 @@ public sealed partial class GameSession : IDisposable
 
     /// <summary>Game time played, over all restarts.</summary>
     public double Seconds { get; private set; }
+
+    /// <summary>What the game's own logic cost in the last frame.</summary>
+    public (TimeSpan Time, long Bytes) LastFrame { get; private set; }
 
     /// <summary>Runs after every frame.</summary>
     public event Action? Stepped;
@@ -80,7 +84,9 @@ public sealed partial class GameSession : IDisposable
         {
             Seconds += Time.NominalFrame;
             Clock.Now += TimeSpan.FromSeconds(Time.NominalFrame);
+            var (started, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
             World.Step(Time.NominalFrame);
+            LastFrame = (Stopwatch.GetElapsedTime(started), GC.GetAllocatedBytesForCurrentThread() - allocated);
             if (Log.Faults.Count > 0)
                 throw new PlaytestException(Log.Faults[0]);
             Stepped?.Invoke();

@@ -1,0 +1,82 @@
+using System.CommandLine;
+using System.Diagnostics;
+
+namespace PatchworkZoo.Playtest;
+
+internal sealed class BenchVerb() : Verb("bench", "Measures start-up, memory, and the frames of a full zoo and each arena.")
+{
+    private const int Megabyte = 1 << 20;
+    private const int HuntsForMemory = 20;
+
+    private static readonly PixelSize Size = new(540, 960);
+    private static readonly (string Name, int Mode)[] Arenas = [("growth", 4), ("hitPoint", 2), ("push", 3), ("classic", 1)];
+
+    private static readonly string FullZoo = Saves.Zoo(fields: 6, creaturesEach: 10, more:
+        [(SaveKeys.FieldLevels, """{"1":6,"2":6,"3":6,"4":6,"5":6,"6":6}""")]);
+
+    protected override (object Summary, IReadOnlyList<string> Faults) Run(ParseResult arguments)
+    {
+        double startMs = FrameMeter.Percentile(Enumerable.Range(0, 5).Select(_ => StartUp()), 0.5);
+        using var window = new GameWindow(Size);
+        window.Show();
+        var host = new Host { Seed = arguments.GetValue(CommonOptions.Seed) ?? 1, TextMeasurer = window.Renderer.Fonts };
+        string[] settings = arguments.GetValue(CommonOptions.Set) ?? [];
+
+        var scenes = new Dictionary<string, SceneCost> { ["zoo"] = MeasureZoo(window, NewGame(FullZoo, 4)) };
+        foreach (var (name, mode) in Arenas)
+            scenes[name] = MeasureArena(window, NewGame(Saves.Zoo(), mode));
+        double emptyFrameMs = FrameMeter.Percentile(
+            Enumerable.Range(0, 300).Select(_ => FrameMeter.Milliseconds(window, window.DrawEmptyFrame)), 0.5);
+        var heapMb = HeapOverHunts(window, NewGame(Saves.Zoo(), 4));
+        long memoryMb = Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte;
+        return (new { startMs, memoryMb, heapMb, emptyFrameMs, scenes }, []);
+
+        GameSession NewGame(string save, int mode) =>
+            new GameSession(new SessionOptions { Save = save, Settings = [.. settings, $"New_Fight={mode}"], Host = host }).EnterZoo();
+    }
+
+    /// <summary>The real executable, from its start until it has drawn one frame and closed again.</summary>
+    private static double StartUp()
+    {
+        var folder = Directory.CreateTempSubdirectory("zoo-bench");
+        string executable = Path.Combine(AppContext.BaseDirectory, typeof(GameWindow).Assembly.GetName().Name!);
+        long start = Stopwatch.GetTimestamp();
+        using var process = Process.Start(executable, ["--frames", "1", "--size", "540x960", "--data-dir", folder.FullName]);
+        process.WaitForExit();
+        double elapsed = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        folder.Delete(recursive: true);
+        return process.ExitCode == 0 ? elapsed : throw new StartupException("The game did not start.");
+    }
+
+    private static SceneCost MeasureZoo(GameWindow window, GameSession game)
+    {
+        game.Run(120);
+        game.Tap(game.Zoo.m_btn_bus);
+        game.Tap(game.WaitFor<PageTouristBus>().ui.m_pl.m_btn_ad);
+        game.Run(25);
+        game.ScrollTo(game.WaitFor<PageGameMainNew>().Cells[0]);
+        return new FrameMeter(window, game).Measure(() => game.Step());
+    }
+
+    private static SceneCost MeasureArena(GameWindow window, GameSession game)
+    {
+        game.Tap(game.Zoo.m_mainBtm.m_btnHunt);
+        game.WaitUntil(() => Managers.Match.State == FightStateType.Fight);
+        return new FrameMeter(window, game).Measure(Hunts.Mover(game));
+    }
+
+    /// <summary>The live heap after the second hunt, when everything has been made once, and after the last.</summary>
+    private static double[] HeapOverHunts(GameWindow window, GameSession game)
+    {
+        var bot = new Bot(game);
+        return [HeapAfter(2), HeapAfter(HuntsForMemory)];
+
+        double HeapAfter(int hunts)
+        {
+            bot.PlayUntil(() => Managers.Player.FightTimes >= hunts && Managers.Match.State == FightStateType.Over
+                && Scenes.CurrentName == SceneNames.Zoo);
+            window.DrawFrame();
+            return Math.Round((double)GC.GetTotalMemory(forceFullCollection: true) / Megabyte, 1);
+        }
+    }
+}

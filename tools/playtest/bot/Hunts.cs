@@ -1,0 +1,25 @@
+namespace PatchworkZoo.Playtest;
+
+public static class Hunts
+{
+    private const float LongestMatch = 15 * 60;
+
+    /// <summary>Plays a frame or a few of the configured arena, its pop-ups and its result.</summary>
+    public static Action Mover(GameSession game) => ConfigManager.New_Fight switch
+    {
+        4 => new GrowthHunt(game).Step,
+        _ => throw game.Stall("The bot does not know this arena"),
+    };
+
+    /// <summary>Plays the arena that is on until it has been left.</summary>
+    public static void PlayToTheEnd(GameSession game)
+    {
+        var move = Mover(game);
+        for (double deadline = game.Seconds + LongestMatch; Scenes.CurrentName == SceneNames.Arena; move())
+        {
+            if (game.Seconds > deadline)
+                throw game.Stall("The hunt did not come to its end");
+        }
+        game.Release();
+    }
+}
