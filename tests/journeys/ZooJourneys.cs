@@ -70,7 +70,7 @@ public sealed class ZooJourneys
         game.Tap(game.Zoo.m_pnl_level.m_btnLevelup);
         money -= ConfigManager.zooV2UpgradeDic[2].price;
         Assert.Equal(($"{money}", """{"1":2}"""), (game.Saved(SaveKeys.Money), game.Saved(SaveKeys.FieldLevels)));
-        Assert.Contains("Level 2 Pen", game.Texts);
+        Assert.Contains("Fence level 2", game.Texts);
     }
 
     [Fact]
