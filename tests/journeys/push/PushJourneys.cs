@@ -39,7 +39,10 @@ public sealed class PushJourneys
     [Fact]
     public void TheLastOneStandingWinsAnEggEvenAsAPatchwork()
     {
-        const string Patchwork = """{"1":{"id":1,"roomIdx":1,"parent1":1,"parent2":3,"type":2,"noPerfectAnimal":{"AnimalBody":"Tiger_Body","AnimalHead":"Eagle_Head"}}}""";
+        const string Patchwork = """
+            {"1":{"id":1,"roomIdx":1,"parent1":1,"parent2":3,"type":2,
+            "noPerfectAnimal":{"AnimalBody":"Tiger_Body","AnimalHead":"Eagle_Head"}}}
+            """;
         using var match = PushMatch.From(Saves.Zoo(creaturesEach: 1, more: (SaveKeys.Creatures, Patchwork))).Calm();
         var game = match.Game;
         int animals = AnimalCount();
@@ -53,7 +56,8 @@ public sealed class PushJourneys
         Assert.Equal("win", game.WaitFor<PageGameResult>().ui.m_pnl.m_result.Page);
         new EarlierHunt(game, () => game.Step()).Play();
         Assert.True(AnimalCount() > animals);
-        Assert.Equal("suc", (string?)game.Events.Single(e => (string?)e["event"] == "battle_finish")["properties"]!["battleresult"]);
+        var finish = game.Events.Single(e => (string?)e["event"] == "battle_finish");
+        Assert.Equal("suc", (string?)finish["properties"]!["battleresult"]);
 
         static int AnimalCount() => Player.OwnedAnimals.Sum(animal => Player.GetAnimalNumForZooV2(animal.idx));
     }

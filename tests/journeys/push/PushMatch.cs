@@ -38,7 +38,7 @@ internal sealed class PushMatch : IDisposable
 
     public static PushMatch From(string save, params string[] settings) => new(save, settings);
 
-    /// <summary>Lines the opponents up out of the way and takes their will; they can still be pushed and fall.</summary>
+    /// <summary>Lines the opponents up out of the way, unable to walk; they can still be pushed and fall.</summary>
     public PushMatch Calm()
     {
         foreach (var (index, opponent) in Opponents.Index())

@@ -89,7 +89,8 @@ public sealed class PushRulesTests
         using var game = new GameSession();
         PushScene.BuildScenery(square: false);
         var markers = Scenes.Require(StartLayout.MarkersName);
-        var (lines, circle) = (StartLayout.queueCreatModel(markers, opponents), StartLayout.cricleCreatModel(markers, opponents));
+        var lines = StartLayout.queueCreatModel(markers, opponents);
+        var circle = StartLayout.cricleCreatModel(markers, opponents);
 
         Assert.Equal((inLines, inCircle), (lines.Distinct().Count(), circle.Distinct().Count()));
         Assert.All(lines.Concat(circle), point => Assert.True(Vector3.Dot(point.Position, point.Forward) < 0));

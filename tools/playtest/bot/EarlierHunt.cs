@@ -1,6 +1,6 @@
 namespace PatchworkZoo.Playtest;
 
-/// <summary>Plays a match of one of the three earlier arenas from wherever it stands, with its relive and its result.</summary>
+/// <summary>Plays a match of an earlier arena from wherever it stands, with its relive and its result.</summary>
 /// <param name="pilot">Plays one frame of the match itself.</param>
 public sealed class EarlierHunt(GameSession game, Action pilot)
 {
@@ -48,9 +48,10 @@ public sealed class EarlierHunt(GameSession game, Action pilot)
             return [reward.m_touch, reward.m_btnCollect];
         if (game.Page<PageGameResult>() is { } result)
         {
-            bool collects = WantsVideo || PageGameResult.IsAtItsStep;
-            return [Managers.Guide.GuideUI?.m_mask2.m_hole, result.ui.m_touch, collects ? result.WayOut : null, result.ui.m_pnl.m_btn_exit];
+            var collect = WantsVideo || PageGameResult.IsAtItsStep ? result.WayOut : null;
+            return [Managers.Guide.GuideUI?.m_mask2.m_hole, result.ui.m_touch, collect, result.ui.m_pnl.m_btn_exit];
         }
-        return [game.Page<PageLeaveGame>()?.ui.m_pnl.m_btn_continue, WantsVideo ? game.Page<PageGameRelive>()?.ui.m_pnl.m_btn_ok : null];
+        var relive = WantsVideo ? game.Page<PageGameRelive>()?.ui.m_pnl.m_btn_ok : null;
+        return [game.Page<PageLeaveGame>()?.ui.m_pnl.m_btn_continue, relive];
     }
 }

@@ -1,6 +1,6 @@
 namespace PatchworkZoo.Playtest;
 
-/// <summary>Steers in the push arena: it holds the middle, and charges at whoever stands further out than itself.</summary>
+/// <summary>Steers in the push arena: it holds the middle, and charges at whoever stands further out.</summary>
 public sealed class PushPilot(GameSession game)
 {
     private const int ReactionFrames = 8;

@@ -56,7 +56,7 @@ public abstract class KnockoutFighter(ROLE_TYPE role) : Component
     /// <summary>The speed factor of its difficulty or else of its monster, less what its kills have cost it.</summary>
     protected float Pace => (difficultConfig?.speed ?? mStatCfg.move_speed) - SpeedChangeVal;
 
-    /// <summary>Fills <paramref name="into"/> with those below <paramref name="ai"/> who can be seen and are not out.</summary>
+    /// <summary>Fills <paramref name="into"/> with the opponents who can be seen and are not out.</summary>
     public static void CollectStanding<T>(Node ai, List<T> into) where T : KnockoutFighter
     {
         into.Clear();

@@ -58,7 +58,7 @@ public abstract class KnockoutPage : ArenaPage<UI_Page_newFight>
             ui.m_guideTips.Visible = false;
     }
 
-    /// <summary>The tutorial's tips wait until the hint on how to move has faded in, and then hover over the player.</summary>
+    /// <summary>The tutorial's tips wait for the hint on how to move, and then hover over the player.</summary>
     protected void FadeInTips()
     {
         Guide.hideTips();

@@ -1,7 +1,7 @@
 namespace PatchworkZoo.Game;
 
 /// <summary>Brings on the opponents one by one, and ends the match when none of them is left.</summary>
-public abstract class KnockoutSpawner : Component
+public abstract partial class KnockoutSpawner : Component
 {
     private const float EndCheckDelay = 0.1f;
 

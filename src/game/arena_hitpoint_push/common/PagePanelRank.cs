@@ -1,6 +1,6 @@
 namespace PatchworkZoo.Game;
 
-/// <summary>The five fighters with the most kills, and the player's place. At the end that place is the result.</summary>
+/// <summary>The five fighters with the most kills, and the player's place, which in the end is the result.</summary>
 public sealed class PagePanelRank : TolviScript<UI_Panel_rank>
 {
     private const int Leaders = 5;

@@ -24,7 +24,9 @@ public sealed class MapScale : Component
         private set => Node.LocalScale = new Vector3(field = value);
     }
 
-    private float Radius => mBound1.Position.Length();
+    private float Radius => GetBoundPostion().Length();
+
+    public Vector3 GetBoundPostion() => mBound1.Position;
 
     public Vector3 getARandomPos()
     {
@@ -55,7 +57,8 @@ public sealed class MapScale : Component
 
     protected override void OnLateFrame()
     {
-        for (currInterval += Time.Delta; currInterval >= timeInterval && mapScale > mapMinSize; currInterval -= timeInterval)
+        currInterval += Time.Delta;
+        for (; currInterval >= timeInterval && mapScale > mapMinSize; currInterval -= timeInterval)
             mapScale -= scaleSize;
     }
 

@@ -11,6 +11,8 @@ public sealed class NewNewCreateAIComponent : KnockoutSpawner
 
     protected override int Count => OpponentCount;
 
+    protected override float GroundScale => Scenes.Require(MapScale.NodeName).Require<MapScale>().mapScale;
+
     protected override void RandomANewAnimal(int index, CDifficultConfig config)
     {
         var monster = ConfigManager.getARandomMonster(includeAll: true);
@@ -18,6 +20,7 @@ public sealed class NewNewCreateAIComponent : KnockoutSpawner
         var model = SpawnModel(monster, name);
         creatPosList[index].Place(model);
         int titleIdx = PlayerNewFighter.TitleIdx + 1 + index;
-        model.Add(new AINewFighter(titleIdx) { mName = name, mBloodHost = mBloodViewHost }).initMonster(monster.idx, config);
+        model.Add(new AINewFighter(titleIdx) { mName = name, mBloodHost = mBloodViewHost })
+            .initMonster(monster.idx, config);
     }
 }

@@ -22,7 +22,8 @@ public sealed partial class PageGameResult : TolviScript<UI_page_result>
     public static bool IsAtItsStep => Player.CurrGuideIDX == (ConfigManager.New_Fight == 2 ? 7 : 4);
 
     /// <summary>The button that collects the reward, or without one the exit.</summary>
-    public Widget WayOut => !Panel.m_reward.Yes ? Panel.m_btn_exit : Match.IsWin ? Panel.m_btn_collect_1 : Panel.m_btn_collect;
+    public Widget WayOut =>
+        !Panel.m_reward.Yes ? Panel.m_btn_exit : Match.IsWin ? Panel.m_btn_collect_1 : Panel.m_btn_collect;
 
     private static bool PaysCoins => ConfigManager.ZooVersion == 1;
 
@@ -43,8 +44,8 @@ public sealed partial class PageGameResult : TolviScript<UI_page_result>
         else
             ShowDefeat();
         ShowRows();
-        GameAnalytics.Track(
-            GameAnalytics.BattleFinish, ("animal_id", Player.NowMonsterId), ("battleresult", Match.IsWin ? "suc" : "fail"));
+        GameAnalytics.Track(GameAnalytics.BattleFinish,
+            ("animal_id", Player.NowMonsterId), ("battleresult", Match.IsWin ? "suc" : "fail"));
     }
 
     protected override void StartNow()
@@ -88,7 +89,8 @@ public sealed partial class PageGameResult : TolviScript<UI_page_result>
         if (Match.ResultRank < 1)
             Log.Warn($"ERROR 1 rank {Match.ResultRank}");
         float[] shares = ConfigManager.Fight_3_rank_reward;
-        ShowReward((int)MathF.Ceiling(shares[Math.Clamp(Match.ResultRank, 1, shares.Length) - 1] * Player.GetSucAniPrice()));
+        float share = shares[Math.Clamp(Match.ResultRank, 1, shares.Length) - 1];
+        ShowReward((int)MathF.Ceiling(share * Player.GetSucAniPrice()));
         InviteGuide();
     }
 

@@ -1,6 +1,6 @@
 namespace PatchworkZoo.Game;
 
-/// <summary>Shows the steps of the configured tutorial: a shade with a hole, a finger, and a tip that types itself.</summary>
+/// <summary>The configured tutorial's overlay: a shade with a hole, a finger, and a tip that types itself.</summary>
 public sealed class StepOverlay(Panel host) : Component
 {
     private const float HoleTime = 0.6f;

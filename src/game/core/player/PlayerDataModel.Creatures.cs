@@ -24,7 +24,7 @@ public sealed partial class PlayerDataModel
 
     public CZooV2MonsterDetail? Hunter => GetZooV2MonsterDetailById(NowFightMonster);
 
-    /// <summary>The hunter as a configured monster. A patchwork fights as its parents' monster, or else as the first.</summary>
+    /// <summary>The hunter as a monster: a patchwork fights as its parents' monster, or else as the first.</summary>
     public CMonsterConfig ConfiguredHunter => ConfigManager.monsterConfig.GetValueOrDefault(NowMonsterId)
         ?? (Hunter is { } hunter ? ConfigManager.getMonsterByParent(hunter.parent1, hunter.parent2) : null)
         ?? ConfigManager.monsterConfig[1];

@@ -2,6 +2,20 @@ namespace PatchworkZoo.Game;
 
 public sealed class AINewFighter(int titleIdx) : BaseNewFighter(ROLE_TYPE.MONSTER, titleIdx)
 {
+    private const float DieTime = 1.5f;
+
+    /// <summary>Takes it out for a while. Under the present rules no opponent comes back.</summary>
+    public void waitForRelive(float time)
+    {
+        (mIsReliving, Node.Active) = (true, false);
+        PlayDieAction();
+        this.After(DieTime + time, () =>
+        {
+            (mIsReliving, Node.LocalRotation) = (false, Quaternion.Identity);
+            ReturnAt(mAI.Require<KnockoutSpawner>().getARandomPos());
+        });
+    }
+
     protected override void OnStart()
     {
         base.OnStart();

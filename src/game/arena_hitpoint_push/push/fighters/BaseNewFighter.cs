@@ -78,10 +78,11 @@ public abstract partial class BaseNewFighter : KnockoutFighter
 
     protected override void Forget(Node victim) => mFSMSystem.Forget(victim);
 
-    protected override void OnRelive()
+    protected void ReturnAt(Vector3 place)
     {
-        (_hasFallen, isColliderProcess, mIsAttacking) = (false, false, false);
-        (Node.Position, Node.LocalScale) = (Vector3.Zero, new Vector3(BodySize));
+        _hasFallen = isColliderProcess = mIsAttacking = false;
+        (Node.Position, Node.LocalScale, Node.Active) = (place, new Vector3(BodySize), true);
+        agent?.Enabled = true;
     }
 
     /// <summary>Lets the world know of a kill, and then calls <see cref="Grow"/>.</summary>
@@ -109,7 +110,7 @@ public abstract partial class BaseNewFighter : KnockoutFighter
     }
 
     // On the surface: the water hides whatever lies below it.
-    private void PlayDieAction() =>
+    protected void PlayDieAction() =>
         Match.CreateAndPlayANewEffect(mEffectHost, Node.Position.Flat(), EFFECT_TYPE.WATER_SPLASH).LocalScale =
             new Vector3(SplashScale);
 

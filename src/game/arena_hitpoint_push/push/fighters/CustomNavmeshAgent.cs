@@ -1,6 +1,6 @@
 namespace PatchworkZoo.Game;
 
-/// <summary>Steers an opponent in a soft curve for as long as the straight way would take, and stops it at the edge.</summary>
+/// <summary>Steers an opponent in a soft curve, for as long as the straight way would take or up to the edge.</summary>
 public sealed class CustomNavmeshAgent(BaseNewFighter mFighter) : Component
 {
     private const float LowestDestination = -5;
@@ -25,7 +25,8 @@ public sealed class CustomNavmeshAgent(BaseNewFighter mFighter) : Component
             return;
         }
         var way = dstPos - Node.Position;
-        (mDestRotation, _timeLeft, mThisWanderEnd) = (Geometry.LookRotation(way.Flat()), way.Length() / mFighter.Speed, false);
+        mDestRotation = Geometry.LookRotation(way.Flat());
+        (_timeLeft, mThisWanderEnd) = (way.Length() / mFighter.Speed, false);
         ChangeGait(1, 0.2f);
         if (ConfigManager.Fight_3_use_force)
             mFighter.mCustomRigibody.applyBaseSpeed(keep: true);
@@ -81,7 +82,9 @@ public sealed class CustomNavmeshAgent(BaseNewFighter mFighter) : Component
     private void ChangeGait(float speed, float seconds)
     {
         mActionTween?.Kill();
-        mActionTween = _animator is null || _animator.Speed == speed ? null : Tween.Of(
-            _animator, static a => new Vector4(a.Speed), static (a, v) => a.Speed = v.X, new(speed), seconds, Ease.SineOut);
+        if (_animator is null || _animator.Speed == speed)
+            return;
+        mActionTween = Tween.Of(_animator, static a => new Vector4(a.Speed), static (a, v) => a.Speed = v.X,
+            new Vector4(speed), seconds, Ease.SineOut);
     }
 }

@@ -1,6 +1,6 @@
 namespace PatchworkZoo.Game;
 
-/// <summary>A fighter's velocity: its own run, and a push that fades. Whoever steers it adds the step to its position.</summary>
+/// <summary>A fighter's velocity: its own run, and a push that fades. Whoever steers it takes the steps.</summary>
 public sealed class CustomRigibody(BaseNewFighter mFighter) : Component
 {
     // Of the whole push, in each frame.

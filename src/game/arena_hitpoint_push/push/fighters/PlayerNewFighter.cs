@@ -56,7 +56,7 @@ public sealed class PlayerNewFighter() : BaseNewFighter(ROLE_TYPE.PLAYER, TitleI
 
     protected override void OnRelive()
     {
-        base.OnRelive();
+        ReturnAt(Vector3.Zero);
         // A frame later, so that all listeners hear of the relive before they hear that the fight goes on.
         this.After(0, () => Match.State = FightStateType.Fight);
     }
