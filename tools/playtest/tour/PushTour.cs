@@ -13,6 +13,7 @@ internal sealed class PushTour : TourGroup
     {
         ShootFirstFight(studio);
         ShootDefeat(studio);
+        ShootCoinReward(studio);
     }
 
     private static void ShootFirstFight(Studio studio)
@@ -53,5 +54,19 @@ internal sealed class PushTour : TourGroup
         game.WaitFor<PageGameResult>();
         game.Run(1.5f);
         studio.Save("push/7-defeat");
+    }
+
+    private static void ShootCoinReward(Studio studio)
+    {
+        using var game = studio.NewGame("""{"maxUnlock":2,"guideData":4}""", Mode, "ZooVersion=1").EnterZoo();
+        game.TapField(1);
+        game.Tap(game.Zoo.m_pnl_merge.m_btnBreed);
+        game.CloseMergePage();
+        game.WaitFor<PageGameNewNewFight>();
+        new EarlierHunt(game, new PushPilot(game).Step).PlayUntil(() => game.Page<PageGameResult>() is not null);
+        game.Run(0.9f);
+        studio.Save("push/8-coins");
+        game.Run(5);
+        studio.Save("push/9-collect");
     }
 }

@@ -54,6 +54,8 @@ public sealed partial class PageGameResult
     {
         Guide.finishGuide(GUIDE_STEP.ZOOV2_RESULT_EGG);
         EggPanel.m_finger.Visible = EggPanel.m_egg.Visible = EggPanel.m_num.Visible = false;
+        // The rest would show through the reward page's shade.
+        EggPanel.FadeTo(0, CountTime);
         Pages.Open<PageEggReward>(ui, UI_page_reward.CreateInstance())
             .showPage(mZooV2EggNum, Close, () => EggPanel.m_prg_exp.Visible = EggPanel.m_hasKill.Yes = false);
     }
