@@ -32,7 +32,18 @@ public static class ClassicScene
 
     private static readonly Scenery Farm = new(Furnish);
 
-    public static void Build() => BuildScenery();
+    public static void Build()
+    {
+        BuildScenery();
+        Scenes.Require(ArenaNames.AI).Add<CreateAIComponent>();
+        Scenes.Require(ArenaNames.Guide).Add<GuideHelperV1>();
+        Scenes.Require(PageGameMain.BuffFactory).Add<BuffFactoryScript>();
+        Scenes.Require("BUFF").Add<NewNewBuffFactory>();
+        Scenes.Require("Main Camera").Add(new CameraFollowComponent(Scenes.Require(ArenaNames.Player)));
+        var page = new Node("UIPanel");
+        page.Add(new ScenePanel("Main"));
+        page.Add<PageGameMain>();
+    }
 
     /// <summary>The place alone, in which nothing happens.</summary>
     public static void BuildScenery()
@@ -40,7 +51,7 @@ public static class ClassicScene
         AddRoots(new(0, 60, -51), Pasture);
         AddWalls(Reach);
         Farm.Show("BattleMap", null);
-        _ = new Node("BuffFactory");
+        _ = new Node(PageGameMain.BuffFactory);
         AddBuffPoints(Buffs);
 
         var guide = new Node(ArenaNames.Guide);
