@@ -48,7 +48,7 @@ public static class ClassicScene
     /// <summary>The place alone, in which nothing happens.</summary>
     public static void BuildScenery()
     {
-        AddRoots(new(0, 60, -51), Pasture);
+        AddRoots(new(0, 52, -45), Pasture);
         AddWalls(Reach);
         Farm.Show("BattleMap", null);
         _ = new Node(PageGameMain.BuffFactory);
@@ -58,7 +58,7 @@ public static class ClassicScene
         guide.Mark("player", 0, 0);
         guide.Mark("buff_blood", 0, 11);
         AddMarks("buff_exp", guide, new(-10, 15), new(-6, 20), new(0, 22), new(6, 20), new(10, 15));
-        guide.Mark("ai1", 0, 20);
+        guide.Mark("ai1", 0, 27); // Out of the hunter's sight, or it would attack before the player has read the tip.
         AddMarks("ai2", guide, new(-18, 22), new(0, 36), new(18, 22), new(-13, -17), new(13, -17));
     }
 

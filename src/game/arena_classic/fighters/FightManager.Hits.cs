@@ -2,7 +2,7 @@ namespace PatchworkZoo.Game;
 
 public sealed partial class FightManager
 {
-    private const float HealthBarHeight = 10;
+    private const float HealthBarHeight = 7;
     private const float HealthBarUnit = 0.06f;
 
     /// <summary>One blow in the classic arena. The player cannot be wounded in the first fight.</summary>
