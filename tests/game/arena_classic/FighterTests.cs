@@ -93,5 +93,17 @@ public sealed class FighterTests : IDisposable
         Assert.False(rival.IsAlive());
     }
 
+    [Fact]
+    public void AnArrowPointsAtEachOfTheLastRivalsThatIsOffTheScreen()
+    {
+        foreach (float x in new[] { 0, 85 })
+            Rival(x, 30).setGuideMoveFight(canMove: false, canFight: false);
+        Bus.Dispatch(GameEvents.Game_genAllMonsters);
+        _game.Run(0.5f);
+
+        var arrow = Assert.Single(_game.Page<PageGameMain>()!.ui.m_arrowPnl.Children.ToArray(), arrow => arrow.IsShown);
+        Assert.Equal(UiRoot.Instance.Width - 55, arrow.Center.X, 0.1f);
+    }
+
     private FightAI Rival(float x, float z) => _spawner.genAnimalForGuide(2, new Vector3(x, 0, z));
 }

@@ -7,6 +7,7 @@ public static class Hunts
     /// <summary>Plays a frame or a few of the configured arena, its pop-ups and its result.</summary>
     public static Action Mover(GameSession game) => ConfigManager.New_Fight switch
     {
+        1 => new EarlierHunt(game, new ClassicPilot(game).Step).Step,
         4 => new GrowthHunt(game).Step,
         _ => throw game.Stall("The bot does not know this arena"),
     };
