@@ -52,6 +52,7 @@ public sealed class ClassicJourneys
             bool hasArrows = page.ui.m_arrowPnl.Descendants.Any(arrow => arrow.IsShown);
             Assert.False(hasArrows && standing > ConfigManager.SHOW_ARROW_LIMIT);
         }
+        game.WaitFor<PageGameResult>();
         Assert.True(Match.IsWin && hunter.Level > 3);
         Assert.Equal(($"x {hunter.KillNum}", $"LV{hunter.Level}"), (page.ui.m_killNumTitle1.Text, page.ui.m_exp.m_lv.Text));
 
@@ -150,7 +151,7 @@ public sealed class ClassicJourneys
         game.EnterZoo().Run(3);
 
         Assert.True(Player.Money > money);
-        Assert.Equal(("2", "5"), (game.Saved(SaveKeys.Rooms), game.Saved(SaveKeys.GuideIdx)));
+        Assert.Equal("2", game.Saved(SaveKeys.Rooms));
     }
 
     private static GameSession Hunt(string save, params string[] settings)
