@@ -9,9 +9,9 @@ namespace PatchworkZoo.Content;
 /// <summary>The coin on the zoo's roads, which shows it at three times its size and by the hundred.</summary>
 internal static class Coin
 {
-    private const float Radius = 1.25f;
+    private const float Radius = 1.15f;
     private const int Sides = 12;
-    private const float Hover = 1.6f;
+    private const float Hover = 1.5f;
 
     // Leaning back, it shows its face to the camera above.
     private static readonly Element Model = new("Coin")
@@ -43,7 +43,7 @@ internal static class Coin
     {
         var coin = new Node("FX_Coin");
         // Larger than the coin, so that a hasty tap counts.
-        coin.Add(new SphereCollider { IsTrigger = true, Center = Up(Hover), Radius = 1.6f * Radius });
+        coin.Add(new SphereCollider { IsTrigger = true, Center = Up(Hover), Radius = 1.7f * Radius });
         Model.Build(coin).Add(new Animator(Drop, Idle));
         return coin;
     }
@@ -55,10 +55,12 @@ internal static class Coin
         {
             mesh.Lathe(
                 [new(0, -Face), new(1.04f, -Face), new(0.92f, Face), new(0.72f, Face), new(0.72f, Face), new(0, Face)],
-                [Gold, Color.Hex(0xD9660A), Gold, Lemon, Amber, Gold],
+                [Gold, Color.Hex(0xD9660A), Gold, Lemon, Amber.Darker(0.1f), Amber],
                 Sides);
         }
-        using (mesh.At(new(0, 0, -Radius * (Face + 0.04f))))
-            mesh.Fan(Star(5, 0.6f * Radius, 0.3f * Radius), White, Lemon);
+        using var _ = mesh.At(new(0, 0, -Radius * (Face + 0.04f)), scale: new(Radius));
+        mesh.Fill(Mirrored(new(0, 0.08f), new(0.2f, -0.04f), new(0.33f, -0.32f), new(0.17f, -0.46f)), Cream);
+        foreach (float toe in (float[])[-0.19f, -0.07f, 0.07f, 0.19f])
+            mesh.Fill([.. Circle(0.15f, 6).Select(point => point + Toward(toe) * 0.44f)], Cream);
     }
 }

@@ -7,7 +7,7 @@ using static PatchworkZoo.Content.Timing;
 namespace PatchworkZoo.Content;
 
 /// <summary>A fountain with a heart: "On" shows while it can heal, "Off" while it recharges.</summary>
-internal static class HealingTower
+public static class HealingTower
 {
     private const float HeartHeight = 6.2f;
 

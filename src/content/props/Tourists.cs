@@ -3,9 +3,10 @@ using static PatchworkZoo.Content.Timing;
 
 namespace PatchworkZoo.Content;
 
-/// <summary>The zoo's visitors: peg dolls about ten high that face +z. They come by the dozen, so they are plain.</summary>
+/// <summary>The zoo's visitors: peg dolls about twelve high that face +z. They come by the dozen, so they are plain.</summary>
 internal static class Tourists
 {
+    private const float Stature = 1.15f;
     private const float Hip = 2.7f;
     private const float Neck = 3.3f;
     private const float HeadRadius = 2.1f;
@@ -75,7 +76,7 @@ internal static class Tourists
         };
         return new Element("Model")
         {
-            Size = outfit.Size,
+            Size = Stature * outfit.Size,
             Parts = [body, new("LegL", leg) { At = new(-0.75f, Hip, 0) }, new("LegR", leg) { At = new(0.75f, Hip, 0) }],
         };
     }

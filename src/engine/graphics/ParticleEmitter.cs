@@ -10,7 +10,8 @@ public sealed class ParticleEmitter(ParticleStyle style) : Component
     private const float SwellTime = 0.1f;
     private const float GoldenAngle = 2.4f;
 
-    private readonly List<Particle> _particles = new(style.Burst + (int)(style.Rate * style.Lifetime) + 1);
+    // With room for those born in the frame in which others die.
+    private readonly List<Particle> _particles = new(style.Burst + (int)(style.Rate * (style.Lifetime + 0.1f)) + 2);
     private Matrix4x4 _lastPlacement;
     private float _time;
     private int _emitted;

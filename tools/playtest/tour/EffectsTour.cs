@@ -75,12 +75,26 @@ internal sealed class EffectsTour : TourGroup
             studio.Step();
             sheet.Add("charged");
         }
-        foreach (string path in (string[])[EF_BUFF_Attack, EF_BUFF_Shield, EF_BUFF_Speed, EF_bloodItemPath, EF_expItemPath])
+        ShootPickups(studio, sheet);
+    }
+
+    private static void ShootPickups(Studio studio, ContactSheet sheet)
+    {
+        string[] paths = [EF_BUFF_Attack, EF_BUFF_Shield, EF_BUFF_Speed, EF_bloodItemPath, EF_expItemPath];
+        foreach (string path in paths)
         {
             Stage(studio, 26, Lawn, lookAtHeight: 2);
             Spawn(path);
             studio.Step(0.5f);
             sheet.Add(path);
+        }
+        foreach (bool ready in (bool[])[true, false])
+        {
+            Stage(studio, 30, Lawn, lookAtHeight: 3);
+            var tower = HealingTower.Build(new Node("Towers"));
+            (tower.Child("On").Active, tower.Child("Off").Active) = (ready, !ready);
+            studio.Step(1);
+            sheet.Add(ready ? "tower" : "tower, used");
         }
     }
 
