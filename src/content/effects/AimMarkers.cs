@@ -1,7 +1,7 @@
 using static PatchworkZoo.Content.EffectColors;
+using static PatchworkZoo.Content.Element;
 using static PatchworkZoo.Content.FlatShapes;
 using static PatchworkZoo.Content.Flourishes;
-using static PatchworkZoo.Content.Element;
 using static PatchworkZoo.Content.Timing;
 
 namespace PatchworkZoo.Content;
@@ -14,24 +14,23 @@ internal static class AimMarkers
     private const int Steps = 8;
 
     /// <summary>The player carries it turned about, so it points to -z.</summary>
-    public static Show Player() => Charging(Blue, Gold, yaw: 180);
+    public static Show Player() => Charging(Blue, Violet.Darker(0.12f), yaw: 180);
 
     public static Show Enemy() => Charging(Flame, Red, yaw: 0);
 
     /// <summary>The warning before an enemy that could eat the player.</summary>
     public static Show Danger()
     {
-        const int Fangs = 5;
-        var maw = MeshBuilder.Make(mesh =>
+        var sector = Sector(Red, mesh =>
         {
-            mesh.Band(0, Reach, Red.Faint(0.1f), Red.Faint(0.7f), Steps, Opening);
-            mesh.Band(Reach - 0.7f, Reach, Red, Red, Steps, Opening);
-            for (int i = 0; i < Fangs; i++)
-                mesh.Fill([OnEdge(i, Reach - 0.7f), OnEdge(i + 1, Reach - 0.7f), OnEdge(i + 0.5f, Reach - 3)], White);
+            mesh.Band(Reach - 1.1f, Reach, Red, Red, Steps, Opening);
+            for (int dash = -2; dash <= 2; dash++)
+            {
+                using (mesh.At(default, Roll(dash * Opening * 360 / 5)))
+                    mesh.Band(Reach - 0.8f, Reach - 0.3f, White, White, 1, Opening / 9);
+            }
         });
-        return Show.Loop(0.6f, Decal("Warning", maw) with { Opacity = t => 0.85f + 0.15f * Wave(t) });
-
-        static Vector2 OnEdge(float fang, float radius) => Toward((fang / Fangs - 0.5f) * Opening) * radius;
+        return Show.Loop(0.6f, Decal("Warning", sector) with { Opacity = t => 0.8f + 0.15f * Wave(t) });
     }
 
     private static Show Charging(Color charge, Color full, float yaw)

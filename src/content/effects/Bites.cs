@@ -1,7 +1,7 @@
 using static PatchworkZoo.Content.EffectColors;
+using static PatchworkZoo.Content.Element;
 using static PatchworkZoo.Content.FlatShapes;
 using static PatchworkZoo.Content.Flourishes;
-using static PatchworkZoo.Content.Element;
 using static PatchworkZoo.Content.Timing;
 
 namespace PatchworkZoo.Content;
@@ -12,10 +12,10 @@ internal static class Bites
     /// <summary>Cartoon jaws that slam shut on a victim. The arena shows them at ten times their size.</summary>
     public static Show Chomp()
     {
-        const float Seconds = 0.5f, Shut = 0.3f;
+        const float Seconds = 0.45f, Shut = 0.3f;
         var jaws = new Element("Jaws")
         {
-            Size = 0.31f,
+            Size = 0.23f,
             Motion = t => new Pose(
                 Turn: Roll(7 * Wave(t * 7) * Hump(t, Shut, 0.75f) - 8),
                 Grow: Times(Pop(t, 0.14f, 0.72f)) + new Vector3(0.25f, -0.18f, 0) * Hump(t, Shut, 0.52f)),
@@ -24,10 +24,10 @@ internal static class Bites
         var flash = Flat("Flash", MeshBuilder.Make(mesh => mesh.Rimmed(Star(9, 1, 0.62f), Lemon, Flame, 0.1f))) with
         {
             At = new(0, 0, 0.06f),
-            Size = 0.52f,
+            Size = 0.39f,
             Motion = t => new Pose(Grow: Times(Rise(t, Shut, 0.42f, Ease.BackOut) * Fall(t, 0.5f, 0.8f, Ease.QuadIn))),
         };
-        var sparks = Sparks(10, 5.5f, 0.15f, White, Lemon) with { Delay = Shut * Seconds, Lifetime = 0.3f };
+        var sparks = Sparks(8, 5, 0.13f, White, Lemon) with { Delay = Shut * Seconds, Lifetime = 0.26f };
         return new Show(Seconds, Billboard(0.22f, 0.55f, flash, jaws), Emitter("Sparks", Up(0.3f), sparks));
 
         static Element Jaw(string name, int teeth, float roll) => Flat(name, FlatJaw(teeth)) with
@@ -90,11 +90,12 @@ internal static class Bites
     {
         Vector3[] rim = [.. Enumerable.Range(0, teeth + 1).Select(i => OnRim(i) + Up(0.3f))];
         mesh.Polygon([.. Enumerable.Reverse(rim)], Red.Darker(0.5f));
-        int crown = mesh.AddVertex(new(0, 0.85f, 0.6f), Vector3.UnitY, Red.Lighter(0.25f));
+        var top = new Vector3(0, 0.85f, 0.6f);
+        int crown = mesh.AddVertex(top, Vector3.UnitY, Red.Lighter(0.25f));
         for (int i = 0; i <= teeth; i++)
         {
             int edge = mesh.AddVertex(rim[i], OnRim(i), Red);
-            mesh.AddVertex(OnRim(i) * 0.8f + Up(0.75f), OnRim(i) + Up(3), Red);
+            mesh.AddVertex(OnShoulder(i), OnRim(i) + Up(3), Red);
             if (i == 0)
                 continue;
             mesh.AddTriangle(edge - 2, edge, edge + 1);
@@ -102,8 +103,9 @@ internal static class Bites
             mesh.AddTriangle(edge - 1, edge + 1, crown);
             mesh.Sheet([rim[i], rim[i - 1], OnRim(i - 0.5f) * 1.22f - Up(0.45f)], White);
         }
-        mesh.Sheet([rim[0], OnRim(0) * 0.8f + Up(0.75f), new(0, 0.85f, 0.6f), OnRim(teeth) * 0.8f + Up(0.75f), rim[^1]], Red);
+        mesh.Sheet([rim[0], OnShoulder(0), top, OnShoulder(teeth), rim[^1]], Red);
 
+        Vector3 OnShoulder(int tooth) => OnRim(tooth) * 0.8f + Up(0.75f);
         Vector3 OnRim(float tooth) => SceneryShapes.Around(tooth / teeth - 0.5f, 2) * new Vector3(1.7f, 0, 2.3f);
     }
 }

@@ -1,7 +1,7 @@
 using static PatchworkZoo.Content.EffectColors;
+using static PatchworkZoo.Content.Element;
 using static PatchworkZoo.Content.FlatShapes;
 using static PatchworkZoo.Content.Flourishes;
-using static PatchworkZoo.Content.Element;
 using static PatchworkZoo.Content.Timing;
 
 namespace PatchworkZoo.Content;
@@ -75,7 +75,7 @@ internal static class Blows
             return new Element($"Block{i}", block)
             {
                 At = Up(0.6f),
-                Size = 1.05f + i % 5 * 0.16f,
+                Size = 0.85f + i % 5 * 0.13f,
                 Motion = t => new Pose(
                     reach * Rise(t, 0, 1, Ease.QuadOut)
                         + Up(height * (Hump(t, -0.03f, landing) + 0.25f * Hump(t, landing, landing + 0.24f))),
@@ -105,7 +105,7 @@ internal static class Blows
             EndSize = 0.4f,
             PointsAhead = true,
         };
-        var spout = (drops with { Delay = 0.15f, Burst = 0, Radius = 0, Spread = new(0.3f), Size = 0.2f }).For(0.2f, 30);
+        var spout = drops.For(0.2f, 30) with { Delay = 0.15f, Burst = 0, Radius = 0, Spread = new(0.3f), Size = 0.2f };
         return new Show(
             1.1f,
             GroundWave("Wave", White, 1.2f, 0, 0.8f) with { At = Up(0.03f) },

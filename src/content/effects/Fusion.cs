@@ -1,7 +1,7 @@
 using static PatchworkZoo.Content.EffectColors;
+using static PatchworkZoo.Content.Element;
 using static PatchworkZoo.Content.FlatShapes;
 using static PatchworkZoo.Content.Flourishes;
-using static PatchworkZoo.Content.Element;
 using static PatchworkZoo.Content.Timing;
 
 namespace PatchworkZoo.Content;
@@ -162,7 +162,8 @@ internal static class Fusion
                 Flat("Meeting", Sprites.Flare) with
                 {
                     Size = 21,
-                    Motion = Timed(s => new Pose(Turn: Roll(120 * s), Grow: Times(Hump(s, Joined - 0.2f, Joined + 0.2f)))),
+                    Motion = Timed(s => new Pose(
+                        Turn: Roll(120 * s), Grow: Times(Hump(s, Joined - 0.2f, Joined + 0.2f)))),
                 },
                 Flat("Echo", Sprites.Halo, Sky).Spreading(36, Joined / Seconds, (Joined + 0.6f) / Seconds),
                 Flat("Blast", Sprites.Halo, Lemon).Spreading(52, Burst / Seconds, 1),
@@ -174,7 +175,8 @@ internal static class Fusion
                     Motion = Timed(s => new Pose(
                         Up(-Middle * Rise(s, Burst + 0.15f, Seconds, Ease.QuadIn)),
                         Roll(200 * s),
-                        Times(Rise(s, Burst, Burst + 0.1f, Ease.BackOut) * Fall(s, Burst + 0.1f, Seconds, Ease.QuadIn)))),
+                        Times(Rise(s, Burst, Burst + 0.1f, Ease.BackOut)
+                            * Fall(s, Burst + 0.1f, Seconds, Ease.QuadIn)))),
                 },
             ],
         };

@@ -1,7 +1,7 @@
 using static PatchworkZoo.Content.EffectColors;
+using static PatchworkZoo.Content.Element;
 using static PatchworkZoo.Content.FlatShapes;
 using static PatchworkZoo.Content.Flourishes;
-using static PatchworkZoo.Content.Element;
 using static PatchworkZoo.Content.Timing;
 
 namespace PatchworkZoo.Content;
@@ -45,7 +45,10 @@ internal static class LevelUp
             Spin = 300,
         };
         return new Show(
-            1.4f, GroundWave("Wave", Gold, 7, 0, 0.5f), Billboard(3.5f, 5, rays, banner), Emitter("Stars", default, stars));
+            1.4f,
+            GroundWave("Wave", Gold, 7, 0, 0.5f),
+            Billboard(3.5f, 5, rays, banner),
+            Emitter("Stars", default, stars));
     }
 
     private static Mesh Words(string text, float letterWidth, float pen) => MeshBuilder.Make(mesh =>

@@ -1,7 +1,7 @@
 using static PatchworkZoo.Content.EffectColors;
+using static PatchworkZoo.Content.Element;
 using static PatchworkZoo.Content.FlatShapes;
 using static PatchworkZoo.Content.Flourishes;
-using static PatchworkZoo.Content.Element;
 using static PatchworkZoo.Content.Timing;
 
 namespace PatchworkZoo.Content;
@@ -43,7 +43,7 @@ internal static class Marks
         return Show.Loop(
             1,
             Decal("Normal", calm, White.Faint(0.85f)).Turning(RangeRadius, 12),
-            Decal("Attack", alert) with { Size = RangeRadius, Hidden = true, Opacity = t => 0.8f + 0.2f * Wave(2 * t) });
+            Decal("Attack", alert) with { Size = RangeRadius, Hidden = true, Opacity = t => 0.8f + 0.2f * Wave(t) });
     }
 
     /// <summary>For the chosen creature of the zoo.</summary>

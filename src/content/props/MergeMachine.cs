@@ -1,7 +1,7 @@
 using static PatchworkZoo.Content.EffectColors;
+using static PatchworkZoo.Content.Element;
 using static PatchworkZoo.Content.FlatShapes;
 using static PatchworkZoo.Content.Flourishes;
-using static PatchworkZoo.Content.Element;
 using static PatchworkZoo.Content.Timing;
 
 namespace PatchworkZoo.Content;
@@ -20,6 +20,7 @@ internal static class MergeMachine
             mesh.Cylinder(Up(4.6f), Up(2.6f), 0.55f, 0.55f, Gold);
             mesh.Cone(Up(2.6f), default, 0.35f, Steel);
         });
+        var hearts = Rising(Sprites.Heart, 1, 1.3f, Rose, Red) with { Rate = 1.5f, Lifetime = 1.3f };
         return Show.Loop(
             1.2f,
             new("Table", MeshBuilder.Make(DrawTable)),
@@ -40,7 +41,7 @@ internal static class MergeMachine
                     Spool("Right", 2.8f, Lemon),
                 ],
             },
-            Emitter("Hearts", new(NeedleX, 14, 0), Rising(Sprites.Heart, 1, 1.3f, Rose, Red) with { Rate = 1.5f, Lifetime = 1.3f }));
+            Emitter("Hearts", new(NeedleX, 14, 0), hearts));
     }
 
     private static void DrawTable(MeshBuilder mesh)

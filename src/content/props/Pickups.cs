@@ -1,7 +1,7 @@
 using static PatchworkZoo.Content.EffectColors;
+using static PatchworkZoo.Content.Element;
 using static PatchworkZoo.Content.FlatShapes;
 using static PatchworkZoo.Content.Flourishes;
-using static PatchworkZoo.Content.Element;
 using static PatchworkZoo.Content.Timing;
 
 namespace PatchworkZoo.Content;
@@ -45,10 +45,11 @@ internal static class Pickups
             mesh.Fan(Circle(1, 28), color.Lighter(0.2f).Faint(0.9f), color.Darker(0.15f));
             mesh.Band(1, 1.08f, White, White, 28);
         });
+        var badge = Flat("Halo", halo) with { Size = 2.7f, Motion = t => new Pose(Up(0.2f * Wave(t))) };
         var show = Show.Loop(
             2,
             Decal("Ring", Sprites.Ripple, color).Spreading(3.6f, 0, 1),
-            Billboard(Height, -1.2f, Flat("Halo", halo) with { Size = 2.7f, Motion = t => new Pose(Up(0.2f * Wave(t))) }),
+            Billboard(Height, -1.2f, badge),
             Floating(Height, 1.8f, draw),
             Emitter("Twinkles", Up(1), Rising(Sprites.Twinkle, 2.8f, 0.55f, White) with { Rate = 3 }));
         return show with { TriggerRadius = BuffRadius };
@@ -58,8 +59,9 @@ internal static class Pickups
         Show.Loop(1.6f, Floating(2.1f, size, draw)) with { TriggerRadius = DropRadius };
 
     // It leans back and sways instead of spinning, so that its shape can always be read from above.
-    private static Element Floating(float height, float size, Action<MeshBuilder> draw) => new("Model", MeshBuilder.Make(draw))
+    private static Element Floating(float height, float size, Action<MeshBuilder> draw) => new("Model")
     {
+        Mesh = MeshBuilder.Make(draw),
         At = Up(height),
         Turn = Pitch(40),
         Size = size,

@@ -127,7 +127,7 @@ internal static class TouristBus
         {
             var center = new Vector3((patch % 2 - 0.5f) * Side, Roof + 0.2f, (patch / 2 - 2.35f) * Side);
             mesh.RoundedBox(center, new(Side, 1.2f, Side), 0.5f, Festive[patch * 3 % Festive.Count]);
-            mesh.Patch(center with { X = 0, Y = Roof + 0.9f, Z = center.Z + patch % 2 * 2.6f - 1.3f }, new(2.2f, 0.5f), Cream);
+            mesh.Patch(new(0, Roof + 0.9f, center.Z + patch % 2 * 2.6f - 1.3f), new(2.2f, 0.5f), Cream);
         }
     }
 

@@ -3,7 +3,7 @@ using static PatchworkZoo.Content.Timing;
 
 namespace PatchworkZoo.Content;
 
-/// <summary>The zoo's visitors: peg dolls about twelve high that face +z. They come by the dozen, so they are plain.</summary>
+/// <summary>Peg dolls about twelve high that face +z. They come by the dozen, so they are plain.</summary>
 internal static class Tourists
 {
     private const float Stature = 1.15f;

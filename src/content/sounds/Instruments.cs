@@ -2,7 +2,7 @@ using static PatchworkZoo.Content.Mix;
 
 namespace PatchworkZoo.Content;
 
-/// <summary>A toy band. Notes count semitones from middle C; all tunes are in C major, so that they go together.</summary>
+/// <summary>A toy band. Notes count semitones from middle C; all tunes are in C major, so none clash.</summary>
 internal static class Instruments
 {
     private static readonly int[] Pentatonic = [0, 2, 4, 7, 9];

@@ -86,7 +86,10 @@ internal static class Tunes
         const int Notes = 16;
         const float Length = Fusion.Joined - Fusion.LiftOff;
         for (int i = 0; i < Notes; i++)
-            mix.Bell(Fusion.LiftOff + Length * MathF.Pow((float)i / Notes, 0.7f), Step(i * 3 / 4 + i % 2 * 2), 0.3f, 0.35f);
+        {
+            float hastening = MathF.Pow((float)i / Notes, 0.7f);
+            mix.Bell(Fusion.LiftOff + Length * hastening, Step(i * 3 / 4 + i % 2 * 2), 0.3f, 0.35f);
+        }
         mix.Noise(Fusion.LiftOff, Length, Glide(300, 2200), Swell(0.25f, 0.9f));
         mix.Thump(Fusion.Joined, 110, 0.3f, 0.9f);
         mix.Bell(Fusion.Joined, 24, 0.7f, 0.5f);

@@ -20,7 +20,7 @@ internal sealed partial class ScenePass
         var blend = IsSolid(style) ? Blend.Opaque : Blend.Transparent;
         foreach (ref readonly var particle in emitter.Particles)
         {
-            float angle = style.PointsAhead ? Heading(Vector3.TransformNormal(particle.Velocity, world)) : particle.Angle;
+            float angle = style.PointsAhead ? Heading(particle.Velocity, world) : particle.Angle;
             var turn = style.FacesViewer
                 ? _view.Rotation * Geometry.Euler(0, 0, angle)
                 : Geometry.Euler(particle.Angle, particle.Angle * 0.7f, 0);
@@ -33,9 +33,9 @@ internal sealed partial class ScenePass
         }
     }
 
-    private float Heading(Vector3 velocity)
+    private float Heading(Vector3 velocity, in Matrix4x4 world)
     {
-        var seen = Quaternion.Conjugate(_view.Rotation).Rotate(velocity);
+        var seen = Quaternion.Conjugate(_view.Rotation).Rotate(Vector3.TransformNormal(velocity, world));
         return MathF.Atan2(-seen.X, seen.Y) * Geometry.RadiansToDegrees;
     }
 }

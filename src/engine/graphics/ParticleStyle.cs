@@ -3,7 +3,7 @@ namespace PatchworkZoo.Engine;
 /// <summary>What an emitter's particles look like and how they fly, in the units of its node.</summary>
 public sealed record ParticleStyle(Mesh Mesh, params Color[] Colors)
 {
-    /// <summary>On: the mesh's xy plane is turned to the viewer and shown unlit. Off: it tumbles in the light.</summary>
+    /// <summary>On: the mesh's xy plane faces the viewer, unlit. Off: it tumbles in the light.</summary>
     public bool FacesViewer { get; init; } = true;
 
     /// <summary>On: one that faces the viewer also points its y axis the way it flies, like a spark.</summary>

@@ -38,7 +38,15 @@ internal sealed class TourVerb : Verb
         foreach (var group in _groups.Where(group => only is [] || only.Contains(group.Name)))
         {
             studio.NewWorld();
-            Faults.Guard(() => group.Shoot(studio));
+            try
+            {
+                group.Shoot(studio);
+            }
+            catch (Exception exception)
+            {
+                // The group's world may be gone by now, so this cannot go through its log.
+                studio.Log.Write(LogLevel.Fault, exception.ToString());
+            }
         }
         foreach (string warning in studio.Log.Warnings.Distinct())
             Console.Error.WriteLine(warning);

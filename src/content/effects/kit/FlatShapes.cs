@@ -17,7 +17,7 @@ internal static class FlatShapes
 
     /// <summary>The whole of an outline whose right half is given from top to bottom.</summary>
     public static Vector2[] Mirrored(params Vector2[] half) =>
-        [.. half, .. Enumerable.Reverse(half).Where(point => point.X != 0).Select(point => point with { X = -point.X })];
+        [.. half, .. Enumerable.Reverse(half).Where(at => at.X != 0).Select(at => at with { X = -at.X })];
 
     /// <summary>Fills an outline that can all be seen from the origin, blending from there to its edge.</summary>
     public static void Fan(this MeshBuilder mesh, Vector2[] outline, Color middle, Color? edge = null)

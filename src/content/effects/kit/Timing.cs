@@ -15,7 +15,7 @@ internal static class Timing
     /// <summary>From -1 to 1, once round for each whole turn.</summary>
     public static float Wave(float turns) => float.SinPi(2 * turns);
 
-    /// <summary>Springs up to 1 by <paramref name="shown"/>, and is gone again from <paramref name="leaving"/> to 1.</summary>
+    /// <summary>Springs up to 1 by the first moment, and shrinks away from the second to the end.</summary>
     public static float Pop(float t, float shown, float leaving) =>
         Rise(t, 0, shown, Ease.BackOut) * Fall(t, leaving, 1, Ease.QuadIn);
 

@@ -19,8 +19,8 @@ public sealed class MediaManager : Resident<MediaManager>
     }
 
     /// <summary>Stops a looping sound.</summary>
-    public static void stopSound(RES_SOUND_TYPE stype) =>
-        instance?.mAudioPlayerList.Find(player => player is { Loops: true, IsPlaying: true } && player.Clip == ClipOf(stype))?.Stop();
+    public static void stopSound(RES_SOUND_TYPE stype) => instance?.mAudioPlayerList
+        .Find(player => player is { Loops: true, IsPlaying: true } && player.Clip == ClipOf(stype))?.Stop();
 
     public static void playRandomMonsterSound() => PlaySound(RES_SOUND_TYPE.MONSTER_1 + Rng.Range(0, MonsterSounds));
 
