@@ -5,10 +5,16 @@ namespace PatchworkZoo.Playtest;
 public sealed partial class Bot
 {
     private const float ReactionTime = 0.35f;
+    private const float CollectingTimePerField = 12;
 
     private double _busyAt;
+    private double _backAt;
 
     private bool HasVideo => ConfigManager.HAS_REWEARD_AD && game.Ads.IsReady(AdKind.Rewarded);
+
+    // Coins never stop coming, so a player picks them up for a while and then goes hunting again.
+    private bool IsCollecting =>
+        game.Seconds - _backAt < CollectingTimePerField * (1 + Math.Max(Player.ZooV2FieldUnlock, Player.MaxUnlockRoom));
 
     private static IEnumerable<int> Fields => Enumerable.Range(1, Player.ZooV2FieldUnlock);
 
@@ -64,10 +70,12 @@ public sealed partial class Bot
     }
 
     private bool DoSomethingUseful(PageGameMainNew zoo) =>
-        TryTap(zoo.ui.m_panelMission.m_btnClaim, Missions.IsNowMissionCompleate()) || TryCollect()
+        TryTap(zoo.ui.m_panelMission.m_btnClaim, Missions.IsNowMissionCompleate())
         || TryTap(zoo.ui.m_btn_bus, HasVideo && zoo.ui.m_btn_bus.IsShown && zoo.Cells[0].mStatus == ZOO_STATUS.OPEN)
         || (ConfigManager.ZooVersion == 1 ? TryCells(zoo) : TryBuild() || TrySell() || TryBreed())
-        || TryRound(zoo) || TryHunt(zoo);
+        || (IsCollecting && TryCoins(zoo)) || TryHunt(zoo) || TryCoins(zoo);
+
+    private bool TryCoins(PageGameMainNew zoo) => TryCollect() || TryRound(zoo);
 
     private bool TryTap(Widget button, bool worthIt)
     {
@@ -121,6 +129,8 @@ public sealed partial class Bot
         if (!needed || Creatures.Where(c => c.id != Player.NowFightMonster).MinBy(c => c.Earning) is not { } poorest)
             return false;
         game.TapField(poorest.roomIdx);
+        if (poorest.id == Player.NowFightMonster)
+            return true; // A stray tap has just made it the hunter.
         var panel = game.Zoo.m_pnl_level;
         game.Tap(panel.m_tabMonster);
         foreach (int _ in Player.GetZooV2MonsterList(poorest.roomIdx).TakeWhile(id => id != poorest.id))

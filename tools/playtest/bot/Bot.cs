@@ -47,7 +47,7 @@ public sealed partial class Bot(GameSession game)
     private void Hunt()
     {
         Hunts.PlayToTheEnd(game);
-        _progressAt = _busyAt = game.Seconds;
+        _progressAt = _backAt = _busyAt = game.Seconds;
     }
 
     private void CheckProgress()

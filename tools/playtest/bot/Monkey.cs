@@ -55,6 +55,9 @@ public sealed class Monkey(GameSession game, int seed)
             case < 340:
                 game.Drag(Anywhere(), Anywhere());
                 break;
+            case < 365:
+                PlayProperly();
+                break;
             case < 388:
                 game.Hold(Anywhere());
                 game.Hold(Anywhere());
@@ -71,6 +74,15 @@ public sealed class Monkey(GameSession game, int seed)
                 Kill();
                 break;
         }
+    }
+
+    // Random steering would neither win a match nor get through its tutorial.
+    private void PlayProperly()
+    {
+        var move = Hunts.Mover(game);
+        for (double end = game.Seconds + _dice.Next(8); game.Seconds < end && Scenes.CurrentName == SceneNames.Arena;)
+            move();
+        game.Release();
     }
 
     private void Kill()

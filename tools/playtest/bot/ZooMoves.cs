@@ -5,6 +5,7 @@ public static class ZooMoves
 {
     private const float CameraSettleTime = 0.7f;
     private const int MostDrags = 60;
+    private const int MostTries = 5;
 
     extension(GameSession game)
     {
@@ -39,12 +40,17 @@ public static class ZooMoves
         /// <summary>Scrolls to a field or cell, and taps its ground where no creature stands.</summary>
         public void TapField(int field, int cell = 1)
         {
-            var pen = game.WaitFor<PageGameMainNew>().Cells.First(c => c.roomIdx == field && c.roomCellIdx == cell);
+            var zoo = game.WaitFor<PageGameMainNew>();
+            var pen = zoo.Cells.First(c => c.roomIdx == field && c.roomCellIdx == cell);
             game.WaitUntil(() => GameSession.CanTap(game.Zoo.m_scrollPnl));
             game.Run(CameraSettleTime);
             game.ScrollTo(pen);
-            game.WaitUntil(() => BareGround(pen) is not null, what: "bare ground");
-            game.TapWorld(BareGround(pen)!.Value);
+            // A creature may step under the finger just as it comes down.
+            for (int tries = 0; tries == 0 || (tries < MostTries && pen.mStatus == ZOO_STATUS.OPEN && zoo.IsInMain); tries++)
+            {
+                game.WaitUntil(() => BareGround(pen) is not null, what: "bare ground");
+                game.TapWorld(BareGround(pen)!.Value);
+            }
         }
 
         /// <summary>Picks two entries of the breed page and pays.</summary>
