@@ -27,6 +27,18 @@ public sealed class AIFighter4 : BaseFighter4
             mFSMSystem.DeleteState(NewFSMBehavior.Attack);
     }
 
+    /// <summary>Instead of dying, it vanishes for a while and comes back somewhere else.</summary>
+    public void waitForRelive(float time)
+    {
+        mIsReliving = true;
+        PlayDieAction();
+        this.After(RemainsTime + time, () =>
+        {
+            (Node.Position, Node.LocalRotation) = (Map.getARandomPos(), Quaternion.Identity);
+            (mIsReliving, Node.Active) = (false, true);
+        });
+    }
+
     protected override void OnCreate()
     {
         base.OnCreate();

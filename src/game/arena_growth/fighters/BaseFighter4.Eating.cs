@@ -40,16 +40,25 @@ public abstract partial class BaseFighter4
         }
     }
 
+    /// <summary>A milder bite, which only takes the victim down to the top of the stage below.</summary>
+    public void BeAttackBySameStage(BaseFighter4 killer)
+    {
+        int loss = Mass - (weightList[NowStage - 1].nextWeight - 1);
+        Mass -= loss;
+        killer.Gain(loss);
+    }
+
     // Both sides of a contact get here in turn, each as the possible victim. The first to be bitten can bite no more.
     protected override void OnContactEnter(in Contact contact)
     {
-        if (Fight_4_useArcAttack || contact.IsTrigger || Map.IsTranstion() || IsProtected)
+        if (Fight_4_useArcAttack || contact.IsTrigger || contact.Other.Node.Get<BaseFighter4>() is not { } eater)
             return;
-        if (contact.Other.Node.Get<BaseFighter4>() is not { CanBite: true } eater || eater.IsInvalidStatus()
-            || !eater.CouldEat(this))
-        {
+        if (IsPlayer)
+            Log.Info($"{eater.Node.Name} touch player");
+        else if (eater.IsPlayer)
+            Log.Info($" player touch {Node.Name}");
+        if (Map.IsTranstion() || IsProtected || !eater.CanBite || eater.IsInvalidStatus() || !eater.CouldEat(this))
             return;
-        }
         eater.OnPreyTouched();
         if (eater.AngleTo(this) < BiteAngle)
             eater.attackTarget(this);
@@ -107,9 +116,8 @@ public abstract partial class BaseFighter4
     {
         if (IsPlayer && Match.mIsFirstFight)
             return;
-        long together = (long)killer.Mass + Mass;
         Mass = 0;
-        killer.Mass = (int)Math.Min(together, Fight_4_mass_max);
+        killer.Gain(mLastMass);
         IsDie = true;
     }
 

@@ -48,6 +48,10 @@ public abstract partial class BaseFighter4
         }
     }
 
+    /// <summary>What its first ten kills would add to its speed, were speed won by levels here.</summary>
+    public float SpeedChangeVal =>
+        Enumerable.Range(1, Math.Min(KillNum, 10)).Sum(level => monLevelDict.GetValueOrDefault(level)?.speed ?? 0);
+
     protected int mLastMass { get; private set; }
 
     private float SrcInViewScale { get; set; }
@@ -67,6 +71,8 @@ public abstract partial class BaseFighter4
         mBodyView.ScaleTo(SrcInViewScale, time, ease);
         Node.ScaleTo(size, time, ease);
     }
+
+    protected void Gain(int mass) => Mass = (int)Math.Min((long)Mass + mass, Fight_4_mass_max);
 
     /// <summary>The mass has been set, and the body is about to follow.</summary>
     protected virtual void OnMassChanged() { }

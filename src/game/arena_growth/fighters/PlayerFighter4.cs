@@ -33,8 +33,7 @@ public sealed class PlayerFighter4 : BaseFighter4
         this.Listen(GameEvents.StopMove, () => Input._isMoving = false);
         this.Listen(GameEvents.UpdateForward, context => Steer(Joystick.ForwardOf(context).Flat()));
         this.Listen(GameEvents.GameStateChange, context => onGameStateChange((FightStateType)context.Data!));
-        this.Listen(GameEvents.Fight4_test_god_add_mass,
-            context => Mass = (int)Math.Min((long)Mass + (int)context.Data!, Fight_4_mass_max));
+        this.Listen(GameEvents.Fight4_test_god_add_mass, context => Gain((int)context.Data!));
     }
 
     protected override void OnFrame()

@@ -4,6 +4,7 @@ namespace PatchworkZoo.Game;
 public sealed partial class PageGameNewFight4
 {
     private const float HALF_WIDTH = 10;
+    private const float PreyMarkerScale = 0.6f;
     private const float TestGrowth = 0.2f;
     private const float TestFullGrown = 3;
 
@@ -58,7 +59,7 @@ public sealed partial class PageGameNewFight4
         _markers = new EdgeMarkers<UI_cpt_title4>(ui.m_arrowPnl, UI_cpt_title4.CreateInstance, HALF_WIDTH);
         mComboST = ui.m_combo.Node.Add<Panel_combo>();
         ui.m_flash.Hook("max", OnFlashPeak);
-        ui.m_TEST_scale1.OnClick(() => mComboST.Combo++);
+        ui.m_TEST_scale1.OnClick(mComboST.AddCombo);
         ui.m_TEST_scale2.OnClick(() => mMapST.NowStage++);
         ui.m_TEST_big.OnClick(onTouchTest_eat);
     }
@@ -76,12 +77,13 @@ public sealed partial class PageGameNewFight4
         {
             bool isPrey = _opponents[i].mBloodViewST.IsSmallThanPoint();
             _markers[i].m_bg.Tint = isPrey ? PreyMarker : DangerMarker;
+            _markers[i].Scale = new Vector2(isPrey ? PreyMarkerScale : 1);
         }
     }
 
     private void RefreshPlayShowNum(EventContext context)
     {
-        mComboST.Combo++;
+        mComboST.AddCombo();
         if (context.Data is int kills)
             ui.m_killNumTitle1.Text = $"x {(Match.mIsFirstFight ? 1 : kills)}";
     }

@@ -8,7 +8,7 @@ public sealed class Panel_combo : TolviScript<UI_panel_combo>
     public int Combo
     {
         get;
-        set
+        private set
         {
             field = value;
             (ui.m_num.Text, ui.Visible, InputManager.Instance._isCombo) = ($"{value - 1}", value > 0, value > 1);
@@ -17,7 +17,11 @@ public sealed class Panel_combo : TolviScript<UI_panel_combo>
         }
     }
 
-    protected override void Init() => ui.Visible = false;
+    public void AddCombo() => Combo++;
+
+    public void HideCombo() => ui.Visible = false;
+
+    protected override void Init() => HideCombo();
 
     private void RestartWindow()
     {
