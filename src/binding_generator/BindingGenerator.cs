@@ -5,7 +5,9 @@ using Microsoft.CodeAnalysis;
 
 namespace PatchworkZoo.BindingGenerator;
 
-/// <summary>Writes a class for every published item of the UI package, and the binder that registers them all.</summary>
+/// <summary>
+/// Writes a class for every published item of the UI package, and the binder that registers them all.
+/// </summary>
 [Generator]
 public sealed class BindingGenerator : IIncrementalGenerator
 {

@@ -60,7 +60,8 @@ internal sealed class BindingWriter(IDictionary<string, XElement> items)
         }
         """;
 
-    private static string Registration(string item) => $"UiPackage.Register(UI_{item}.URL, static () => new UI_{item}());";
+    private static string Registration(string item) =>
+        $"UiPackage.Register(UI_{item}.URL, static () => new UI_{item}());";
 
     // Children before their parent: the order in which the toolkit finishes them.
     private static IEnumerable<XElement> Widgets(XElement parent) => parent.Elements()

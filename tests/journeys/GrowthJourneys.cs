@@ -18,9 +18,12 @@ public sealed class GrowthJourneys
         game.EnterZoo();
 
         Assert.Single(game.EventNames, GameAnalytics.BattleFinishMax);
-        Assert.Equal(5, (int)game.Events.Single(line => (string)line["event"]! == GameAnalytics.BattleFinish)["properties"]!["stage"]!);
-        Assert.Equal([.. Enumerable.Repeat(AdPlacements.FightFlash, 4), AdPlacements.BattleResultClose], FinishedAds(game));
-        Assert.Equal($"{money + ConfigManager.eggV2CellRewardList.Sum(cell => cell.rewardNum)}", game.Saved(SaveKeys.Money));
+        var finish = game.Events.Single(line => (string)line["event"]! == GameAnalytics.BattleFinish);
+        Assert.Equal(5, (int)finish["properties"]!["stage"]!);
+        Assert.Equal([.. Enumerable.Repeat(AdPlacements.FightFlash, 4), AdPlacements.BattleResultClose],
+            FinishedAds(game));
+        Assert.Equal($"{money + ConfigManager.eggV2CellRewardList.Sum(cell => cell.rewardNum)}",
+            game.Saved(SaveKeys.Money));
         Assert.True(AnimalsInStore() >= animals + ConfigManager.getBoxRepeatTime(20));
         Assert.Equal(1, Time.Scale);
     }
@@ -84,7 +87,8 @@ public sealed class GrowthJourneys
         var (hunt, start) = (new GrowthHunt(game) { AcceptsOffers = accepts }, game.Seconds);
         while (Match.State != FightStateType.Over)
         {
-            game.WaitUntil(() => Match.State == FightStateType.Over || game.Page<PageAddTime>() is not null, seconds: 40);
+            game.WaitUntil(() =>
+                Match.State == FightStateType.Over || game.Page<PageAddTime>() is not null, seconds: 40);
             hunt.PlayUntil(() => game.Page<PageAddTime>() is null);
         }
         Assert.InRange(game.Seconds - start, seconds - 1, seconds + 2);
@@ -100,7 +104,8 @@ public sealed class GrowthJourneys
     [InlineData(true, "Fight_4_egg_rewardV2=false", "Fight_4_showEggOrMass=2", "HAS_REWEARD_AD=false")]
     public void EveryVariantIsPlayedToItsEgg(bool arc, params string[] settings)
     {
-        using var game = StartHunt(new SessionOptions { Settings = settings }, () => ConfigManager.Fight_4_useArcAttack = arc);
+        using var game =
+            StartHunt(new SessionOptions { Settings = settings }, () => ConfigManager.Fight_4_useArcAttack = arc);
         int animals = AnimalsInStore();
         new GrowthHunt(game).Play();
         game.EnterZoo();
@@ -117,7 +122,8 @@ public sealed class GrowthJourneys
         return game;
     }
 
-    private static int AnimalsInStore() => ConfigManager.animalList.Sum(animal => Player.GetAnimalNumForZooV2(animal.idx));
+    private static int AnimalsInStore() =>
+        ConfigManager.animalList.Sum(animal => Player.GetAnimalNumForZooV2(animal.idx));
 
     private static IEnumerable<string> FinishedAds(GameSession game) => game.Events
         .Where(line => (string)line["event"]! is GameAnalytics.Video or GameAnalytics.Interstitial)

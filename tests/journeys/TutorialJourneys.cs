@@ -5,7 +5,8 @@ namespace PatchworkZoo.Journeys.Tests;
 
 public sealed class TutorialJourneys
 {
-    public static TheoryData<GUIDE_STEP> Steps => [.. Enum.GetValues<GUIDE_STEP>().Where(step => step is >= ZOOV2_BREED and < ZOOV2_DONE)];
+    public static TheoryData<GUIDE_STEP> Steps =>
+        [.. Enum.GetValues<GUIDE_STEP>().Where(step => step is >= ZOOV2_BREED and < ZOOV2_DONE)];
 
     [Theory]
     [InlineData]

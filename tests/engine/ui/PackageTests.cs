@@ -15,7 +15,8 @@ public sealed class PackageTests : UiFixture
               <text id='title' style='big' inset='0' text='{title}' />
             </button>
             """);
-        var page = Show("<use id='a' item='key' /><use id='b' item='key' title='@buy' pages='look:blue' size='300,80' />");
+        var page =
+            Show("<use id='a' item='key' /><use id='b' item='key' title='@buy' pages='look:blue' size='300,80' />");
 
         Assert.Equal(("Okay", "Buy"), (Find<Button>(page, "a").Title, Find<Button>(page, "b").Title));
         Assert.Equal(["gold", "blue"], Draw().Arts);

@@ -24,7 +24,8 @@ public sealed class GrowthTests
         AssertPopulation(1);
 
         void AssertPopulation(int stage) => Assert.Equal(enemyEatIntevalDic[stage].numRatio,
-            arena.Opponents.CountBy(fighter => fighter.StageOffset).OrderBy(size => size.Key).Select(size => size.Value));
+            arena.Opponents.CountBy(fighter => fighter.StageOffset).OrderBy(size => size.Key)
+                .Select(size => size.Value));
     }
 
     [Theory]
@@ -40,7 +41,8 @@ public sealed class GrowthTests
         Match.forceQuitGame();
         arena.Game.WaitFor<PageEggV2Result>();
         Assert.Equal(3, Match.mEggType);
-        Assert.Equal(eggV2CellRewardList.Where(cell => cell.mass <= mass).Sum(cell => cell.rewardNum), Match.mGoldRward);
+        Assert.Equal(eggV2CellRewardList.Where(cell => cell.mass <= mass).Sum(cell => cell.rewardNum),
+            Match.mGoldRward);
     }
 
     [Fact]

@@ -32,21 +32,16 @@ public sealed class GrowthPilot(GameSession game)
         bool mayWalk = arena.mPlayerST?.IsInvalidStatus() == false && !Managers.Match.mapFight4ST.IsTranstion()
             && UiRoot.Instance.WidgetAt(Thumb) == arena.ui.m_rocker;
         // The tutorial lets go of the joystick between its steps, and wants it pressed anew.
-        if (!mayWalk || (Managers.Match.mIsFirstFight && _framesToDecision == 0 && !InputManager.Instance._isMoving && Pointer.IsDown))
+        bool isIgnored = Pointer.IsDown && _framesToDecision == 0 && !InputManager.Instance._isMoving;
+        if (!mayWalk || isIgnored)
         {
-            _wasWalking = false;
+            (_wasWalking, _framesToDecision) = (false, 0);
             game.Release();
+            return;
         }
-        else if (!Pointer.IsDown)
-        {
-            _framesToDecision = 0;
+        if (!Pointer.IsDown)
             game.Hold(Thumb);
-            Walk(arena.mPlayerST!);
-        }
-        else
-        {
-            Walk(arena.mPlayerST!);
-        }
+        Walk(arena.mPlayerST!);
     }
 
     private static float RadiusOf(BaseFighter4 fighter) => BodyRadius * fighter.Node.LocalScale.X;
@@ -69,7 +64,10 @@ public sealed class GrowthPilot(GameSession game)
     private void Walk(PlayerFighter4 player)
     {
         if (_framesToDecision-- == 0)
-            (_heading, _lastPlace, _framesToDecision, _wasWalking) = (Decide(player), player.Node.Position, ReactionFrames, true);
+        {
+            _heading = Decide(player);
+            (_lastPlace, _framesToDecision, _wasWalking) = (player.Node.Position, ReactionFrames, true);
+        }
         game.Hold(Thumb + new Vector2(_heading.X, -_heading.Z) * Pull);
     }
 
@@ -80,11 +78,15 @@ public sealed class GrowthPilot(GameSession game)
         if (_wasWalking && Vector3.Distance(place, _lastPlace) < 0.5f)
             return Geometry.Euler(0, 120, 0).Rotate(_heading);
 
-        var goal = Opponents.Where(other => other.Mass > player.Mass == IsReckless).MaxBy(other => Appeal(player, other));
+        var goal =
+            Opponents.Where(other => (other.Mass > player.Mass) == IsReckless).MaxBy(other => Appeal(player, other));
         var wish = ((goal?.Node.Position ?? Vector3.Zero) - place).Normalized();
         float room = goal is null ? LookAhead : Math.Clamp(Gap(player, goal), 0, LookAhead);
         foreach (var threat in Opponents.Where(other => other.Mass > player.Mass && !IsReckless && IsOnScreen(other)))
-            wish += (place - threat.Node.Position).Normalized() * 2 * MathF.Max(0, 1 - Gap(player, threat) / DangerRange);
+        {
+            float fear = 2 * MathF.Max(0, 1 - Gap(player, threat) / DangerRange);
+            wish += (place - threat.Node.Position).Normalized() * fear;
+        }
 
         wish = wish.Normalized();
         return Enumerable.Range(0, Headings)
@@ -94,5 +96,6 @@ public sealed class GrowthPilot(GameSession game)
 
     // Of those off the screen, the markers tell only where they are.
     private float Appeal(PlayerFighter4 player, BaseFighter4 other) =>
-        (IsOnScreen(other) && !IsReckless ? 0.05f + MathF.Sqrt((float)other.Mass / player.Mass) : 0.05f) / (8 + Gap(player, other));
+        (IsOnScreen(other) && !IsReckless ? 0.05f + MathF.Sqrt((float)other.Mass / player.Mass) : 0.05f)
+            / (8 + Gap(player, other));
 }

@@ -2,7 +2,9 @@ using static PatchworkZoo.Game.Managers;
 
 namespace PatchworkZoo.Playtest;
 
-/// <summary>The growth arena as it is played: the first battle, all five stages, a zoom, the results and the variants.</summary>
+/// <summary>
+/// The growth arena as it is played: the first battle, all five stages, a zoom, the results and the variants.
+/// </summary>
 internal sealed class GrowthTour : TourGroup
 {
     private static readonly PixelSize Cell = new(360, 640);
@@ -62,7 +64,8 @@ internal sealed class GrowthTour : TourGroup
         var (hunt, map, hunter) = (new GrowthHunt(game), Match.mapFight4ST, game.Page<PageGameNewFight4>()!.mPlayerST!);
         for (int stage = 1; stage <= ConfigManager.maxMapStage; stage++)
         {
-            hunt.PlayUntil(() => map.NowStage == stage && !map.IsTranstion() && hunter.Node.LocalScale.X > 1.3f && hunter.IsAttacking);
+            hunt.PlayUntil(() =>
+                map.NowStage == stage && !map.IsTranstion() && hunter.Node.LocalScale.X > 1.3f && hunter.IsAttacking);
             game.Run(0.1f);
             studio.Save($"growth/stage-{stage}");
             if (stage == 1)

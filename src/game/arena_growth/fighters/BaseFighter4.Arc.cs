@@ -2,8 +2,8 @@ using static PatchworkZoo.Game.ConfigManager;
 
 namespace PatchworkZoo.Game;
 
-// In arc mode a fighter charges, bites all that is in front of it, rests and charges again. Otherwise the same cycle only
-// animates the marker that warns of a heavier opponent.
+// In arc mode a fighter charges, bites all that is in front of it, rests and charges again. Otherwise the same
+// cycle only animates the marker that warns of a heavier opponent.
 public abstract partial class BaseFighter4
 {
     private const float RayHeight = 1;

@@ -61,7 +61,8 @@ public sealed class Fight4CreateAIComponent : Component
     }
 
     private static int HeadCount(int offset) =>
-        (int)MathF.Ceiling((float)Fight_4_size_ratio[offset + 1] * Fight_4_monster_num / Math.Max(1, Fight_4_size_ratio.Sum()));
+        (int)MathF.Ceiling((float)Fight_4_size_ratio[offset + 1] * Fight_4_monster_num
+            / Math.Max(1, Fight_4_size_ratio.Sum()));
 
     private static Node MakeBody(int first, int second)
     {
@@ -117,7 +118,8 @@ public sealed class Fight4CreateAIComponent : Component
 
     // Without a clock, a player who has outgrown the last stage would have nothing left to fear.
     private int getInitWightByStage(int stage) =>
-        !Fight_4_game_tick && stage > Map.NowStage && Map.NowStage >= maxMapStage && getInitWeightByStage(stage) < mPlayerST.Mass
+        !Fight_4_game_tick && stage > Map.NowStage && Map.NowStage >= maxMapStage
+            && getInitWeightByStage(stage) < mPlayerST.Mass
             ? (int)Math.Min(Fight_4_mass_max, (long)Fight_4_max_egg_price_ratio * mPlayerST.Mass)
             : getInitWeightByStage(stage);
 

@@ -20,7 +20,8 @@ public sealed class Fight4NavmeshAgent(BaseFighter4? mFighterST) : Component, IS
     public void StartMove(Vector3 position)
     {
         var way = position - Node.Position;
-        (mDestRotation, _timeLeft) = (Geometry.LookRotation(way), position.Y < LowestGoal ? 0 : way.Length() / PlannedSpeed);
+        (mDestRotation, _timeLeft) =
+            (Geometry.LookRotation(way), position.Y < LowestGoal ? 0 : way.Length() / PlannedSpeed);
     }
 
     public void StopMove() => _timeLeft = 0;
@@ -43,5 +44,6 @@ public sealed class Fight4NavmeshAgent(BaseFighter4? mFighterST) : Component, IS
     }
 
     private void refreshRotateLerp() =>
-        (mThisRotateLerpTime, mRatateLerp) = (0, Rng.Range(CustomNvmeshRotateRangeLerp[0], CustomNvmeshRotateRangeLerp[1]));
+        (mThisRotateLerpTime, mRatateLerp) =
+            (0, Rng.Range(CustomNvmeshRotateRangeLerp[0], CustomNvmeshRotateRangeLerp[1]));
 }

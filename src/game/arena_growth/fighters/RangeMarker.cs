@@ -1,6 +1,8 @@
 namespace PatchworkZoo.Game;
 
-/// <summary>The shape on the ground before a fighter. In arc mode it fills up, and flares when the bite falls.</summary>
+/// <summary>
+/// The shape on the ground before a fighter. In arc mode it fills up, and flares when the bite falls.
+/// </summary>
 internal sealed class RangeMarker
 {
     private readonly Node? arrowPointer;

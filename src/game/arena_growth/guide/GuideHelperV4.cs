@@ -2,7 +2,9 @@ using static PatchworkZoo.Game.GuideHelperV4.FIGHT4_GUIDE;
 
 namespace PatchworkZoo.Game;
 
-/// <summary>Scripts the first battle: three harmless animals, of which the last is too heavy until the player has grown.</summary>
+/// <summary>
+/// Scripts the first battle: three harmless animals, of which the last is too heavy until the player has grown.
+/// </summary>
 public sealed class GuideHelperV4 : Component
 {
     private const int FirstBiteText = 173, SecondBiteText = 174, LastBiteText = 175, CountdownText = 191, EggText = 192;

@@ -76,7 +76,8 @@ internal sealed class EggMeter
             .Select(animal => UIDefine.getTxtByStringIdx(animalConfig[animal].name));
         var tip = ui.m_egg_tip;
         tip.m_title.Text = UIDefine.getFormatTxtByStringIdx(TipText, string.Join(LANGUAGE_CN ? "、" : ", ", names));
-        (tip.Position, tip.Visible, tip.Alpha) = (ui.m_btn_egg.Position + new Vector2(ui.m_btn_egg.Width / 2, 0), true, 0);
+        (tip.Position, tip.Visible, tip.Alpha) =
+            (ui.m_btn_egg.Position + new Vector2(ui.m_btn_egg.Width / 2, 0), true, 0);
         tip.KillTweens();
         tip.FadeTo(1, 0.25f, Ease.SineOut).Then(() => tip.After(TipTime, onTouchReleaseEgg));
     }

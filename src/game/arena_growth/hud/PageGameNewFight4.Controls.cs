@@ -114,12 +114,16 @@ public sealed partial class PageGameNewFight4
             return;
         mScalePlayer = MathF.Min(TestFullGrown, mScalePlayer + TestGrowth);
         model.KillTweens();
-        model.ScaleTo(mScalePlayer, 0.35f).OnUpdate(() => ui.m_TEST_big.Title = $"吃({model.LocalScale.X:#0.00})").Then(() =>
-        {
-            if (mScalePlayer < TestFullGrown)
-                return;
-            mScalePlayer = 1;
-            mMapST.NowStage++;
-        });
+        model.ScaleTo(mScalePlayer, 0.35f)
+            .OnUpdate(() => ui.m_TEST_big.Title = $"吃({model.LocalScale.X:#0.00})")
+            .Then(ZoomIfFullGrown);
+    }
+
+    private void ZoomIfFullGrown()
+    {
+        if (mScalePlayer < TestFullGrown)
+            return;
+        mScalePlayer = 1;
+        mMapST.NowStage++;
     }
 }

@@ -82,7 +82,8 @@ public sealed partial class PageGameNewFight4
     private void WarnOfTime()
     {
         var banner = ui.m_timeleft30;
-        (banner.m_labelTimeOut30.Text, banner.Visible) = (UIDefine.getFormatTxtByStringIdx(TimeLeftText, mGameTickTime), true);
+        (banner.m_labelTimeOut30.Text, banner.Visible) =
+            (UIDefine.getFormatTxtByStringIdx(TimeLeftText, mGameTickTime), true);
         banner.m_actionShow.Play(() => banner.Visible = false);
     }
 

@@ -105,7 +105,8 @@ public sealed partial class PageGameNewFight4
         if (animalConfig.TryGetValue(weightList[stage].unlockAnimal, out var animal))
         {
             var banner = ui.m_unlockAnimal;
-            banner.m_nameMark.m_name.Text = UIDefine.getFormatTxtByStringIdx(UnlockText, UIDefine.getTxtByStringIdx(animal.name));
+            banner.m_nameMark.m_name.Text =
+                UIDefine.getFormatTxtByStringIdx(UnlockText, UIDefine.getTxtByStringIdx(animal.name));
             banner.m_animalHolder.ShowModel(TolvUtils.gen3dAnimal(animal, true), UnlockedSize, UnlockedYaw);
             ui.m_actionUnlockNew.Play();
         }

@@ -95,7 +95,8 @@ public sealed partial class PageGameNewFight4 : ArenaPage<UI_Page_newFight4>
     private static void refreshEnemyEatIntervalConfig()
     {
         var row = enemyEatIntevalDic[mMapST.NowStage];
-        (Fight_4_eat_interval, Fight_4_monster_num, Fight_4_size_ratio) = ([row.s1, row.s2, row.s3], row.num, row.numRatio);
+        (Fight_4_eat_interval, Fight_4_monster_num, Fight_4_size_ratio) =
+            ([row.s1, row.s2, row.s3], row.num, row.numRatio);
     }
 
     private void startFight()

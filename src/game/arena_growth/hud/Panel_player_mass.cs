@@ -5,7 +5,8 @@ public sealed class Panel_player_mass(BaseFighter4 mFighter) : TolviScript<UI_pl
 {
     private const float CountTime = 0.35f;
 
-    // The label's height over a small, a medium and a large fighter at the start of its stage, and at the end of the last.
+    // The label's height over a small, a medium and a large fighter at the start of its stage, and at the end of
+    // the last.
     private static readonly float[] Lifts = [70, 100, 250, 400];
 
     private Tween? _counting;

@@ -46,7 +46,8 @@ internal sealed class RewardBar(UI_panel_fight4_reward_egg view)
         if (Match.mIsFirstFight)
             return;
         _reached = Math.Max(_reached, mass);
-        foreach (var cell in eggV2CellRewardList.Where(row => row.rewardType != REWARD_TYPE.NONE).OrderBy(row => row.mass))
+        var cells = eggV2CellRewardList.Where(row => row.rewardType != REWARD_TYPE.NONE);
+        foreach (var cell in cells.OrderBy(row => row.mass))
         {
             if (cell.mass > _reached || cell.mass <= mEggV2LastRewardMass)
                 continue;

@@ -1,6 +1,8 @@
 namespace PatchworkZoo.Game;
 
-/// <summary>The growth arena's place: its bounds, and the stages through which it shrinks as the player grows.</summary>
+/// <summary>
+/// The growth arena's place: its bounds, and the stages through which it shrinks as the player grows.
+/// </summary>
 public sealed partial class Fight4Map : Component
 {
     private const string RangeName = "Range";
@@ -34,7 +36,8 @@ public sealed partial class Fight4Map : Component
 
     public bool IsTranstion() => mIsTranstion;
 
-    public void initClearSightPlayer(Node player) => Scenes.Require("Cam").GetInTree<ClearSight>()!.transform_player = player;
+    public void initClearSightPlayer(Node player) =>
+        Scenes.Require("Cam").GetInTree<ClearSight>()!.transform_player = player;
 
     /// <summary>Keeps a fighter within the walls, which show themselves when the player runs into them.</summary>
     public void checkBound(Node tsfm, bool isPlayer)

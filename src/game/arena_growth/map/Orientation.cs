@@ -25,6 +25,7 @@ public sealed class TestMover(Node mTarget, float SpeedMove = 20) : Component
         if (!mTarget.IsAlive() || Vector3.Distance(mTarget.Position, Node.Position) <= Reach)
             return;
         Node.Position += Node.Forward * Time.Delta * SpeedMove;
-        Node.Rotation = Quaternion.Lerp(Node.Rotation, Geometry.LookRotation(mTarget.Position - Node.Position), TurnShare);
+        Node.Rotation =
+            Quaternion.Lerp(Node.Rotation, Geometry.LookRotation(mTarget.Position - Node.Position), TurnShare);
     }
 }

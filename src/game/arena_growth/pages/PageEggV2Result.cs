@@ -28,7 +28,8 @@ public sealed class PageEggV2Result : EggPage<UI_page_resultEggV2>
         GrowthReport.TrackFinish();
         Missions.MissionCount(MISSION_TYPE.GET_EGG, 1);
         int table = EggTables + eggType;
-        Begin(new EggHaul(Enumerable.Repeat(table, ConfigManager.getBoxRepeatTime(table)), honourRepeat: true), closeCall);
+        Begin(new EggHaul(Enumerable.Repeat(table, ConfigManager.getBoxRepeatTime(table)), honourRepeat: true),
+            closeCall);
         Panel.m_egglevel.Page = $"{eggType}";
         Panel.m_eggShow.Play(() =>
         {
@@ -63,7 +64,8 @@ public sealed class PageEggV2Result : EggPage<UI_page_resultEggV2>
     }
 
     private void CountCoins() =>
-        ui.TweenValue(0, Match.mGoldRward, CountTime, coins => Panel.m_coinNum.Text = $"{(int)coins}").Then(OfferCollect);
+        ui.TweenValue(0, Match.mGoldRward, CountTime, coins => Panel.m_coinNum.Text = $"{(int)coins}")
+            .Then(OfferCollect);
 
     private void FitList(ListView list, int items)
     {

@@ -85,7 +85,8 @@ public sealed class PageGameResultFgiht4 : TolviScript<UI_page_resultFight4>
     {
         MediaManager.PlaySound(RES_SOUND_TYPE.CLICK);
         Guide.finishGuide(GUIDE_STEP.ZOOV2_RESULT_EGG);
-        ui.m_touch.Visible = Panel.m_finger.Visible = Panel.m_egg.Visible = Panel.m_num.Visible = Panel.m_animal.Visible = false;
+        ui.m_touch.Visible = Panel.m_finger.Visible = Panel.m_egg.Visible = Panel.m_num.Visible =
+            Panel.m_animal.Visible = false;
         Pages.Open<PageEggReward>(ui, UI_page_reward.CreateInstance())
             .showPageFight4(mFight4_eggList, Close, () => Panel.Visible = false);
     }

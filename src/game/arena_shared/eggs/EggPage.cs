@@ -1,6 +1,8 @@
 namespace PatchworkZoo.Game;
 
-/// <summary>A page that opens eggs: it reveals their animals one tap at a time, lists them, and hands them over.</summary>
+/// <summary>
+/// A page that opens eggs: it reveals their animals one tap at a time, lists them, and hands them over.
+/// </summary>
 public abstract class EggPage<TView> : TolviScript<TView> where TView : Widget
 {
     private const float RevealYaw = -135;
@@ -61,7 +63,8 @@ public abstract class EggPage<TView> : TolviScript<TView> where TView : Widget
 
     protected Tween GrowAnimal(Shape holder, int animal, float size)
     {
-        var model = animal == mLastAnimal ? holder.Model! : TolvUtils.gen3dAnimal(ConfigManager.animalConfig[animal], true);
+        var model =
+            animal == mLastAnimal ? holder.Model! : TolvUtils.gen3dAnimal(ConfigManager.animalConfig[animal], true);
         mLastAnimal = animal;
         return holder.ShowModel(model, size: 1, RevealYaw).ScaleTo(size, TolvUtils.PopInTime, Ease.BackOut);
     }

@@ -16,7 +16,8 @@ public sealed class PageEggReward : EggPage<UI_page_reward>
 
     /// <summary>Opens a number of eggs of the kind that the zoo's variety has earned.</summary>
     public void showPage(int eggEnum, Action closeCall, Action hideCall) =>
-        showPageFight4(Enumerable.Repeat(ConfigManager.getNowChestType(Player.ZooV2TypeNum), eggEnum), closeCall, hideCall);
+        showPageFight4(Enumerable.Repeat(ConfigManager.getNowChestType(Player.ZooV2TypeNum), eggEnum), closeCall,
+            hideCall);
 
     /// <param name="eggList">The drop table of each egg.</param>
     /// <param name="hideCall">Runs when the list is about to show.</param>

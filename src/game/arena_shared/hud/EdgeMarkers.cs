@@ -34,7 +34,9 @@ public sealed class EdgeMarkers<TMarker>(Panel host, Func<TMarker> create, float
         return true;
     }
 
-    /// <summary>Upright markers at the nearest point of the edge. They glide along a side and jump around corners.</summary>
+    /// <summary>
+    /// Upright markers at the nearest point of the edge. They glide along a side and jump around corners.
+    /// </summary>
     public void Slide<TTarget>(List<TTarget> targets) where TTarget : Component
     {
         Resize(targets.Count);
@@ -83,7 +85,8 @@ public sealed class EdgeMarkers<TMarker>(Panel host, Func<TMarker> create, float
     private bool ShowIfOutside(int index, Node target, out Vector2 point)
     {
         point = TolvUtils.getScreenPosFrom3dTo2d(target.Position);
-        return this[index].Visible = !Vector2.GreaterThanAll(point, Vector2.Zero) || !Vector2.LessThanAll(point, host.Size);
+        return this[index].Visible =
+            !Vector2.GreaterThanAll(point, Vector2.Zero) || !Vector2.LessThanAll(point, host.Size);
     }
 
     private void Resize(int count)

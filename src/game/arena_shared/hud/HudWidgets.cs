@@ -3,7 +3,9 @@ namespace PatchworkZoo.Game;
 /// <summary>Small things that every arena does with its widgets.</summary>
 public static class HudWidgets
 {
-    /// <summary>Holds a tag <paramref name="lift"/> above a target on the screen, and clear while it is not there.</summary>
+    /// <summary>
+    /// Holds a tag <paramref name="lift"/> above a target on the screen, and clear while it is not there.
+    /// </summary>
     public static void FollowOnScreen(this Widget tag, Node target, float lift)
     {
         var point = TolvUtils.getScreenPosFrom3dTo2d(target.Position);

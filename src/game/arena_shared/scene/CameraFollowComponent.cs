@@ -1,6 +1,8 @@
 namespace PatchworkZoo.Game;
 
-/// <summary>Trails the first child of <paramref name="player"/>, from as far as it stood from the origin at first.</summary>
+/// <summary>
+/// Trails the first child of <paramref name="player"/>, from as far as it stood from the origin at first.
+/// </summary>
 public sealed class CameraFollowComponent(Node player) : Component
 {
     // Of the remaining way, in each frame.
