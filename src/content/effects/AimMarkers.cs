@@ -57,13 +57,13 @@ internal static class AimMarkers
             ready);
     }
 
+    // Solid, so that the see-through sector cannot be drawn over it.
     private static Element Runner(int index)
     {
-        return Flat($"Chevron{index}", Sprites.Chevron) with
+        return new Element($"Chevron{index}", Sprites.Chevron)
         {
-            At = new(0, 0, -0.05f),
-            Motion = t => new Pose(Up(3 + 10 * Way(t)), Grow: Times(1 + 2 * Way(t))),
-            Opacity = t => Fall(Way(t), 0.8f, 1),
+            At = new(0, 0, -0.1f),
+            Motion = t => new Pose(Up(3 + 10 * Way(t)), Grow: Times((1 + 2 * Way(t)) * Fall(Way(t), 0.8f, 1))),
         };
 
         float Way(float t) => (t + index / 3f) % 1;
