@@ -138,7 +138,8 @@ public sealed class ZooJourneys
         game.Restart();
 
         int price = ConfigManager.animalConfig[1].newPrice1 + ConfigManager.animalConfig[3].newPrice1;
-        Assert.Equal(("""{"1":[1]}""", $"{2000 + price}"), (game.Saved(SaveKeys.FieldCreatures), game.Saved(SaveKeys.Money)));
+        Assert.Equal(("""{"1":[1]}""", $"{2000 + price}"),
+            (game.Saved(SaveKeys.FieldCreatures), game.Saved(SaveKeys.Money)));
     }
 
     [Fact]
@@ -180,7 +181,8 @@ public sealed class ZooJourneys
     public void WithoutEnergyTheHuntOffersARefill()
     {
         int justNow = (int)ManualClock.Start.ToUnixTimeSeconds();
-        using var game = new GameSession(Saves.Zoo(more: [(SaveKeys.Energy, 2), (SaveKeys.EnergyStamp, justNow)])).EnterZoo();
+        using var game =
+            new GameSession(Saves.Zoo(more: [(SaveKeys.Energy, 2), (SaveKeys.EnergyStamp, justNow)])).EnterZoo();
         game.Tap(game.Zoo.m_mainBtm.m_btnHunt);
         game.Tap(game.WaitFor<PageAddEnergy>().ui.m_pnl.m_btnGet);
         game.WatchVideo();

@@ -5,7 +5,8 @@ namespace PatchworkZoo.Playtest;
 /// <summary>A verb that plays for some minutes of game time without a window.</summary>
 internal abstract class WindowlessVerb : Verb
 {
-    private readonly Option<float> _minutes = new("--minutes") { Description = "Minutes of game time", DefaultValueFactory = _ => 10 };
+    private readonly Option<float> _minutes =
+        new("--minutes") { Description = "Minutes of game time", DefaultValueFactory = _ => 10 };
 
     protected WindowlessVerb(string name, string description) : base(name, description)
     {

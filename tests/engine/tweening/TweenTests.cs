@@ -23,7 +23,8 @@ public sealed class TweenTests : WorldFixture
     [InlineData(0.5f, 1, false, 120)]
     [InlineData(1, 2, false, 30)]
     [InlineData(0, 1, true, 60)]
-    public void ATweenToTheCurrentValueIsATimerOfItsFullLength(float worldScale, float ownScale, bool unscaled, int frames)
+    public void ATweenToTheCurrentValueIsATimerOfItsFullLength(float worldScale, float ownScale, bool unscaled,
+        int frames)
     {
         Time.Scale = worldScale;
         var tween = new Node("n").ScaleTo(1, 1).Then(() => _completed++);

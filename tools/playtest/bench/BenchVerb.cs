@@ -3,13 +3,15 @@ using System.Diagnostics;
 
 namespace PatchworkZoo.Playtest;
 
-internal sealed class BenchVerb() : Verb("bench", "Measures start-up, memory, and the frames of a full zoo and each arena.")
+internal sealed class BenchVerb() : Verb("bench",
+    "Measures start-up, memory, and the frames of a full zoo and each arena.")
 {
     private const int Megabyte = 1 << 20;
     private const int HuntsForMemory = 20;
 
     private static readonly PixelSize Size = new(540, 960);
-    private static readonly (string Name, int Mode)[] Arenas = [("growth", 4), ("hitPoint", 2), ("push", 3), ("classic", 1)];
+    private static readonly (string Name, int Mode)[] Arenas =
+        [("growth", 4), ("hitPoint", 2), ("push", 3), ("classic", 1)];
 
     private static readonly string FullZoo = Saves.Zoo(fields: 6, creaturesEach: 10, more:
         [(SaveKeys.FieldLevels, """{"1":6,"2":6,"3":6,"4":6,"5":6,"6":6}""")]);
@@ -19,7 +21,8 @@ internal sealed class BenchVerb() : Verb("bench", "Measures start-up, memory, an
         double startMs = FrameMeter.Percentile(Enumerable.Range(0, 5).Select(_ => StartUp()), 0.5);
         using var window = new GameWindow(Size);
         window.Show();
-        var host = new Host { Seed = arguments.GetValue(CommonOptions.Seed) ?? 1, TextMeasurer = window.Renderer.Fonts };
+        var host =
+            new Host { Seed = arguments.GetValue(CommonOptions.Seed) ?? 1, TextMeasurer = window.Renderer.Fonts };
         string[] settings = arguments.GetValue(CommonOptions.Set) ?? [];
 
         var scenes = new Dictionary<string, SceneCost> { ["zoo"] = MeasureZoo(window, NewGame(FullZoo, 4)) };
@@ -32,7 +35,8 @@ internal sealed class BenchVerb() : Verb("bench", "Measures start-up, memory, an
         return (new { startMs, memoryMb, heapMb, emptyFrameMs, scenes }, []);
 
         GameSession NewGame(string save, int mode) =>
-            new GameSession(new SessionOptions { Save = save, Settings = [.. settings, $"New_Fight={mode}"], Host = host }).EnterZoo();
+            new GameSession(new SessionOptions { Save = save, Settings = [.. settings, $"New_Fight={mode}"], Host =
+                host }).EnterZoo();
     }
 
     /// <summary>The real executable, from its start until it has drawn one frame and closed again.</summary>
@@ -41,7 +45,8 @@ internal sealed class BenchVerb() : Verb("bench", "Measures start-up, memory, an
         var folder = Directory.CreateTempSubdirectory("zoo-bench");
         string executable = Path.Combine(AppContext.BaseDirectory, typeof(GameWindow).Assembly.GetName().Name!);
         long start = Stopwatch.GetTimestamp();
-        using var process = Process.Start(executable, ["--frames", "1", "--size", "540x960", "--data-dir", folder.FullName]);
+        using var process =
+            Process.Start(executable, ["--frames", "1", "--size", "540x960", "--data-dir", folder.FullName]);
         process.WaitForExit();
         double elapsed = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         folder.Delete(recursive: true);

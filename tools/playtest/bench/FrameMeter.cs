@@ -4,7 +4,8 @@ namespace PatchworkZoo.Playtest;
 
 /// <param name="LogicMs">The mean, as is <paramref name="BytesPerFrame"/>, which counts logic and drawing.</param>
 /// <param name="QuietFrames">The share of frames that allocated nothing.</param>
-internal sealed record SceneCost(double LogicMs, double BytesPerFrame, double QuietFrames, double FrameMs, double FrameP99Ms);
+internal sealed record SceneCost(double LogicMs, double BytesPerFrame, double QuietFrames, double FrameMs,
+    double FrameP99Ms);
 
 /// <summary>Draws every frame of a session, and notes what the logic and the picture cost.</summary>
 internal sealed class FrameMeter(GameWindow window, GameSession game)

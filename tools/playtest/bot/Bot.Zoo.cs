@@ -30,7 +30,8 @@ public sealed partial class Bot
             game.TapAt(overlay.ui.m_mask2.m_hole.RootCenter);
         else if (WayOut(zoo) is { } button)
             TapIfReady(button);
-        else if (!Guide.isInGuide() && GameSession.CanTap(zoo.ui.m_scrollPnl) && !Player.isOpenDoor && DoSomethingUseful(zoo))
+        else if (!Guide.isInGuide() && GameSession.CanTap(zoo.ui.m_scrollPnl) && !Player.isOpenDoor
+            && DoSomethingUseful(zoo))
             _busyAt = game.Seconds;
         LongestIdle = Math.Max(LongestIdle, game.Seconds - _busyAt);
         game.Run(ReactionTime);
@@ -49,10 +50,12 @@ public sealed partial class Bot
         var ui = zoo.ui;
         var buttons = new Widget?[]
         {
-            game.Page<PageAddCoin>()?.ui.m_pnl is { } coins ? HasVideo && coins.m_btnDouble.IsShown ? coins.m_btnDouble : coins.m_btnClose : null,
+            game.Page<PageAddCoin>()?.ui.m_pnl is { } coins ? HasVideo && coins.m_btnDouble.IsShown
+                ? coins.m_btnDouble : coins.m_btnClose : null,
             game.Page<PageAddEnergy>()?.ui.m_pnl is { } energy ? HasVideo ? energy.m_btnGet : energy.m_btnClose : null,
             game.Page<PageTouristBus>()?.ui.m_pl is { } bus ? HasVideo ? bus.m_btn_ad : bus.m_btn_colse : null,
-            game.Page<PageGameMerge>()?.ui is { } merge ? merge.m_backBtn.IsShown ? merge.m_backBtn : merge.m_btnFight : null,
+            game.Page<PageGameMerge>()?.ui is { } merge ? merge.m_backBtn.IsShown
+                ? merge.m_backBtn : merge.m_btnFight : null,
             game.Page<PageGameUnlock>()?.ui.m_pnl.m_btnExit,
             game.Page<PageSell>()?.ui.m_pnl.m_btnClose,
             game.Page<PageFenceFull>()?.ui.m_pnl.m_btnClose,
@@ -107,13 +110,15 @@ public sealed partial class Bot
     {
         var wanted = Missions.mNowMissionCfg?.type;
         int next = Player.ZooV2FieldUnlock + 1, cheapest = Fields.MinBy(UpgradePrice);
-        if (Player.Money >= ConfigManager.GetZooConfig(next).newUnlockPrice && Player.getRoomCellStatus(next, 1) == ZOO_STATUS.Buy
+        if (Player.Money >= ConfigManager.GetZooConfig(next).newUnlockPrice
+            && Player.getRoomCellStatus(next, 1) == ZOO_STATUS.Buy
             && (wanted == MISSION_TYPE.UNLOCK_FENCE || wanted is null || next == 2))
         {
             game.TapField(next);
             return true;
         }
-        bool needed = wanted == MISSION_TYPE.UPGRADE_FENCE || (Player.GetAFreeRoomForZooV2() == 0 && wanted != MISSION_TYPE.UNLOCK_FENCE);
+        bool needed = wanted == MISSION_TYPE.UPGRADE_FENCE
+            || (Player.GetAFreeRoomForZooV2() == 0 && wanted != MISSION_TYPE.UNLOCK_FENCE);
         if (!needed || Player.Money < UpgradePrice(cheapest))
             return false;
         game.TapField(cheapest);
@@ -125,7 +130,8 @@ public sealed partial class Bot
     private bool TrySell()
     {
         var wanted = Missions.mNowMissionCfg?.type;
-        bool needed = wanted == MISSION_TYPE.SELL || (wanted == MISSION_TYPE.MERGE && Player.GetAFreeRoomForZooV2() == 0);
+        bool needed =
+            wanted == MISSION_TYPE.SELL || (wanted == MISSION_TYPE.MERGE && Player.GetAFreeRoomForZooV2() == 0);
         if (!needed || Creatures.Where(c => c.id != Player.NowFightMonster).MinBy(c => c.Earning) is not { } poorest)
             return false;
         game.TapField(poorest.roomIdx);
@@ -143,7 +149,8 @@ public sealed partial class Bot
     private bool TryBreed()
     {
         var animals = Player.OwnedAnimals;
-        if (animals is not [.., var second, var best] || Player.GetAFreeRoomForZooV2() == 0 || Player.Money < best.mergePrice + second.mergePrice)
+        if (animals is not [.., var second, var best] || Player.GetAFreeRoomForZooV2() == 0
+            || Player.Money < best.mergePrice + second.mergePrice)
             return false;
         game.Breed(animals.Count - 1, animals.Count - 2);
         return true;
@@ -152,7 +159,8 @@ public sealed partial class Bot
     private bool TryHunt(PageGameMainNew zoo)
     {
         if (ConfigManager.ZooVersion == 2)
-            return TryTap(zoo.ui.m_mainBtm.m_btnHunt, Player.Hunter is not null && (Player.Energy >= ConfigManager.EnergyHuntCost || HasVideo));
+            return TryTap(zoo.ui.m_mainBtm.m_btnHunt, Player.Hunter is not null
+                && (Player.Energy >= ConfigManager.EnergyHuntCost || HasVideo));
         if (zoo.Cells.FindLast(cell => cell.mStatus is ZOO_STATUS.OPEN or ZOO_STATUS.MERGED) is not { } champion)
             return false;
         game.TapField(champion.roomIdx, champion.roomCellIdx);

@@ -2,7 +2,9 @@ using static PatchworkZoo.Game.Managers;
 
 namespace PatchworkZoo.Playtest;
 
-/// <summary>Plays the whole game from wherever it finds it. It reads the game to decide, and only ever uses the pointer.</summary>
+/// <summary>
+/// Plays the whole game from wherever it finds it. It reads the game to decide, and only ever uses the pointer.
+/// </summary>
 public sealed partial class Bot(GameSession game)
 {
     // Longer than any match, and than any wait for a coin.
@@ -34,7 +36,8 @@ public sealed partial class Bot(GameSession game)
 
     private void Move()
     {
-        if (game.Ads.Card.IsAlive() || game.Page<PageGameLoadingNew>() is not null || game.Page<PageGameLoadingNewFight>() is not null)
+        if (game.Ads.Card.IsAlive() || game.Page<PageGameLoadingNew>() is not null
+            || game.Page<PageGameLoadingNewFight>() is not null)
             game.Step();
         else if (Scenes.CurrentName == SceneNames.Arena)
             Hunt();

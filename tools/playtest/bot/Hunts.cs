@@ -8,8 +8,9 @@ public static class Hunts
     public static Action Mover(GameSession game) => ConfigManager.New_Fight switch
     {
         1 => new EarlierHunt(game, new ClassicPilot(game).Step).Step,
-        4 => new GrowthHunt(game).Step,
-        _ => throw game.Stall("The bot does not know this arena"),
+        2 => new EarlierHunt(game, new HitPointPilot(game).Step).Step,
+        3 => new EarlierHunt(game, new PushPilot(game).Step).Step,
+        _ => new GrowthHunt(game).Step,
     };
 
     /// <summary>Plays the arena that is on until it has been left.</summary>

@@ -2,7 +2,9 @@ using static PatchworkZoo.Game.Managers;
 
 namespace PatchworkZoo.Playtest;
 
-/// <summary>Taps, drags, pauses, changes the clock and kills the game at random, and checks that nothing is lost.</summary>
+/// <summary>
+/// Taps, drags, pauses, changes the clock and kills the game at random, and checks that nothing is lost.
+/// </summary>
 public sealed class Monkey(GameSession game, int seed)
 {
     private const int BotSecondsAfterwards = 120;
@@ -21,15 +23,18 @@ public sealed class Monkey(GameSession game, int seed)
             Move();
             game.Step(_dice.Next(4) == 0 ? _dice.Next(120) : _dice.Next(12));
             Check(Player.Money >= 0 && Player.Energy >= 0, "Money or energy is negative");
-            Check(Scenes.CurrentName != SceneNames.Zoo || Time.Scale == 1 || game.Ads.Card.IsAlive(), "The zoo's time scale is wrong");
+            Check(Scenes.CurrentName != SceneNames.Zoo || Time.Scale == 1
+                || game.Ads.Card.IsAlive(), "The zoo's time scale is wrong");
         }
 
         double resumedAt = game.Seconds;
         int fights = Player.FightTimes;
         new Bot(game).PlayUntil(() =>
-            game.Seconds > resumedAt + BotSecondsAfterwards && Player.FightTimes > fights && Scenes.CurrentName == SceneNames.Zoo);
+            game.Seconds > resumedAt + BotSecondsAfterwards && Player.FightTimes > fights
+                && Scenes.CurrentName == SceneNames.Zoo);
         if (ConfigManager.ZooVersion == 2)
-            Check(Holdings().Creatures == Count(GameAnalytics.Breed) - Count(GameAnalytics.SellAnimal), "A creature has vanished or appeared");
+            Check(Holdings().Creatures == Count(GameAnalytics.Breed) - Count(GameAnalytics.SellAnimal),
+                "A creature has vanished or appeared");
     }
 
     private static (long Money, int Creatures, int Animals) Holdings() => (
@@ -98,7 +103,8 @@ public sealed class Monkey(GameSession game, int seed)
     private Vector2 Target()
     {
         var buttons = UiRoot.Instance.Descendants
-            .Where(widget => widget.IsShown && (widget.HasListeners(UiEvents.Click) || widget == Guide.GuideUI?.m_mask2.m_hole)).ToList();
+            .Where(widget => widget.IsShown
+                && (widget.HasListeners(UiEvents.Click) || widget == Guide.GuideUI?.m_mask2.m_hole)).ToList();
         return buttons.Count > 0 && _dice.Next(4) > 0 ? buttons[_dice.Next(buttons.Count)].RootCenter : Anywhere();
     }
 

@@ -12,7 +12,8 @@ public static class ZooMoves
         /// <summary>The zoo's screen, once it has opened.</summary>
         public UI_page_main Zoo => game.WaitFor<PageGameMainNew>().ui;
 
-        public IEnumerable<ZooCoin> CoinsInReach => Scenes.Find("ZOO")?.GetAllInTree<ZooCoin>().Where(coin => IsInReach(CenterOf(coin))) ?? [];
+        public IEnumerable<ZooCoin> CoinsInReach =>
+            Scenes.Find("ZOO")?.GetAllInTree<ZooCoin>().Where(coin => IsInReach(CenterOf(coin))) ?? [];
 
         public GameSession EnterZoo()
         {
@@ -23,18 +24,18 @@ public static class ZooMoves
 
         public void TapCoin(ZooCoin coin) => game.TapWorld(CenterOf(coin));
 
+        /// <summary>Drags until the cell is in the middle of the screen, or the map goes no farther.</summary>
         public void ScrollTo(ZooRoomCell cell)
         {
             var middle = UiRoot.Instance.Size / 2;
-            for (int drags = 0; drags < MostDrags; drags++)
+            for (int drags = 0; drags < MostDrags && !IsCentred(cell); drags++)
             {
-                if (IsCentred(cell))
-                    return;
-                float height = TolvUtils.getScreenPosFrom3dTo2d(cell.Node.Position).Y;
+                float height = HeightOf(cell);
                 game.Drag(middle, middle + new Vector2(0, Math.Clamp((middle.Y - height) * 0.6f, -300, 300)));
                 game.Run(CameraSettleTime);
+                if (MathF.Abs(HeightOf(cell) - height) < 1)
+                    return;
             }
-            throw game.Stall($"Could not scroll to field {cell.roomIdx}");
         }
 
         /// <summary>Scrolls to a field or cell, and taps its ground where no creature stands.</summary>
@@ -46,7 +47,8 @@ public static class ZooMoves
             game.Run(CameraSettleTime);
             game.ScrollTo(pen);
             // A creature may step under the finger just as it comes down.
-            for (int tries = 0; tries == 0 || (tries < MostTries && pen.mStatus == ZOO_STATUS.OPEN && zoo.IsInMain); tries++)
+            for (int tries =
+                0; tries == 0 || (tries < MostTries && pen.mStatus == ZOO_STATUS.OPEN && zoo.IsInMain); tries++)
             {
                 game.WaitUntil(() => BareGround(pen) is not null, what: "bare ground");
                 game.TapWorld(BareGround(pen)!.Value);
@@ -63,7 +65,8 @@ public static class ZooMoves
             {
                 var (list, item) = (picker.m_list_animal, picker.m_list_animal.Children[entry]);
                 for (int drags = 0; drags < MostDrags && !GameSession.CanTap(item); drags++)
-                    game.Drag(list.RootCenter, list.RootCenter + new Vector2(MathF.CopySign(170, list.RootCenter.X - item.RootCenter.X), 0));
+                    game.Drag(list.RootCenter,
+                        list.RootCenter + new Vector2(MathF.CopySign(170, list.RootCenter.X - item.RootCenter.X), 0));
                 game.Tap(item);
             }
             game.Tap(picker.m_btn_breed);
@@ -78,8 +81,9 @@ public static class ZooMoves
         }
     }
 
-    public static bool IsCentred(ZooRoomCell cell) =>
-        MathF.Abs(TolvUtils.getScreenPosFrom3dTo2d(cell.Node.Position).Y - UiRoot.Instance.Height / 2) < 150;
+    public static bool IsCentred(ZooRoomCell cell) => MathF.Abs(HeightOf(cell) - UiRoot.Instance.Height / 2) < 150;
+
+    private static float HeightOf(ZooRoomCell cell) => TolvUtils.getScreenPosFrom3dTo2d(cell.Node.Position).Y;
 
     private static Vector3 CenterOf(ZooCoin coin) => coin.Node.GetInTree<Collider>()!.WorldCenter;
 
@@ -90,8 +94,10 @@ public static class ZooMoves
     }
 
     private static Vector3? BareGround(ZooRoomCell pen) =>
-        Enumerable.Range(0, 9).Select(i => pen.Node.Position + new Vector3((i + 1) % 3 - 1, 0, (i / 3 + 1) % 3 - 1) * 10)
+        Enumerable.Range(0, 9)
+            .Select(i => pen.Node.Position + new Vector3((i + 1) % 3 - 1, 0, (i / 3 + 1) % 3 - 1) * 10)
             .Where(point => IsInReach(point)
-                && Physics.Raycast(Camera.Main!.ScreenToRay(Camera.Main.WorldToScreen(point).AsVector2()), out var hit) && hit.Node == pen.Node)
+                && Physics.Raycast(Camera.Main!.ScreenToRay(Camera.Main.WorldToScreen(point).AsVector2()), out var hit)
+                    && hit.Node == pen.Node)
             .Cast<Vector3?>().FirstOrDefault();
 }

@@ -7,7 +7,8 @@ public sealed partial class GameSession
 
     /// <summary>Whether a tap on its middle would reach it, and count.</summary>
     public static bool CanTap(Widget widget) => widget.IsShown && widget.Enabled && !UiInput.IsBlocked
-        && UiRoot.Instance.Contains(widget.RootCenter) && UiRoot.Instance.WidgetAt(widget.RootCenter)?.IsWithin(widget) == true;
+        && UiRoot.Instance.Contains(widget.RootCenter)
+            && UiRoot.Instance.WidgetAt(widget.RootCenter)?.IsWithin(widget) == true;
 
     /// <summary>Waits, as a player would, until the widget stands still and nothing covers it, and taps it.</summary>
     public void Tap(Widget widget)

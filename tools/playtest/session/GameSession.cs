@@ -53,7 +53,8 @@ public sealed partial class GameSession : IDisposable
 
     /// <summary>Everything that can be read on the screen.</summary>
     public IEnumerable<string> Texts =>
-        UiRoot.Instance.Descendants.OfType<Label>().Where(label => label.IsShown && label.Text != "").Select(label => label.Text);
+        UiRoot.Instance.Descendants.OfType<Label>().Where(label => label.IsShown && label.Text != "")
+            .Select(label => label.Text);
 
     /// <summary>A key's value in the save as it would be found after a kill; "" if it has none.</summary>
     public string Saved(string key) => Save.Read().GetValueOrDefault(key)?.ToString() ?? "";

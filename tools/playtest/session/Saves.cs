@@ -7,11 +7,13 @@ public static class Saves
 {
     // Parents of the monsters 1 to 15, in order.
     private static readonly (int, int)[] Parents =
-        [(1, 2), (1, 3), (2, 3), (1, 4), (2, 4), (3, 4), (1, 5), (3, 5), (4, 5), (1, 6), (2, 6), (4, 6), (5, 6), (3, 7), (6, 7)];
+        [(1, 2), (1, 3), (2, 3), (1, 4), (2, 4), (3, 4), (1, 5), (3, 5), (4, 5), (1, 6), (2, 6), (4, 6), (5, 6), (3, 7),
+            (6, 7)];
 
     /// <summary>A zoo whose fields each hold the same number of monsters; the first is the hunter.</summary>
     /// <param name="more">Further keys, or other values for these.</param>
-    public static string Zoo(int fields = 1, int creaturesEach = 2, long money = 2000, params (string Key, object Value)[] more)
+    public static string Zoo(int fields = 1, int creaturesEach = 2, long money =
+        2000, params (string Key, object Value)[] more)
     {
         var ids = Enumerable.Range(1, fields * creaturesEach).ToList();
         var save = new Dictionary<string, object>
@@ -36,7 +38,8 @@ public static class Saves
         {
             int monsterIdx = (id - 1) % Parents.Length + 1;
             var (parent1, parent2) = Parents[monsterIdx - 1];
-            return new { id, roomIdx = FieldOf(id), parent1, parent2, type = 1, monsterIdx, noPerfectAnimal = (object?)null };
+            return new { id, roomIdx = FieldOf(id), parent1, parent2, type = 1, monsterIdx, noPerfectAnimal =
+                (object?)null };
         }
     }
 }

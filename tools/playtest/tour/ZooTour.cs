@@ -38,7 +38,8 @@ internal sealed class ZooTour : TourGroup
 
     private static void ShootFields(Studio studio)
     {
-        using var game = studio.NewGame(Saves.Zoo(fields: 2, creaturesEach: 5, money: 9000, (SaveKeys.FieldLevels, """{"1":4,"2":3}"""))).EnterZoo();
+        using var game = studio.NewGame(Saves.Zoo(fields: 2, creaturesEach: 5, money: 9000,
+            (SaveKeys.FieldLevels, """{"1":4,"2":3}"""))).EnterZoo();
         game.Breed(1, 4);
         Take(studio, game, "07-patchwork", after: 8);
         game.CloseMergePage();
