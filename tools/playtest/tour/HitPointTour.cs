@@ -34,8 +34,8 @@ internal sealed class HitPointTour : TourGroup
     {
         using var game = studio.NewGame("{}", Mode, "ZooVersion=1");
         game.EnterZoo().TapField(1);
-        while (Guide.Step != GUIDE_STEP.RESULT_RETURN)
-            game.FollowGuide();
+        game.Tap(game.Zoo.m_pnl_merge.m_btnBreed);
+        game.CloseMergePage();
         game.WaitFor<PageGameNewFight>();
         game.Run(3.5f);
         studio.Save("hitpoint/4-lesson-walk");

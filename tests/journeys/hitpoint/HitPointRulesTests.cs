@@ -1,0 +1,146 @@
+using static PatchworkZoo.Game.Managers;
+
+namespace PatchworkZoo.Journeys.Tests;
+
+public sealed class HitPointRulesTests
+{
+    private static readonly string[] ClassicRules = ["New_Fight=1", "fightMonsterLimit=3", "NEW_FIGHT_BLOOD_DEFAULT=3"];
+
+    [Theory]
+    [InlineData(0.8f, 10, 0, true)]
+    [InlineData(0.8f, 14.5f, 28, true)]
+    [InlineData(0.6f, 10, 0, false)] // Not charged.
+    [InlineData(0.8f, 16, 0, false)] // The dash touches it, but was not aimed at it.
+    [InlineData(0.8f, 6, 32, false)]
+    public void OnlyAChargedDashAtAnOpponentInTheSectorKills(float charge, float distance, float bearing, bool kills)
+    {
+        using var match = new HitPointMatch().Calm();
+        match.DashAt(match.Opponents[0], charge, distance, bearing);
+        Assert.Equal((kills, kills ? 15.75f : 15), (match.Opponents[0].mIsDie, match.Hunter.ChangeAttackRange));
+    }
+
+    [Fact]
+    public void AShieldStopsOneWholeDashButNotADoubleBlow()
+    {
+        using var match = new HitPointMatch().Calm();
+        var rival = match.Opponents[0];
+        rival.mBuffMnger.addBuff(NEW_BUFF_TYPE.DEFENCE);
+        match.DashAt(rival);
+        Assert.Equal((false, false), (rival.mIsDie, rival.mBuffMnger.isBuffValid(NEW_BUFF_TYPE.DEFENCE)));
+        Assert.False(match.Page.ui.m_buff_dfc.IsShown);
+
+        rival.mBuffMnger.addBuff(NEW_BUFF_TYPE.DEFENCE);
+        match.Hunter.mBuffMnger.addBuff(NEW_BUFF_TYPE.ATTACK);
+        match.DashAt(rival);
+        Assert.True(rival.mIsDie);
+    }
+
+    [Fact]
+    public void OfTwoWhoDashAtEachOtherTheFirstWins()
+    {
+        using var match = new HitPointMatch().Calm();
+        var (first, second) = (match.Opponents[1], match.Opponents[0]);
+        (first.Node.Position, second.Node.Position) = (new Vector3(6, 0, 0), new Vector3(6, 0, 11));
+        (first.Node.Forward, second.Node.Forward, first.Enabled, second.Enabled) = (Vector3.UnitZ, -Vector3.UnitZ, true, true);
+        first.DashAhead(second.Node);
+        match.Game.Step();
+        second.DashAhead(first.Node);
+        match.Game.Run(0.3f);
+        Assert.Equal((false, true), (first.mIsDie, second.mIsDie));
+    }
+
+    [Fact]
+    public void APickupLastsTenSecondsFromItsRenewalAndItsPointDrawsAgain()
+    {
+        using var match = new HitPointMatch().Calm();
+        var (game, icon, buffs) = (match.Game, match.Page.ui.m_buff_spd, Scenes.Require("BUFF"));
+        float speed = match.Hunter.Speed;
+        game.Run(0.5f);
+        var pickup = buffs.GetAllInTree<NewBuff>().First(buff => buff.mType == NEW_BUFF_TYPE.SPEED);
+        var point = pickup.Node.Parent!;
+        match.Hunter.Node.Position = point.Position;
+        game.Run(0.5f);
+        Assert.Equal((2 * speed, true, true), (match.Hunter.Speed, icon.IsShown, point.Child("Props_None").Active));
+
+        match.Hunter.Node.Position = HitPointMatch.Clearing;
+        game.Run(6);
+        match.Hunter.TouchABuff(pickup);
+        game.Run(8.5f);
+        Assert.True(icon.IsShown && point.GetInTree<NewBuff>() is null);
+        game.Run(1.6f);
+        Assert.Equal((speed, false), (match.Hunter.Speed, icon.IsShown));
+        Assert.Equal(point.GetInTree<NewBuff>() is null, point.Child("Props_None").Active);
+    }
+
+    [Fact]
+    public void ArrowsPointAtTheLastFiveOpponents()
+    {
+        using var match = new HitPointMatch().Calm();
+        var arrows = match.Page.ui.m_arrowPnl;
+        match.Fell(match.Opponents[0], match.Opponents[6..]);
+        match.Game.Run(0.3f);
+        Assert.False(arrows.IsShown);
+
+        match.Fell(match.Opponents[0], match.Opponents[5]);
+        match.Opponents[4].Node.Position = HitPointMatch.Clearing + Vector3.UnitX * 8;
+        match.Game.Run(1);
+        Assert.Equal(4, arrows.Children.ToArray().Count(arrow => arrow.IsShown));
+    }
+
+    [Fact]
+    public void OpponentsFightItOutAmongThemselvesWithoutStickingAtTheWalls()
+    {
+        using var match = new HitPointMatch();
+        match.Hunter.Node.Active = false;
+        match.Game.WaitUntil(() => Player.totalKillNum >= 10, seconds: 600);
+    }
+
+    [Fact]
+    public void ACrowdedArenaStillGetsAllItsOpponents()
+    {
+        using var match = new HitPointMatch("fightMonsterLimit=90");
+        Assert.All(match.Opponents, opponent => Assert.False(BaseFighter.IsColliderBoard(opponent.Node.Position)));
+    }
+
+    [Fact]
+    public void UnderTheClassicRulesBlowsCostBothSidesAndTowersHeal()
+    {
+        using var match = new HitPointMatch([.. ClassicRules, "AIReliveRatio=1"]).Calm();
+        var (game, hunter, rival) = (match.Game, match.Hunter, match.Opponents[0]);
+        rival.Blood = 2;
+        match.DashAt(rival, charge: 0.1f);
+        Assert.Equal((2, 1), (hunter.Blood, rival.Blood));
+
+        var tower = Player.guideTower!.Children[0];
+        VisitTower();
+        Assert.Equal((3, true), (hunter.Blood, tower.Child("Off").Active));
+        hunter.Blood = 2;
+        VisitTower();
+        Assert.Equal(2, hunter.Blood);
+
+        // The kill adds a heart to the one that the recoil has left.
+        match.DashAt(rival, charge: 0.1f);
+        Assert.Equal((1, 2, false), (hunter.KillNum, hunter.Blood, rival.Node.Active));
+        game.Run(15);
+        Assert.Equal((3, true), (rival.Blood, rival.Node.Active));
+        VisitTower();
+        Assert.Equal(3, hunter.Blood);
+
+        void VisitTower()
+        {
+            hunter.Node.Position = HitPointMatch.Clearing;
+            game.Step(3);
+            hunter.Node.Position = tower.Position;
+            game.Step(3);
+        }
+    }
+
+    [Fact]
+    public void HeartsFillTwoRowsOfFiveAndThenColumns()
+    {
+        using var match = new HitPointMatch("New_Fight=1", "fightMonsterLimit=1", "NEW_FIGHT_BLOOD_DEFAULT=12");
+        var hearts = (Panel)match.Page.ui.m_bloodView.Children[0];
+        Assert.Equal(new Vector2(119, 35), hearts.Size);
+        Assert.Equal([new(80, 18), new(100, 0), new(100, 18)], hearts.Children[9..].ToArray().Select(cell => cell.Position));
+    }
+}
