@@ -4,6 +4,8 @@ namespace PatchworkZoo.Journeys.Tests;
 
 public sealed class HitPointJourneys
 {
+    private const string AtTheBreedLesson = """{"guideData":2}""";
+
     private static readonly string[] FirstModel = [HitPointMatch.Mode, "ZooVersion=1"];
 
     [Fact]
@@ -39,7 +41,7 @@ public sealed class HitPointJourneys
     [Fact]
     public void TheFirstZoosTutorialTeachesWalkingThenDashingThenFighting()
     {
-        using var game = new GameSession("{}", FirstModel).EnterZoo();
+        using var game = new GameSession(AtTheBreedLesson, FirstModel).EnterZoo();
         var arena = BreedAndFight(game);
         var hunt = new EarlierHunt(game, new HitPointPilot(game).Step);
         game.WaitUntil(() => game.Texts.Contains("Drag to walk to the marker."));
@@ -63,7 +65,7 @@ public sealed class HitPointJourneys
     [InlineData(Lesson.Fight)]
     public void AFirstFightThatWasKilledHalfWayCanBePlayedAgain(int lesson)
     {
-        using var game = new GameSession("{}", FirstModel).EnterZoo();
+        using var game = new GameSession(AtTheBreedLesson, FirstModel).EnterZoo();
         var hunt = new EarlierHunt(game, new HitPointPilot(game).Step);
         BreedAndFight(game);
         hunt.PlayUntil(() => Player.CurrGuideIDX == lesson);
@@ -152,6 +154,7 @@ public sealed class HitPointJourneys
     {
         game.TapField(1);
         game.Tap(game.Zoo.m_pnl_merge.m_btnBreed);
+        game.WaitUntil(() => game.Texts.Contains(UIDefine.getTxtByStringIdx(Player.guideConfigDic[3].guideTipsContent)));
         game.CloseMergePage();
         return game.WaitFor<PageGameNewFight>();
     }

@@ -32,7 +32,7 @@ internal sealed class HitPointTour : TourGroup
 
     private static void ShootLessons(Studio studio)
     {
-        using var game = studio.NewGame("{}", Mode, "ZooVersion=1");
+        using var game = studio.NewGame("""{"guideData":4}""", Mode, "ZooVersion=1");
         game.EnterZoo().TapField(1);
         game.Tap(game.Zoo.m_pnl_merge.m_btnBreed);
         game.CloseMergePage();

@@ -65,7 +65,8 @@ public abstract class KnockoutPage : ArenaPage<UI_Page_newFight>
         ui.m_guide.FadeTo(1, HintFadeTime).Then(() =>
         {
             Guide.unHideTips();
-            Guide.setTipModeOffsetY((int)TolvUtils.getScreenPosFrom3dTo2d(newAnimal!.Position).Y - TipsAbovePlayer);
+            float lowerEdge = TolvUtils.getScreenPosFrom3dTo2d(newAnimal!.Position).Y - TipsAbovePlayer;
+            Guide.setTipModeOffsetY((int)(lowerEdge - ui.m_guideTips.Height));
         });
     }
 
