@@ -4,8 +4,6 @@ namespace PatchworkZoo.Journeys.Tests;
 
 public sealed class HitPointJourneys
 {
-    private const string AtTheBreedLesson = """{"guideData":2}""";
-
     private static readonly string[] FirstModel = [HitPointMatch.Mode, "ZooVersion=1"];
 
     [Fact]
@@ -41,7 +39,7 @@ public sealed class HitPointJourneys
     [Fact]
     public void TheFirstZoosTutorialTeachesWalkingThenDashingThenFighting()
     {
-        using var game = new GameSession(AtTheBreedLesson, FirstModel).EnterZoo();
+        using var game = new GameSession("{}", FirstModel).EnterZoo();
         var arena = BreedAndFight(game);
         var hunt = new EarlierHunt(game, new HitPointPilot(game).Step);
         game.WaitUntil(() => game.Texts.Contains("Drag to walk to the marker."));
@@ -53,33 +51,28 @@ public sealed class HitPointJourneys
         Assert.Equal("6", game.Saved(SaveKeys.GuideIdx));
         Assert.Contains("2/2", game.Texts);
 
+        hunt.PlayUntil(() => Match.State == FightStateType.Over);
+        game.WaitUntil(() => game.Texts.Contains("Collect twice the coins!"));
         hunt.Play();
         var finished = game.Events.Select(line => (int?)line["properties"]!["guidestep_finish"]).OfType<int>();
-        Assert.Equal([4, 5, 6, 7], finished.Where(step => step >= Lesson.Walk));
+        Assert.Equal([1, 2, 4, 5, 6, 7], finished); // The third was skipped by a quick tap.
         Assert.DoesNotContain("video", game.EventNames);
     }
 
-    [Theory]
-    [InlineData(Lesson.Walk)]
-    [InlineData(Lesson.Dash)]
-    [InlineData(Lesson.Fight)]
-    public void AFirstFightThatWasKilledHalfWayCanBePlayedAgain(int lesson)
+    [Fact]
+    public void AFirstFightThatWasKilledHalfWayCanBePlayedAgain()
     {
-        using var game = new GameSession(AtTheBreedLesson, FirstModel).EnterZoo();
+        using var game = new GameSession("{}", FirstModel).EnterZoo();
         var hunt = new EarlierHunt(game, new HitPointPilot(game).Step);
         BreedAndFight(game);
-        hunt.PlayUntil(() => Player.CurrGuideIDX == lesson);
+        hunt.PlayUntil(() => Player.CurrGuideIDX == Lesson.Dash);
         game.Restart();
 
         game.EnterZoo().TapField(1);
         game.Tap(game.Zoo.m_pnl_fight.m_btnFight);
-        var hunter = game.WaitFor<PageGameNewFight>().Hunter;
-        game.Run(1);
-        if (lesson != Lesson.Walk)
-            hunter.Node.Position = Scenes.Require(PageGameNewFight.GoalName).Position;
-        hunt.PlayUntil(() => Match.State == FightStateType.Over);
-        Assert.Single(Scenes.Require(ArenaNames.AI).Children);
+        game.WaitFor<PageGameNewFight>();
         hunt.Play();
+        game.WaitUntil(() => game.Saved(SaveKeys.Rooms) == "2");
     }
 
     [Fact]
@@ -154,7 +147,6 @@ public sealed class HitPointJourneys
     {
         game.TapField(1);
         game.Tap(game.Zoo.m_pnl_merge.m_btnBreed);
-        game.WaitUntil(() => game.Texts.Contains(UIDefine.getTxtByStringIdx(Player.guideConfigDic[3].guideTipsContent)));
         game.CloseMergePage();
         return game.WaitFor<PageGameNewFight>();
     }

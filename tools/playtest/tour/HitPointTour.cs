@@ -32,16 +32,18 @@ internal sealed class HitPointTour : TourGroup
 
     private static void ShootLessons(Studio studio)
     {
-        using var game = studio.NewGame("""{"guideData":4}""", Mode, "ZooVersion=1");
+        using var game = studio.NewGame("{}", Mode, "ZooVersion=1");
         game.EnterZoo().TapField(1);
+        game.Run(3.5f);
+        studio.Save("hitpoint/4-lesson-breed");
         game.Tap(game.Zoo.m_pnl_merge.m_btnBreed);
         game.CloseMergePage();
         game.WaitFor<PageGameNewFight>();
         game.Run(3.5f);
-        studio.Save("hitpoint/4-lesson-walk");
+        studio.Save("hitpoint/5-lesson-walk");
         PlayUntil(game, () => Player.CurrGuideIDX == Lesson.Fight);
         game.Run(3);
-        studio.Save("hitpoint/5-lesson-fight");
+        studio.Save("hitpoint/6-lesson-fight");
     }
 
     private static void ShootMatch(Studio studio)
@@ -50,12 +52,12 @@ internal sealed class HitPointTour : TourGroup
         game.Tap(game.Zoo.m_mainBtm.m_btnHunt);
         var hunter = game.WaitFor<PageGameNewFight>().Hunter;
         PlayUntil(game, () => hunter.KillNum >= 2 && hunter.Nearest(20, (_, _) => true) is not null);
-        studio.Save("hitpoint/6-fight");
+        studio.Save("hitpoint/7-fight");
         PlayUntil(game, () => Player.totalKillNum >= 12 && hunter.IsCharged);
-        studio.Save("hitpoint/7-last-few");
+        studio.Save("hitpoint/8-last-few");
         PlayUntil(game, () => false);
         game.Run(2);
-        studio.Save("hitpoint/8-result");
+        studio.Save("hitpoint/9-result");
     }
 
     // Or until the match is over. The thumb stays where it is.

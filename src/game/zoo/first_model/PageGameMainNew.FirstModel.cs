@@ -76,8 +76,12 @@ public sealed partial class PageGameMainNew
     private void OpenMergePopup(ZooRoomCell cell, CMonsterConfig monster)
     {
         var popup = ui.m_pnl_merge;
-        if (Player.CurrGuideIDX == 1)
+        // The tutorial's first step shows nothing: opening a cell is all that it asks for.
+        if (Player.CurrGuideIDX == 1 && Player.GetCondition())
+        {
+            _configuredGuide.Open();
             _configuredGuide.Close();
+        }
         ui.m_mode.Page = Mode.MergePopup;
         if (Player.CurrGuideIDX == 2)
             GuideUI();

@@ -85,6 +85,9 @@ public sealed partial class PageGameMerge
     {
         ReturnMainView();
         Bus.Dispatch(GameEvents.Close_Guide);
+        // A player who taps before the finger has come must not miss the steps that follow.
+        if (Player.CurrGuideIDX == MergeGuideStep)
+            Player.CurrGuideIDX++;
         Bus.Dispatch(GameEvents.Zoo_mergeFight, mMonsterConfig, !ConfigManager.New_func_zoon_enable && !m_isPerfectMerge);
         Guide.finishGuide(GUIDE_STEP.MERGE_FIGHT);
     }

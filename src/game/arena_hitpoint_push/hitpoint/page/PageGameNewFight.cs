@@ -119,9 +119,6 @@ public sealed partial class PageGameNewFight : KnockoutPage
 
     private void StartCreateAI()
     {
-        // A tutorial that was picked up half way asks for opponents who are there already.
-        if (Match.State != FightStateType.Ready)
-            return;
         mAI.Require<NewCreateAIComponent>().StartCreateAI(ui.m_bloodView, DismissZooPage);
         Match.State = FightStateType.Fight;
         foreach (var tower in Scenes.Require(TowersName).GetAllInTree<NewBloodTower>())
