@@ -52,7 +52,7 @@ internal sealed class HitPointMatch : IDisposable
     {
         Hunter.Node.Position = Clearing;
         for (int frame = 0; frame < charge * Time.FramesPerSecond; frame++)
-            Pilot.Steer(Vector3.UnitZ);
+            Game.Steer(Vector3.UnitZ);
         opponent.Node.Position = Hunter.Node.Position + Geometry.Euler(0, bearing, 0).Rotate(Vector3.UnitZ) * distance;
         Pilot.Dash();
     }

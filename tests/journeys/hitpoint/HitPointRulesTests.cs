@@ -41,7 +41,8 @@ public sealed class HitPointRulesTests
         using var match = new HitPointMatch().Calm();
         var (first, second) = (match.Opponents[1], match.Opponents[0]);
         (first.Node.Position, second.Node.Position) = (new Vector3(6, 0, 0), new Vector3(6, 0, 11));
-        (first.Node.Forward, second.Node.Forward, first.Enabled, second.Enabled) = (Vector3.UnitZ, -Vector3.UnitZ, true, true);
+        (first.Node.Forward, second.Node.Forward) = (Vector3.UnitZ, -Vector3.UnitZ);
+        first.Enabled = second.Enabled = true;
         first.DashAhead(second.Node);
         match.Game.Step();
         second.DashAhead(first.Node);
@@ -141,6 +142,7 @@ public sealed class HitPointRulesTests
         using var match = new HitPointMatch("New_Fight=1", "fightMonsterLimit=1", "NEW_FIGHT_BLOOD_DEFAULT=12");
         var hearts = (Panel)match.Page.ui.m_bloodView.Children[0];
         Assert.Equal(new Vector2(119, 35), hearts.Size);
-        Assert.Equal([new(80, 18), new(100, 0), new(100, 18)], hearts.Children[9..].ToArray().Select(cell => cell.Position));
+        var lastThree = hearts.Children[9..].ToArray().Select(cell => cell.Position);
+        Assert.Equal([new(80, 18), new(100, 0), new(100, 18)], lastThree);
     }
 }

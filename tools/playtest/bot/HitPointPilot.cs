@@ -1,6 +1,6 @@
 namespace PatchworkZoo.Playtest;
 
-/// <summary>Steers in the hit-point arena: it runs at the nearest opponent, and lets go when a dash would land.</summary>
+/// <summary>Steers in the hit-point arena: it runs at the nearest opponent, and dashes once in reach.</summary>
 public sealed class HitPointPilot(GameSession game)
 {
     private const int ReactionFrames = 6;

@@ -24,7 +24,7 @@ internal sealed class HitPointTour : TourGroup
         var hunter = game.WaitFor<PageGameNewFight>().Hunter;
         game.Run(2);
         studio.Save("hitpoint/1-first-fight");
-        PlayUntil(game, () => Guide.GuideUI!.m_guideTips.m_isWarn.Yes || hunter.Nearest(18, (_, _) => true) is not null);
+        PlayUntil(game, () => hunter.IsCharged && hunter.Nearest(16, (_, _) => true) is not null);
         studio.Save("hitpoint/2-charged");
         PlayUntil(game, () => hunter.KillNum > 0);
         studio.Save("hitpoint/3-hit");

@@ -26,7 +26,8 @@ public abstract class BuffPickup(NEW_BUFF_TYPE type, string recycleEvent) : Comp
     protected override void OnContactEnter(in Contact contact)
     {
         var toucher = contact.Other.Node;
-        if (!mIsCollect && toucher.ActiveInScene && toucher.Get<IBuffTarget>() is { RoleType: not ROLE_TYPE.ANIMAL } taker)
+        if (!mIsCollect && toucher.ActiveInScene
+            && toucher.Get<IBuffTarget>() is { RoleType: not ROLE_TYPE.ANIMAL } taker)
             FlyTo(taker, toucher.Position + Vector3.UnitY * CollectHeight);
     }
 

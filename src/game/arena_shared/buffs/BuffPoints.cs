@@ -1,6 +1,6 @@
 namespace PatchworkZoo.Game;
 
-/// <summary>Puts pickups on its children, and draws again for each point some time after its pickup was taken.</summary>
+/// <summary>Puts pickups on its children, and draws again for a point some time after it was emptied.</summary>
 /// <param name="recycleEvent">The event that its pickups send.</param>
 public abstract class BuffPoints(string recycleEvent) : Component
 {

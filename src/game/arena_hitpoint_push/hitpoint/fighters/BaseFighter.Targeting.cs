@@ -7,7 +7,7 @@ public abstract partial class BaseFighter
 
     private readonly List<BaseFighter> _rivals = [];
 
-    /// <summary>An opponent's time since its last search; the time for which the player has held the joystick.</summary>
+    /// <summary>An opponent's time since its last search; how long the player has held the joystick.</summary>
     protected float currLockTargetTime { get; set; }
 
     /// <summary>The time since an opponent's last dash.</summary>

@@ -86,7 +86,8 @@ public sealed partial class PageGameNewFight
     {
         var (target, lift) = Player.CurrGuideIDX switch
         {
-            Lesson.Fight or Lesson.Heal when HitPointRules.AreClassic => (closeArrow ? Player.guideTower : null, OverTower),
+            Lesson.Fight or Lesson.Heal when HitPointRules.AreClassic =>
+                (closeArrow ? Player.guideTower : null, OverTower),
             Lesson.Fight => (Player.guideMonRecard, OverOpponent),
             Lesson.Walk or Lesson.Dash => (guideSceneEffect, OverGoal),
             _ => default,
