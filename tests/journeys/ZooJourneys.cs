@@ -178,6 +178,34 @@ public sealed class ZooJourneys
     }
 
     [Fact]
+    public void ADragOverAFieldScrollsAndIsNoTap()
+    {
+        using var game = new GameSession(Saves.Zoo(creaturesEach: 1)).EnterZoo();
+        var (zoo, eye) = (game.WaitFor<PageGameMainNew>(), Camera.Main!.Node);
+        var (ground, start) = (TolvUtils.getScreenPosFrom3dTo2d(zoo.Cells[0].Node.Position), eye.Position.Z);
+        game.Drag(ground, ground + new Vector2(0, 30));
+        game.TapAt(ground);
+        game.Run(2);
+
+        Assert.True(zoo.IsInMain);
+        Assert.Equal(start + 15, eye.Position.Z, tolerance: 0.1f);
+    }
+
+    [Fact]
+    public void InAnEarlierArenaAPatchworkSecondBreedMovesTheTutorialOn()
+    {
+        string save = Saves.Zoo(creaturesEach: 1, more: [(SaveKeys.IsNew, 1)]);
+        using var game = new GameSession(save, "New_Fight=2").EnterZoo();
+        // Without their monster, the two can only make a patchwork.
+        ConfigManager.monsterList.RemoveAt(0);
+        while (Guide.Step <= GUIDE_STEP.ZOOV2_BREED2_OK)
+            game.FollowGuide();
+
+        Assert.True(Player.GetZooV2MonsterDetailById(2)!.IsComposed);
+        Assert.Null(game.Page<PageGameMerge>());
+    }
+
+    [Fact]
     public void WithoutEnergyTheHuntOffersARefill()
     {
         int justNow = (int)ManualClock.Start.ToUnixTimeSeconds();

@@ -5,7 +5,8 @@ namespace PatchworkZoo.Content;
 /// <summary>A podium in a garden, on which the creature that was bred last is shown off.</summary>
 public static class ShowroomScene
 {
-    private const float PodiumRadius = 4.4f;
+    private const float PodiumRadius = 3;
+    private const float TurntableScale = 1.6f;
 
     private static readonly Scenery Garden = new(Furnish);
 
@@ -22,7 +23,15 @@ public static class ShowroomScene
         }
     });
 
-    public static void Build() => BuildScenery();
+    public static void Build()
+    {
+        BuildScenery();
+        Scenes.Require("Main Camera").Add<CameraAdjust>();
+        Scenes.Require("Turntable").Add<NewMainInterface>();
+        var stage = Scenes.Require("OverUIStage");
+        new Node("Director", stage)
+            .Add(new OverUIStage3DComponent(stage.Child("Composition"), stage.Child("StageCamera")));
+    }
 
     /// <summary>The place alone, in which nothing happens.</summary>
     public static void BuildScenery()
@@ -30,7 +39,7 @@ public static class ShowroomScene
         var eye = new Node("Main Camera") { Position = new(0, 12.5f, -22), LocalEuler = new(24, 0, 0) };
         eye.Add(new Camera { FieldOfView = 50, Background = Grass });
         Garden.Show("Garden", null);
-        Podium.Show("Turntable", new Node("Showroom"));
+        Podium.Show("Turntable", new Node("Showroom")).LocalScale = new Vector3(TurntableScale);
 
         // What the turntable's view clears away, and brings back when it is asked to.
         var map = new Node("BattleMap");
@@ -44,9 +53,9 @@ public static class ShowroomScene
         _ = new Node("BUFF");
         _ = new Node("GuideEffect");
 
-        var stage = new Node("OverUIStage");
+        var stage = new Node("OverUIStage") { Position = new(0, 0.8f, -10) };
         ArenaStaging.AddMarks("Composition", stage, Vector2.Zero, Vector2.Zero, Vector2.Zero).Hidden();
-        new Node("StageCamera", stage) { Active = false, Position = eye.Position, Rotation = eye.Rotation }
+        new Node("StageCamera", stage) { Active = false, LocalPosition = new(0, 11, -12), LocalEuler = new(42, 0, 0) }
             .Add(new Camera { FieldOfView = 50, Background = Grass });
     }
 

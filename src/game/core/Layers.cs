@@ -13,6 +13,7 @@ public static class Layers
     public const int Body = 13;
 
     public const int Effect = 15;
+    public const int OverUI3D = 17;
     public const int Wall = 18;
 
     /// <summary>A bare collider that stands for its parent when that hides the player.</summary>

@@ -51,5 +51,7 @@ internal static class ZooWording
     public static string Name(this CAnimalConfig animal) => UIDefine.getTxtByStringIdx(animal.name);
 
     public static string Origin(CAnimalConfig first, CAnimalConfig second) =>
-        ZooTexts.createMonster.With($"[color=#ff9900]{first.Name()}[/color]", $"[color=#ff9900]{second.Name()}[/color]");
+        ZooTexts.createMonster.With(Highlighted(first), Highlighted(second));
+
+    private static string Highlighted(CAnimalConfig animal) => $"[color=#ff9900]{animal.Name()}[/color]";
 }

@@ -10,6 +10,15 @@ public static class Saves
         [(1, 2), (1, 3), (2, 3), (1, 4), (2, 4), (3, 4), (1, 5), (3, 5), (4, 5), (1, 6), (2, 6), (4, 6), (5, 6), (3, 7),
             (6, 7)];
 
+    /// <summary>A zoo of the first model, open as far as the statuses of its cells are given.</summary>
+    public static string Rooms(string statuses, long money = 2000) =>
+        JsonSerializer.Serialize(new Dictionary<string, object>
+        {
+            [SaveKeys.Money] = $"{money}",
+            [SaveKeys.CellStatuses] = statuses,
+            [SaveKeys.Rooms] = JsonSerializer.Deserialize<int[][]>(statuses)!.Length,
+        });
+
     /// <summary>A zoo whose fields each hold the same number of monsters; the first is the hunter.</summary>
     /// <param name="more">Further keys, or other values for these.</param>
     public static string Zoo(int fields = 1, int creaturesEach = 2, long money =

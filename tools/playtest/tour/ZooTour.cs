@@ -11,6 +11,10 @@ internal sealed class ZooTour : TourGroup
         ShootFields(studio);
         ShootPopups(studio);
         ShootFirstModel(studio);
+        ShootSmallCells(studio);
+        using var game = studio.NewGame("{}", "New_func_zoon_enable=false");
+        game.WaitUntil(() => Scenes.CurrentName == SceneNames.Composition);
+        Take(studio, game, "31-showroom", after: 3.6f);
     }
 
     private static void Take(Studio studio, GameSession game, string name, float after = 1)
@@ -79,6 +83,14 @@ internal sealed class ZooTour : TourGroup
         Take(studio, game, "19-bus", after: 9);
     }
 
+    private static void ShootSmallCells(Studio studio)
+    {
+        using var game = studio.NewGame(Saves.Rooms("[[5],[5,5],[5,5],[5,3,3,2]]"), "ZooVersion=1").EnterZoo();
+        Take(studio, game, "29-small-cells", after: 4);
+        game.TapField(4, 1);
+        Take(studio, game, "30-small-cell");
+    }
+
     private static void ShootFirstModel(Studio studio)
     {
         using (var game = studio.NewGame("{}", "ZooVersion=1", "TEST_KEEP_MERGEA_FAIL=true").EnterZoo())
@@ -102,7 +114,7 @@ internal sealed class ZooTour : TourGroup
             Take(studio, game, "24-merged", after: 10);
             game.CloseMergePage();
             new Bot(game).PlayUntil(() => Managers.Player.isOpenDoor);
-            Take(studio, game, "25-door", after: 0.5f);
+            Take(studio, game, "25-door", after: 1.1f);
             game.WaitFor<PageGameUnlock>();
             Take(studio, game, "26-unlock", after: 3);
             game.Tap(game.Page<PageGameUnlock>()!.ui.m_pnl.m_btnExit);

@@ -5,8 +5,9 @@ namespace PatchworkZoo.Content;
 /// <summary>One section of the zoo: a ring road around one pen, or around a grid of them.</summary>
 public static class ZooField
 {
-    // Enlarges the big field's cell with all in it: the creatures are what the player comes to see.
+    // These enlarge a cell with all in it: the creatures are what the player comes to see.
     private const float CreatureBoost = 1.3f;
+    private const float SmallCellBoost = 1.7f;
 
     /// <summary>The numbers of cells for which there is a field.</summary>
     public static readonly IReadOnlyList<int> CellCounts = [1, 2, 4, 6];
@@ -17,7 +18,8 @@ public static class ZooField
     /// <summary>A field of one pen, whose "Fence" has a child for each level.</summary>
     public static Node BuildBig() => Build("MapBig", 1, Fences.ByLevel.Count, CreatureBoost);
 
-    public static Node BuildRoom(int cells) => Build($"Map1_{cells}", cells, fenceLevels: 1, boost: 1);
+    public static Node BuildRoom(int cells) =>
+        Build($"Map1_{cells}", cells, fenceLevels: 1, cells > 2 ? SmallCellBoost : CreatureBoost);
 
     private static Node Build(string name, int cells, int fenceLevels, float boost)
     {

@@ -1,6 +1,6 @@
 namespace PatchworkZoo.Game;
 
-/// <summary>A composed creature, and the share of its part groups that the second-best parent gave.</summary>
+/// <summary>A composed creature, and the share of its part groups that did not come with its body.</summary>
 public readonly record struct Composition(RandomAnimalData Parts, float Score);
 
 /// <summary>Draws the body of a creature from the parts of its two parents.</summary>
@@ -10,9 +10,9 @@ public static class DataManager
     private const int MostDraws = 200;
     private const float ScorePerGroup = 0.2f;
 
-    /// <summary>One draw. It gives nothing if the result would be one of the parents, or their configured monster.</summary>
+    /// <summary>One draw. It gives nothing if the result would be a parent, or the pair's monster.</summary>
     public static Composition? RandomNowPlayerAnimalDataV2(int animalIdA, int animalIdB) =>
-        GetFailAniRandomData(animalIdA, animalIdB, ConfigManager.getMonsterByParent(animalIdA, animalIdB)?.idx ?? PairsOwnMonster);
+        GetFailAniRandomData(animalIdA, animalIdB, PairsOwnMonster);
 
     /// <summary>Draws until a body comes. Only a pair with nothing to exchange gives nothing.</summary>
     public static Composition? RandomNowPlayerAnimalData(int animalIdA, int animalIdB, int monIdx = PairsOwnMonster)
@@ -28,8 +28,11 @@ public static class DataManager
     // The base parent gives the body and decides which groups there are; the other can only replace or remove them.
     private static Composition? GetFailAniRandomData(int animalIdA, int animalIdB, int monIdx)
     {
-        if (!ConfigManager.animCompositeDic.TryGetValue(animalIdA, out var a) || !ConfigManager.animCompositeDic.TryGetValue(animalIdB, out var b))
+        var rows = ConfigManager.animCompositeDic;
+        if (!rows.TryGetValue(animalIdA, out var a) || !rows.TryGetValue(animalIdB, out var b))
             return null;
+        if (monIdx == PairsOwnMonster)
+            monIdx = ConfigManager.getMonsterByParent(animalIdA, animalIdB)?.idx ?? PairsOwnMonster;
         var body = Toss();
         var head = Toss() is var tossed && a.animHead != "" && b.animHead != "" ? tossed : body;
         var front = body.animFLExit == 1 ? Toss() : null;
@@ -38,11 +41,14 @@ public static class DataManager
         var fins = body.animFinL != "" ? Toss() : body;
 
         var parts = new RandomAnimalData(
-            body.animBody, head.animHead, front?.animFL ?? "", front?.animFR ?? "", rear?.animRL ?? "", rear?.animRR ?? "",
+            body.animBody, head.animHead,
+            front?.animFL ?? "", front?.animFR ?? "", rear?.animRL ?? "", rear?.animRR ?? "",
             wings.animWingL, wings.animWingR, fins.animFinL, fins.animFinR);
         int foreign = Foreign(head) + Foreign(front) + Foreign(rear);
-        if (foreign + Foreign(wings) + Foreign(fins) == 0 || parts == ConfigManager.cMonCompositeSucDic.GetValueOrDefault(monIdx)?.Parts)
+        bool isParent = foreign + Foreign(wings) + Foreign(fins) == 0;
+        if (isParent || parts == ConfigManager.cMonCompositeSucDic.GetValueOrDefault(monIdx)?.Parts)
             return null;
+        // Wings or fins that were taken away do not score.
         foreign += (wings.animWingL != "" ? Foreign(wings) : 0) + (fins.animFinL != "" ? Foreign(fins) : 0);
         return new Composition(parts, ScorePerGroup * foreign);
 

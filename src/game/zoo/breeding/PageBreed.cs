@@ -6,6 +6,7 @@ public sealed class PageBreed : TolviScript<UI_page_breed>
     private const float SlideTime = 0.35f;
     private const float ModelSize = 34;
     private const float ModelSlide = 150;
+    private const float ModelYaw = 135;
 
     private readonly CAnimalConfig?[] _parents = new CAnimalConfig?[2];
     private List<CAnimalConfig> mList = [];
@@ -15,7 +16,8 @@ public sealed class PageBreed : TolviScript<UI_page_breed>
     private ListView Animals => Picker.m_list_animal;
 
     /// <summary>The tutorial's breeds are free.</summary>
-    public static int PriceToPay(CAnimalConfig first, CAnimalConfig second) => Guide.isInGuide() ? 0 : first.mergePrice + second.mergePrice;
+    public static int PriceToPay(CAnimalConfig first, CAnimalConfig second) =>
+        Guide.isInGuide() ? 0 : first.mergePrice + second.mergePrice;
 
     public void openPage()
     {
@@ -84,7 +86,8 @@ public sealed class PageBreed : TolviScript<UI_page_breed>
         refreshBreedBtnPrice();
     }
 
-    private void refreshBreedBtnPrice() => Picker.m_btn_breed.m_price.Text = (_parents[0]?.mergePrice + _parents[1]?.mergePrice)?.ToString() ?? "?";
+    private void refreshBreedBtnPrice() =>
+        Picker.m_btn_breed.m_price.Text = (_parents[0]?.mergePrice + _parents[1]?.mergePrice)?.ToString() ?? "?";
 
     private void onRenderAnimal(int index, Widget item)
     {
@@ -116,7 +119,7 @@ public sealed class PageBreed : TolviScript<UI_page_breed>
         holder.Model = null;
         if (animal is null)
             return;
-        var model = holder.ShowModel(TolvUtils.gen3dAnimal(animal, disablePhysical: true), ModelSize, yaw: -135 * side);
+        var model = holder.ShowModel(TolvUtils.gen3dAnimal(animal, disablePhysical: true), ModelSize, -side * ModelYaw);
         model.LocalPosition = new Vector3(side * ModelSlide, 0, 0);
         model.MoveLocalTo(Vector3.Zero, SlideTime, Ease.BackOut);
     }
@@ -134,8 +137,10 @@ public sealed class PageBreed : TolviScript<UI_page_breed>
 
     private void onTouchEmpty()
     {
-        if (!Guide.isInGuide() && !TolvUtils.isOnThisUI(UiInput.Position, Picker.m_unknow) && !TolvUtils.isOnThisUI(UiInput.Position, Picker.m_img_bla))
+        if (!Guide.isInGuide() && !IsOn(Picker.m_unknow) && !IsOn(Picker.m_img_bla))
             onTouchClose();
+
+        static bool IsOn(Widget area) => TolvUtils.isOnThisUI(UiInput.Position, area);
     }
 
     private void onGuidePrepare(EventContext context)

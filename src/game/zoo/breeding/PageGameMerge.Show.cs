@@ -12,7 +12,8 @@ public sealed partial class PageGameMerge
     private const float StartAngle = 220;
     private const float UnitsPerDegree = 3;
     private const float TurnFollow = 0.1f;
-    private const int MergeGuideStep = 3;
+    private const float CalmDownTime = 0.3f;
+    private const float LessonDelay = 1;
 
     private Animator? mAnimalAnimator;
     private Node? mAnimalTsfm;
@@ -24,7 +25,7 @@ public sealed partial class PageGameMerge
         if (mAnimalTsfm is null)
             return;
         if (mAnimalAnimator is { NormalizedTime: >= 1 })
-            mAnimalAnimator.CrossFade(AnimalsBodyComponent.WalkState, 0.3f);
+            mAnimalAnimator.CrossFade(AnimalsBodyComponent.WalkState, CalmDownTime);
         _angle = float.Lerp(_angle, m_virtualAngle, TurnFollow);
         mAnimalTsfm.LocalEuler = new Vector3(0, _angle, 0);
     }
@@ -34,16 +35,18 @@ public sealed partial class PageGameMerge
         MediaManager.PlaySound(RES_SOUND_TYPE.MERGE);
         var fusion = ui.m_animal.Model = TolvUtils.gen3dObj(UIDefine.coalescencePath);
         fusion.LocalScale = new Vector3(FusionSize);
-        TolvUtils.gen3dAnimal(left, disablePhysical: true).SetParent(fusion.Child("Coalescence/LA"), keepWorldPlacement: false);
-        TolvUtils.gen3dAnimal(right, disablePhysical: true).SetParent(fusion.Child("Coalescence/RA"), keepWorldPlacement: false);
+        Stand(left, "Coalescence/LA");
+        Stand(right, "Coalescence/RA");
         fusion.GetInTree<Animator>()!.Play("default");
         ui.After(FusionTime, () => ui.m_animal.Model = null).Then(done);
+
+        void Stand(CAnimalConfig parent, string place) => TolvUtils.gen3dAnimal(parent, disablePhysical: true)
+            .SetParent(fusion.Child(place), keepWorldPlacement: false);
     }
 
     private void afterShowAnimal(Node creature, bool isSuccess, bool isNew)
     {
-        bool hasFields = ConfigManager.ZooVersion == 2;
-        ui.m_hasName.Yes |= hasFields;
+        ui.m_hasName.Yes |= HasFields;
         var stage = ui.m_animal.ShowModel(new Node("Stage"), size: 1, yaw: 0);
         creature.SetParent(stage, keepWorldPlacement: false);
         creature.SetLocal(Vector3.Zero, Geometry.Euler(0, StartAngle, 0), Vector3.Zero);
@@ -52,14 +55,12 @@ public sealed partial class PageGameMerge
             Templates.Spawn(UIDefine.EF_caidaiPath, stage).LocalScale = new Vector3(RibbonSize);
 
         mAnimalAnimator = creature.GetInTree<Animator>()!;
-        mAnimalAnimator.Play(AnimalsBodyComponent.AttackState);
-        mAnimalAnimator.Speed = 0;
-        mAnimalAnimator.SpeedTo(1, RevealTime, Ease.SineIn).OwnedBy(ui).Then(() =>
+        creature.WakeUp(AnimalsBodyComponent.AttackState, RevealTime).OwnedBy(ui).Then(() =>
         {
-            (ui.m_isNew.Yes, ui.m_hasDesc.Yes, mAnimalTsfm) = (isNew, hasFields, creature);
+            (ui.m_isNew.Yes, ui.m_hasDesc.Yes, mAnimalTsfm) = (isNew, HasFields, creature);
             (isSuccess ? ui.m_success : ui.m_fail).Play(() => OnResultShown(isSuccess));
-            if (Player.CurrGuideIDX == MergeGuideStep)
-                ui.After(1, static () => Bus.Dispatch(GameEvents.Open_Guide));
+            if (Player.CurrGuideIDX == ZooLessons.Fight)
+                ui.After(LessonDelay, static () => Bus.Dispatch(GameEvents.Open_Guide));
         });
     }
 
@@ -70,6 +71,9 @@ public sealed partial class PageGameMerge
             platformAdHelper.showIntersitialAd(null, AdPlacements.BreedComplete);
     }
 
-    private void onStartMove() =>
-        m_virtualAngle = Math.Clamp(m_virtualAngle - Pointer.Movement.X / UiRoot.PixelScale / UnitsPerDegree, 0, 360);
+    private void onStartMove()
+    {
+        float turn = Pointer.Movement.X / UiRoot.PixelScale / UnitsPerDegree;
+        m_virtualAngle = Math.Clamp(m_virtualAngle - turn, 0, 360);
+    }
 }

@@ -3,6 +3,11 @@ namespace PatchworkZoo.Game;
 /// <summary>Breeds two animals and makes a show of it. The creature is the player's before the show begins.</summary>
 public sealed partial class PageGameMerge : TolviScript<UI_page_merge>
 {
+    // Without a line about where it comes from, the description moves up.
+    private const float DescriptionLift = 20;
+
+    private static bool HasFields => ConfigManager.ZooVersion == 2;
+
     /// <summary>False, with the page closed and the parents kept, if no creature can come of the two.</summary>
     public bool startMergeV3(CAnimalConfig a1, CAnimalConfig a2, int roomIdx)
     {
@@ -37,11 +42,10 @@ public sealed partial class PageGameMerge : TolviScript<UI_page_merge>
 
     protected override void Init()
     {
-        bool hasFields = ConfigManager.ZooVersion == 2;
         ui.m_jyrhl_sccd.Text = ui.m_jyrhl_fld.Text = ZooTexts.GeneMatch.Text();
-        ui.m_failDes.Text = hasFields ? "" : ZooTexts.MergeFailed.Text();
-        ui.m_btnFight.Title = (hasFields ? ZooTexts.OK : ZooTexts.Fight).Text();
-        ui.m_backBtn.Title = (hasFields ? ZooTexts.OK : ZooTexts.Back).Text();
+        ui.m_failDes.Text = HasFields ? "" : ZooTexts.MergeFailed.Text();
+        ui.m_btnFight.Title = (HasFields ? ZooTexts.OK : ZooTexts.Fight).Text();
+        ui.m_backBtn.Title = (HasFields ? ZooTexts.OK : ZooTexts.Back).Text();
         ui.m_hasName.Yes = !ConfigManager.New_func_zoon_enable;
     }
 
@@ -79,11 +83,11 @@ public sealed partial class PageGameMerge : TolviScript<UI_page_merge>
 
     private void Describe(CAnimalConfig a1, CAnimalConfig a2, CMonsterConfig? monster)
     {
-        // In English the names are those of the models; in Chinese the models' would mean nothing.
+        // The names that the player reads, since the models' would mean nothing in Chinese.
         ui.m_newName.Text = TolvUtils.NameFormat(a1.Name().ToLowerInvariant(), a2.Name().ToLowerInvariant());
         string origin = ZooWording.Origin(a1, a2);
         if (ConfigManager.New_Fight == 4)
-            (ui.m_labelDesc.Text, ui.m_labelDesc.Y) = (origin, ui.m_labelDesc.Y - 20);
+            (ui.m_labelDesc.Text, ui.m_labelDesc.Y) = (origin, ui.m_labelDesc.Y - DescriptionLift);
         else if (monster is null)
             ui.m_labelDesc2.Text = ZooTexts.noPerfectMonster.Text();
         else
@@ -92,7 +96,7 @@ public sealed partial class PageGameMerge : TolviScript<UI_page_merge>
 
     private void onTouchFight()
     {
-        if (ConfigManager.ZooVersion == 1)
+        if (!HasFields)
         {
             SendMonsterToBattle();
             return;

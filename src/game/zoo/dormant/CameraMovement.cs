@@ -1,6 +1,6 @@
 namespace PatchworkZoo.Game;
 
-/// <summary>Follows the first child of <paramref name="holder"/>, and rises above it when something is in the way.</summary>
+/// <summary>Follows a holder's first child, and rises above it when something is in the way.</summary>
 public sealed class CameraMovement(Node holder) : Component
 {
     public const string TargetTag = "Player";
@@ -20,12 +20,14 @@ public sealed class CameraMovement(Node holder) : Component
         var point = ChooseWatchPoint();
         Node.Position = Vector3.Lerp(Node.Position, point, MathF.Min(1, Time.Delta * moveSpeed));
         var look = Geometry.LookRotation(followTarget.Position - point);
-        Node.Euler = Quaternion.Slerp(Node.Rotation, look, MathF.Min(1, Time.Delta * turnSpeed)).ToEuler() * Vector3.UnitX;
+        var turned = Quaternion.Slerp(Node.Rotation, look, MathF.Min(1, Time.Delta * turnSpeed));
+        Node.Euler = turned.ToEuler() * Vector3.UnitX;
     }
 
     private Vector3 ChooseWatchPoint()
     {
-        Vector3 normal = followTarget.Position + dir, top = followTarget.Position + Vector3.UnitY * (dir.Length() - offset);
+        Vector3 normal = followTarget.Position + dir;
+        Vector3 top = followTarget.Position + Vector3.UnitY * (dir.Length() - offset);
         for (int gear = 0; gear < gears; gear++)
         {
             var point = Vector3.Lerp(normal, top, gear / (gears - 1f));
@@ -36,5 +38,6 @@ public sealed class CameraMovement(Node holder) : Component
     }
 
     private bool CheckWatchPoint(Vector3 point) =>
-        Physics.Raycast(new Ray(point, (followTarget.Position - point).Normalized()), out var hit) && hit.Node.Tag == TargetTag;
+        Physics.Raycast(new Ray(point, (followTarget.Position - point).Normalized()), out var hit)
+        && hit.Node.Tag == TargetTag;
 }

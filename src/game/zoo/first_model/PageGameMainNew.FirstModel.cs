@@ -4,7 +4,9 @@ namespace PatchworkZoo.Game;
 public sealed partial class PageGameMainNew
 {
     private const float ParentModelSize = 30;
+    private const float ParentYaw = 125;
     private const float DoorViewHeight = 30;
+    private const float DoorViewZoom = 1.5f;
 
     private static readonly Quaternion DoorViewAngle = Geometry.Euler(30, 0, 0);
 
@@ -32,6 +34,8 @@ public sealed partial class PageGameMainNew
         this.Listen(GameEvents.Close_Guide, () => _configuredGuide.Close());
         this.Listen(GameEvents.Zoo_roomStatusChange, onRoomUnlockStatusChange);
         this.Listen(GameEvents.Zoo_roomUnlockActionDone, onRoomUnlockActionDone);
+        // A declined offer of coins ends the wait for them.
+        this.Listen(GameEvents.ZooV2_backToMain, () => coinColletAct = null);
         ui.m_pnl_merge.m_btnBack.OnClick(onTouchBackMain);
         ui.m_pnl_merge.m_btnBreed.OnClick(onTouchMergeBreed);
         ui.m_pnl_fight.m_btnBack.OnClick(onTouchBackMain);
@@ -44,9 +48,9 @@ public sealed partial class PageGameMainNew
     /// <summary>What a step of the configured tutorial points at.</summary>
     private Widget? GetVec(int step) => step switch
     {
-        2 => ui.m_pnl_merge.m_btnBreed,
-        3 => m_mergeUI?.m_btnFight,
-        _ => step == Player.guideConfigDic.Count ? m_pageLock?.m_pnl.m_btnExit : null,
+        ZooLessons.Merge => ui.m_pnl_merge.m_btnBreed,
+        ZooLessons.Fight => m_mergeUI?.m_btnFight,
+        _ => ZooLessons.IsAtNewAnimal ? m_pageLock?.m_pnl.m_btnExit : null,
     };
 
     private void OpenCellPopup(ZooRoomCell cell)
@@ -69,7 +73,8 @@ public sealed partial class PageGameMainNew
         popup.m_earn.Text = $"{monster.earn}{ZooTexts.PerMinuteOfCell.Text()}";
         popup.m_fightName.Text = UIDefine.getTxtByStringIdx(monster.name);
         UI_slideShow(popup, withFade: true);
-        (Player.NowMonsterId, Player.currFightRoomID, Player.currFightRoomCellIdx) = (monster.idx, cell.roomIdx, cell.roomCellIdx);
+        Player.NowMonsterId = monster.idx;
+        (Player.currFightRoomID, Player.currFightRoomCellIdx) = (cell.roomIdx, cell.roomCellIdx);
         Player.cellFightDiff = ConfigManager.monsterConfig[cell.roomCellIdx].dif;
     }
 
@@ -77,19 +82,19 @@ public sealed partial class PageGameMainNew
     {
         var popup = ui.m_pnl_merge;
         // The tutorial's first step shows nothing: opening a cell is all that it asks for.
-        if (Player.CurrGuideIDX == 1 && Player.GetCondition())
+        if (Player.CurrGuideIDX == ZooLessons.TapCell && Player.GetCondition())
         {
             _configuredGuide.Open();
             _configuredGuide.Close();
         }
         ui.m_mode.Page = Mode.MergePopup;
-        if (Player.CurrGuideIDX == 2)
+        if (Player.CurrGuideIDX == ZooLessons.Merge)
             GuideUI();
         UI_slideShow(popup, withFade: true);
         popup.m_mergeCost.Text = monster.price.ToString();
         popup.m_right.m_nameMark.m_mirror.Page = "yes";
-        _showAnimalCellMerge(popup.m_left, monster.parent[0], yaw: 125);
-        _showAnimalCellMerge(popup.m_right, monster.parent[1], yaw: -125);
+        _showAnimalCellMerge(popup.m_left, monster.parent[0], ParentYaw);
+        _showAnimalCellMerge(popup.m_right, monster.parent[1], -ParentYaw);
         cell.PauseOrResumeAnimalMotion(true);
     }
 
@@ -97,19 +102,23 @@ public sealed partial class PageGameMainNew
     {
         if (ui.m_mode.Page != Mode.MergePopup || mChooseRoomCell is not { mMonsterCfg: { } monster } cell)
             return;
-        if (Player.CurrGuideIDX == 2)
+        if (Player.CurrGuideIDX == ZooLessons.Merge)
             _configuredGuide.Close();
         if (!Purchases.TryPay(monster.price))
         {
-            coinColletAct = () =>
-            {
-                if (mChooseRoomCell == cell)
-                    onTouchMergeBreed();
-            };
+            coinColletAct = () => RetryMerge(cell);
             return;
         }
         onCancelTouch();
         OpenMergePage().startMerge(cell);
+        Missions.MissionCount(MISSION_TYPE.MERGE, 1);
+    }
+
+    // The player may have turned to another cell while the coins were flying.
+    private void RetryMerge(ZooRoomCell cell)
+    {
+        if (mChooseRoomCell == cell)
+            onTouchMergeBreed();
     }
 
     private void onTouchFightAd() => platformAdHelper.showRewardVideo(onTouchFight, null, AdPlacements.Fight);
@@ -119,18 +128,30 @@ public sealed partial class PageGameMainNew
         mHasAction = true;
         refreshBlackCover();
         refreshCameraPosToRoomDoor();
+        ClearView(true);
+    }
+
+    // The mission card and the bus button would stand right in front of the door.
+    private void ClearView(bool clear)
+    {
+        foreach (var widget in (Widget[])[MissionCard, ui.m_btn_bus])
+        {
+            widget.Touchable = !clear;
+            widget.FadeTo(clear ? 0 : 1, SlideTime);
+        }
     }
 
     private void refreshCameraPosToRoomDoor()
     {
         AimAtField(Player.MaxUnlockRoom);
         mCameraScrollPos = mCameraScrollPos with { Y = DoorViewHeight, Z = mCameraScrollPos.Z - ZooRoomOffset / 2 };
-        mCameraAngle = DoorViewAngle;
+        (mCameraAngle, _zoom) = (DoorViewAngle, DoorViewZoom);
     }
 
     private void onRoomUnlockActionDone()
     {
         refreshCameraPosToNowRoom();
+        ClearView(false);
         showNewUnlockAnimal();
     }
 

@@ -1,16 +1,12 @@
 namespace PatchworkZoo.Game;
 
-/// <summary>The alike defective animals of a cell.</summary>
-public sealed record CCompositeFailAniNum(RandomAnimalData Kind, List<CCompositeFailAni> sameList)
-{
-    public int num => sameList.Count;
-
-    public int Price => sameList[0].price * num;
-}
-
 // The panel on which the first zoo model's defective animals are sold.
 public sealed partial class PageGameMainNew
 {
+    private const float SaleOpenDelay = 0.3f;
+    private const float SaleFillDelay = 0.2f;
+    private const float CardStartX = -100;
+    private const float CardInterval = 0.1f;
     private const float CardTime = 0.35f;
     private const float CardFoldTime = 0.2f;
     private const float CardModelSize = 22;
@@ -24,6 +20,13 @@ public sealed partial class PageGameMainNew
 
     private int totalSalePrice => selectAniList.Keys.Sum(group => group.Price);
 
+    private static Node LoadFailAni(RandomAnimalData data)
+    {
+        var model = TolvUtils.genComposeAnimal(data, TolvUtils.OwnLayers, disablePhysical: true);
+        model.Require<AnimalsBodyComponent>().isPlayAni = false;
+        return model;
+    }
+
     private void ConnectSalePanel()
     {
         ui.m_pnl_merge.m_btn_merge_sale.OnClick(OpenViewClick);
@@ -36,15 +39,21 @@ public sealed partial class PageGameMainNew
     }
 
     private List<CCompositeFailAniNum> CreateMonFailList() =>
-        [.. mChooseRoomCell!.DefectiveAnimals.Reverse().GroupBy(animal => animal.data, (kind, same) => new CCompositeFailAniNum(kind, [.. same]))];
+    [
+        .. mChooseRoomCell!.DefectiveAnimals.Reverse()
+            .GroupBy(animal => animal.data, (kind, same) => new CCompositeFailAniNum(kind, [.. same])),
+    ];
 
-    private void SetSaleBtnView() =>
-        ui.m_pnl_merge.m_btn_merge_sale.Enabled = ui.m_pnl_fight.m_btn_fight_sale.Enabled = mChooseRoomCell!.DefectiveAnimals.Any();
+    private void SetSaleBtnView()
+    {
+        bool hasAny = mChooseRoomCell!.DefectiveAnimals.Any();
+        ui.m_pnl_merge.m_btn_merge_sale.Enabled = ui.m_pnl_fight.m_btn_fight_sale.Enabled = hasAny;
+    }
 
     private void OpenViewClick()
     {
         ui.m_mode.Page = Mode.Sale;
-        SalePanel.m_bgani.Play(delay: 0.3f, completed: () => SalePanel.After(0.2f, () =>
+        SalePanel.m_bgani.Play(delay: SaleOpenDelay, completed: () => SalePanel.After(SaleFillDelay, () =>
         {
             OpenSellView();
             SalePanel.m_saleani.Play();
@@ -66,18 +75,16 @@ public sealed partial class PageGameMainNew
         for (int i = 0; i < SalePanel.m_aniList.Count; i++)
         {
             var card = SalePanel.m_aniList.Children[i];
-            card.MoveXTo(card.X, CardTime, Ease.SineOut).Delay(0.1f * i);
+            card.MoveXTo(card.X, CardTime, Ease.SineOut).Delay(CardInterval * i);
             card.ScaleTo(1, CardTime, Ease.SineIn);
-            (card.X, card.Scale) = (-100, Vector2.Zero);
+            (card.X, card.Scale) = (CardStartX, Vector2.Zero);
         }
     }
 
     private void onCellRenderRank(int index, Widget obj)
     {
         var (card, group) = ((UI_cell_sale)obj, failMonList[index]);
-        var model = TolvUtils.genComposeAnimal(group.Kind, TolvUtils.OwnLayers, disablePhysical: true);
-        model.Require<AnimalsBodyComponent>().isPlayAni = false;
-        card.m_pnl_headMask.m_headImg.ShowModel(model, CardModelSize).LocalPosition = CardModelPlace;
+        card.m_pnl_headMask.m_headImg.ShowModel(LoadFailAni(group.Kind), CardModelSize).LocalPosition = CardModelPlace;
         card.m_monNum.Text = $"x{group.num}";
         card.m_nActBgBtn.OnClick(() => Select(card, group, true));
         card.m_btn_actBg.OnClick(() => Select(card, group, false));

@@ -4,7 +4,10 @@ namespace PatchworkZoo.Game;
 public sealed partial class PageGameMerge
 {
     private const int BarSteps = 2;
+    private const float ShortestBarStep = 0.2f;
+    private const float LongestBarStep = 0.5f;
     private const float BarMoveTime = 0.5f;
+    private const float Percent = 100;
 
     private CMonsterConfig? mMonsterConfig;
     private bool m_isPerfectMerge;
@@ -20,7 +23,8 @@ public sealed partial class PageGameMerge
         // A pair that cannot turn out defective turns out right.
         var defect = TryLuck(cell) ? null : DataManager.RandomNowPlayerAnimalData(first, second, monster.idx);
         m_isPerfectMerge = defect is null;
-        Analytics.Track(GameAnalytics.Breed, ("animal_id", monster.idx), ("breedresult", m_isPerfectMerge ? "suc" : "fail"));
+        string result = m_isPerfectMerge ? "suc" : "fail";
+        Analytics.Track(GameAnalytics.Breed, ("animal_id", monster.idx), ("breedresult", result));
         if (defect is { } failure)
         {
             CompositeFail(cell, failure.Parts);
@@ -30,7 +34,8 @@ public sealed partial class PageGameMerge
             (Player.currFightRoomID, Player.currFightRoomCellIdx) = (cell.roomIdx, cell.roomCellIdx);
             Player.mergeRoomCell(cell.roomIdx, cell.roomCellIdx);
         }
-        PlayFusion(ConfigManager.animalConfig[first], ConfigManager.animalConfig[second], () => StartRoutine(ProgressAni(defect)));
+        var animals = ConfigManager.animalConfig;
+        PlayFusion(animals[first], animals[second], () => StartRoutine(ProgressAni(defect)));
     }
 
     /// <summary>Every try on a cell raises its chance.</summary>
@@ -38,20 +43,29 @@ public sealed partial class PageGameMerge
     {
         var record = Player.GetRoomCellNumRecord(cell.roomIdx, cell.roomCellIdx);
         if (record is null)
-            Player.AddCompositeList(record = new CRoomCellNumRecord { roomID = cell.roomIdx, roomIDX = cell.roomCellIdx });
+        {
+            record = new CRoomCellNumRecord { roomID = cell.roomIdx, roomIDX = cell.roomCellIdx };
+            Player.AddCompositeList(record);
+        }
         var room = ConfigManager.GetZooConfig(cell.roomIdx);
-        float chance = room.roomSucPro[cell.roomCellIdx - 1] + room.roomSucProAdd[cell.roomCellIdx - 1] * record.roomComNum;
+        int place = cell.roomCellIdx - 1;
+        float chance = room.roomSucPro[place] + room.roomSucProAdd[place] * record.roomComNum;
         record.roomComNum++;
         record.roomComTotalNum++;
         Player.SaveAniCompositeNumData();
-        return Rng.Range(1f, 100) <= chance && !ConfigManager.TEST_KEEP_MERGEA_FAIL;
+        return Rng.Range(1, Percent) <= chance && !ConfigManager.TEST_KEEP_MERGEA_FAIL;
     }
 
     private static void CompositeFail(ZooRoomCell cell, RandomAnimalData parts)
     {
         Log.Info($" gen failed body:{parts.AnimalBody}");
-        int price = PlayerDataModel.DrawPrice(cell.mMonsterCfg!);
-        Player.AddFailAnim(new CCompositeFailAni { roomID = cell.roomIdx, roomCellIndex = cell.roomCellIdx, data = parts, price = price });
+        Player.AddFailAnim(new CCompositeFailAni
+        {
+            roomID = cell.roomIdx,
+            roomCellIndex = cell.roomCellIdx,
+            data = parts,
+            price = PlayerDataModel.DrawPrice(cell.mMonsterCfg!),
+        });
         Player.SaveAniFail();
         Player.setMergeStateCell(cell.roomIdx, cell.roomCellIdx);
         Player.fallbackRoomCellToUnlock(cell.roomIdx, cell.roomCellIdx);
@@ -69,8 +83,8 @@ public sealed partial class PageGameMerge
             (group.Visible, bar.Value) = (true, 0);
             for (int step = 1; step <= BarSteps; step++)
             {
-                float duration = Rng.Range(0.2f, 0.5f);
-                bar.TweenTo(MathF.Round((defect?.Score ?? 1) * 100 * step / BarSteps), duration, Ease.SineIn)
+                float duration = Rng.Range(ShortestBarStep, LongestBarStep);
+                bar.TweenTo(MathF.Round((defect?.Score ?? 1) * Percent * step / BarSteps), duration, Ease.SineIn)
                     .OnUpdate(() => label.Text = $"{(int)bar.Value}%");
                 yield return Wait.Seconds(duration);
             }
@@ -86,9 +100,10 @@ public sealed partial class PageGameMerge
         ReturnMainView();
         Bus.Dispatch(GameEvents.Close_Guide);
         // A player who taps before the finger has come must not miss the steps that follow.
-        if (Player.CurrGuideIDX == MergeGuideStep)
+        if (Player.CurrGuideIDX == ZooLessons.Fight)
             Player.CurrGuideIDX++;
-        Bus.Dispatch(GameEvents.Zoo_mergeFight, mMonsterConfig, !ConfigManager.New_func_zoon_enable && !m_isPerfectMerge);
+        bool isDefective = !ConfigManager.New_func_zoon_enable && !m_isPerfectMerge;
+        Bus.Dispatch(GameEvents.Zoo_mergeFight, mMonsterConfig, isDefective);
         Guide.finishGuide(GUIDE_STEP.MERGE_FIGHT);
     }
 }

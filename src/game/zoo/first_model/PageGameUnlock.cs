@@ -4,8 +4,8 @@ namespace PatchworkZoo.Game;
 public sealed class PageGameUnlock : TolviScript<UI_page_unlock>
 {
     private const float ModelSize = 45;
-
-    private static bool IsLastGuideStep => Player.CurrGuideIDX == Player.guideConfigDic.Count;
+    private const float GrowTime = 1.5f;
+    private const float WakeTime = 1.9f;
 
     public void showPage(int animalIdx)
     {
@@ -13,10 +13,8 @@ public sealed class PageGameUnlock : TolviScript<UI_page_unlock>
         stage.m_show.Play(() => ui.m_pnl.m_common.Play(() => TellGuide(GameEvents.Open_Guide)));
         stage.m_nameMark.m_name.Text = animal.Name();
         var model = stage.m_animalHolder.ShowModel(TolvUtils.gen3dAnimal(animal, disablePhysical: true), size: 0);
-        model.ScaleTo(ModelSize, 1.5f, Ease.BackOut);
-        var animator = model.GetInTree<Animator>()!;
-        animator.Speed = 0;
-        animator.SpeedTo(1, 1.9f, Ease.SineIn);
+        model.ScaleTo(ModelSize, GrowTime, Ease.BackOut);
+        model.WakeUp(AnimalsBodyComponent.WalkState, WakeTime);
     }
 
     protected override void StartNow()
@@ -27,7 +25,7 @@ public sealed class PageGameUnlock : TolviScript<UI_page_unlock>
 
     private static void TellGuide(string name)
     {
-        if (IsLastGuideStep)
+        if (ZooLessons.IsAtNewAnimal)
             Bus.Dispatch(name);
     }
 

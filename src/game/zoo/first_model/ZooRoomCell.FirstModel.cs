@@ -16,9 +16,11 @@ public sealed partial class ZooRoomCell
     public IEnumerable<CCompositeFailAni> DefectiveAnimals =>
         Player.compositeFailAniList.Where(animal => animal.roomID == roomIdx && animal.roomCellIndex == roomCellIdx);
 
-    public void GiveMonAddEffect(RandomAnimalData kind) => ZooMonster.Mark(failMonObjList.GetValueOrDefault(kind), true);
+    public void GiveMonAddEffect(RandomAnimalData kind) =>
+        ZooMonster.Mark(failMonObjList.GetValueOrDefault(kind), true);
 
-    public void DestoryMonEffect(RandomAnimalData kind) => ZooMonster.Mark(failMonObjList.GetValueOrDefault(kind), false);
+    public void DestoryMonEffect(RandomAnimalData kind) =>
+        ZooMonster.Mark(failMonObjList.GetValueOrDefault(kind), false);
 
     public void DestoryMon(RandomAnimalData kind)
     {
@@ -42,17 +44,22 @@ public sealed partial class ZooRoomCell
     private void ShowMergeMachine(CMonsterConfig monster)
     {
         newAst = TolvUtils.gen3dObj(UIDefine.coalescence3dPath);
-        addToHost(newAst, ConfigManager.SCALE_genor[_GRID_IDX]);
-        newAst.LocalPosition = (mSize.Children[0].LocalPosition + mSize.Children[1].LocalPosition).Flat() / 2;
+        // A cell enlarges its animals, but the machine must stay within the distance that they keep from it.
+        addToHost(newAst, ConfigManager.SCALE_genor[_GRID_IDX] / Node.LocalScale.X);
+        setPosToGridCenter(newAst);
         foreach (var (corner, parent) in monster.parent.Index())
             makeAnimalWalk(TolvUtils.gen3dAnimal(ConfigManager.animalConfig[parent], disablePhysical: true), corner);
     }
+
+    private void setPosToGridCenter(Node model) =>
+        model.LocalPosition = (mSize.Children[0].LocalPosition + mSize.Children[1].LocalPosition).Flat() / 2;
 
     private void CompositeAniFail()
     {
         foreach (var animal in DefectiveAnimals.Where(animal => !failMonObjList.ContainsKey(animal.data)))
         {
-            var model = failMonObjList[animal.data] = TolvUtils.genComposeAnimal(animal.data, TolvUtils.OwnLayers, disablePhysical: true);
+            var model = TolvUtils.genComposeAnimal(animal.data, TolvUtils.OwnLayers, disablePhysical: true);
+            failMonObjList[animal.data] = model;
             makeAnimalWalk(model, Rng.Range(0, StartingCorners));
         }
     }

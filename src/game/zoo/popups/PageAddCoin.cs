@@ -25,10 +25,14 @@ public sealed class PageAddCoin : ZooPopup<UI_page_addCoin>
     {
         ui.m_pnl.m_btnOk.OnClick(onTouchClose);
         ui.m_pnl.m_btnClose.OnClick(onTouchClose);
-        ui.m_pnl.m_btnCollect.OnClick(() => PayForVideo(AdPlacements.SupplyGold));
-        ui.m_pnl.m_btnDouble.OnClick(() => PayForVideo(AdPlacements.OfflineDouble));
+        ui.m_pnl.m_btnCollect.OnClick(onTouchCollect);
+        ui.m_pnl.m_btnDouble.OnClick(onTouchDouble);
         TolvUtils.DO_pagePopShow(ui.m_pnl, ui.m_bg);
     }
+
+    private void onTouchCollect() => PayForVideo(AdPlacements.SupplyGold);
+
+    private void onTouchDouble() => PayForVideo(AdPlacements.OfflineDouble);
 
     private void PayForVideo(string placement) => platformAdHelper.showRewardVideo(() =>
     {

@@ -3,7 +3,8 @@ namespace PatchworkZoo.Game;
 /// <summary>Refills the energy for a video.</summary>
 public sealed class PageAddEnergy : ZooPopup<UI_page_addEnergy>
 {
-    protected override void Init() => (ui.m_pnl.m_title.Text, ui.m_pnl.m_btnGet.Title) = (ZooTexts.OutOfEnergy.Text(), ZooTexts.Free.Text());
+    protected override void Init() =>
+        (ui.m_pnl.m_title.Text, ui.m_pnl.m_btnGet.Title) = (ZooTexts.OutOfEnergy.Text(), ZooTexts.Free.Text());
 
     protected override void StartNow()
     {

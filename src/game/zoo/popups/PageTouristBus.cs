@@ -11,20 +11,30 @@ public sealed class PageTouristBus : ZooPopup<UI_page_touristBus>
         var dialog = ui.m_pl;
         (dialog.m_title.Text, dialog.m_desc.Text) = (ZooTexts.Bus.Text(), ZooTexts.BusDescription.Text());
         (dialog.m_title1.Text, dialog.m_btn_ad.Title) = (ZooTexts.Visitors.Text(), ZooTexts.CallBus.Text());
-        dialog.m_title2.Text = $"+ [color=#33FF99]{TouristFactory.createTortiseNum}[/color]";
-        dialog.m_ui_bus.ShowModel(TolvUtils.gen3dObj(UIDefine.tortiseBus), ModelSize).GetInTree<Animator>()!.Enabled = false;
     }
 
     protected override void StartNow()
     {
-        ui.m_pl.m_btn_colse.OnClick(() =>
-        {
-            Bus.Dispatch(GameEvents.ShowTotiseBusBtn);
-            onTouchClose();
-        });
-        ui.m_pl.m_btn_ad.OnClick(() => platformAdHelper.showRewardVideo(CallBus, null, AdPlacements.TouristBus));
+        ui.m_pl.m_btn_colse.OnClick(Decline);
+        ui.m_pl.m_btn_ad.OnClick(onTouchADClose);
+        initDataList();
         TolvUtils.DO_pagePopShow(ui.m_pl, ui.m_bg);
     }
+
+    private void initDataList()
+    {
+        var bus = ui.m_pl.m_ui_bus.ShowModel(TolvUtils.gen3dObj(UIDefine.tortiseBus), ModelSize);
+        bus.GetInTree<Animator>()!.Enabled = false;
+        ui.m_pl.m_title2.Text = $"+ [color=#33FF99]{TouristFactory.createTortiseNum}[/color]";
+    }
+
+    private void Decline()
+    {
+        Bus.Dispatch(GameEvents.ShowTotiseBusBtn);
+        onTouchClose();
+    }
+
+    private void onTouchADClose() => platformAdHelper.showRewardVideo(CallBus, null, AdPlacements.TouristBus);
 
     // The page stays, unseen and deaf, so that nothing can come between the video and the bus.
     private void CallBus()

@@ -4,6 +4,8 @@ namespace PatchworkZoo.Game;
 public sealed partial class PageGameMainNew
 {
     private const float BreedFadeTime = 0.55f;
+    private const float TabSwitchTime = 0.5f;
+    private const string NoSpaceToast = "TODO:空间已满";
 
     private PageBreed? mPageBreed;
     private UI_page_merge? m_mergeUI;
@@ -11,21 +13,24 @@ public sealed partial class PageGameMainNew
     private static void changeAction(UI_btn_mainTab active, UI_btn_mainTab other)
     {
         (active.m_st.Page, other.m_st.Page) = ("enable", "disable");
-        active.m_cover.ScaleTo(Vector2.One, 0.5f, Ease.BackOut);
-        other.m_cover.ScaleTo(Vector2.UnitY, 0.5f, Ease.QuintOut);
+        active.m_cover.ScaleTo(Vector2.One, TabSwitchTime, Ease.BackOut);
+        other.m_cover.ScaleTo(Vector2.UnitY, TabSwitchTime, Ease.QuintOut);
     }
 
     private void ConnectBreeding()
     {
         this.Listen(GameEvents.ZooV2_merge, onZooV2Merge);
         this.Listen(GameEvents.ZooV2_closeBreed, onTouchZoo);
-        this.Listen(GameEvents.IsOpenMergeView, context => isOpenComView = (bool)context.Data!);
+        this.Listen(GameEvents.IsOpenMergeView, OpenMergeView);
         BottomBar.m_btnZoo.OnClick(onTouchZoo);
         BottomBar.m_btnBreed.OnClick(onTouchBreed);
         BottomBar.m_btnBreed.m_icon2.m_title.Text = ZooTexts.Breed.Text();
         // The highlight seems to slide across from one tab to the other.
-        (BottomBar.m_btnBreed.m_cover.Pivot, BottomBar.m_btnZoo.m_cover.Pivot) = (new Vector2(1, 0.5f), new Vector2(0, 0.5f));
+        BottomBar.m_btnBreed.m_cover.Pivot = new Vector2(1, 0.5f);
+        BottomBar.m_btnZoo.m_cover.Pivot = new Vector2(0, 0.5f);
     }
+
+    private void OpenMergeView(EventContext context) => isOpenComView = (bool)context.Data!;
 
     private void onTouchBreed()
     {
@@ -35,7 +40,7 @@ public sealed partial class PageGameMainNew
             return;
         if (Player.GetAFreeRoomForZooV2() == 0)
         {
-            OpenPopup<PageFenceFull>(UI_page_fenceFull.CreateInstance()).showPage(canUpgrade: Player.IsAnyRoomCanUpgrade());
+            OpenPopup<PageFenceFull>(UI_page_fenceFull.CreateInstance()).showPage(Player.IsAnyRoomCanUpgrade());
             return;
         }
 
@@ -77,15 +82,15 @@ public sealed partial class PageGameMainNew
         BottomBar.m_btnHunt.FadeTo(1, BreedFadeTime, Ease.SineIn);
     }
 
-    private void onZooV2Merge(EventContext context) =>
-        onShowMergeUI(ConfigManager.animalConfig[(int)context.Data!], ConfigManager.animalConfig[(int)context.Initiator!]);
+    private void onZooV2Merge(EventContext context) => onShowMergeUI(
+        ConfigManager.animalConfig[(int)context.Data!], ConfigManager.animalConfig[(int)context.Initiator!]);
 
     private void onShowMergeUI(CAnimalConfig a1, CAnimalConfig a2)
     {
         onTouchZoo();
         int field = Player.GetAFreeRoomForZooV2();
         if (field == 0)
-            ToastManager.ShowToast("TODO:空间已满");
+            ToastManager.ShowToast(NoSpaceToast);
         if (field == 0 || !OpenMergePage().startMergeV3(a1, a2, field))
         {
             // Nothing was bred, so nothing is owed; and a refund is no income for a mission.

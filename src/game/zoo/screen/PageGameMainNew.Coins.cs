@@ -5,6 +5,9 @@ public sealed partial class PageGameMainNew
 {
     private const float LongestCoinDelay = 0.3f;
     private const float BattleEarningGrace = 0.1f;
+    private const float LongestBurstDelay = 0.2f;
+    private const int MoneyPerBurstCoin = 10;
+    private const int SmallestBurst = 6;
 
     /// <summary>Runs when the next batch of coins has landed.</summary>
     private Action? coinColletAct;
@@ -12,15 +15,17 @@ public sealed partial class PageGameMainNew
 
     private Vector2 CoinCounter => ui.m_goldIcon.RootCenter;
 
+    private static void onGameDeactive() => Player.mOfflineStart = true;
+
     private void ConnectCoins()
     {
         this.Listen(GameEvents.UI_moneyChanged, onMoneychanged);
         this.Listen(GameEvents.UI_energyChanged, onEnergyChanged);
-        this.Listen(GameEvents.UI_flyCoinAction, e => FlyCoin((Node)e.Data!, ConfigManager.EARN_COIN_RATIO, (float)e.Initiator!));
-        this.Listen(GameEvents.UI_flyCoin3dAction, e => FlyCoin((Node)e.Data!, (int)e.Initiator!, Rng.Range(0, LongestCoinDelay)));
+        this.Listen(GameEvents.UI_flyCoinAction, onFlyCoinAction);
+        this.Listen(GameEvents.UI_flyCoin3dAction, onFlyCoin3dAction);
         this.Listen(GameEvents.UI_addCoinMoneyWithAction, onBatchAddCoinMoney);
         this.Listen(GameEvents.UI_goldSupply, onShowSupplyGoldPage);
-        this.Listen(GameEvents.GAME_deactive, () => Player.mOfflineStart = true);
+        this.Listen(GameEvents.GAME_deactive, onGameDeactive);
         this.Listen(GameEvents.GAME_active, onGameActive);
         this.Listen(GameEvents.ShowTotiseBusBtn, ShowTourtiseBusBtn);
         ui.m_btn_bus.OnClick(onTouchTouristBus);
@@ -45,6 +50,12 @@ public sealed partial class PageGameMainNew
             Player.checkRefreshEnergy();
     }
 
+    private void onFlyCoinAction(EventContext context) =>
+        FlyCoin((Node)context.Data!, ConfigManager.EARN_COIN_RATIO, (float)context.Initiator!);
+
+    private void onFlyCoin3dAction(EventContext context) =>
+        FlyCoin((Node)context.Data!, (int)context.Initiator!, Rng.Range(0, LongestCoinDelay));
+
     private void FlyCoin(Node source, int value, float delay)
     {
         Player.Owe(value);
@@ -53,14 +64,16 @@ public sealed partial class PageGameMainNew
 
     private void onBatchAddCoinMoney(EventContext context)
     {
-        int amount = (int)context.Data!, coins = Math.Min(amount / ConfigManager.EARN_COIN_RATIO, FightManager.MostCoinsInABatch);
+        int amount = (int)context.Data!;
+        int coins = Math.Min(amount / ConfigManager.EARN_COIN_RATIO, FightManager.MostCoinsInABatch);
+        var start = context.Initiator as Vector2? ?? ui.RootCenter;
         var retry = coinColletAct;
         coinColletAct = null;
         Player.Owe(amount);
         if (coins == 0)
             Land();
         for (int i = 0; i < coins; i++)
-            __flyCoinActionWithUIPos(context.Initiator as Vector2? ?? ui.RootCenter, LongestCoinDelay, i == coins - 1 ? Land : null);
+            __flyCoinActionWithUIPos(start, LongestCoinDelay, i == coins - 1 ? Land : null);
 
         void Land()
         {
@@ -73,8 +86,9 @@ public sealed partial class PageGameMainNew
     /// <summary>A burst of coins that pay nothing.</summary>
     private void CoinAni(int _coinNum, Vector2 vec)
     {
-        for (int i = Math.Clamp(_coinNum / 10, 6, FightManager.MostCoinsInABatch); i > 0; i--)
-            __flyCoinActionWithUIPos(vec, longestDelay: 0.2f, null);
+        int coins = Math.Clamp(_coinNum / MoneyPerBurstCoin, SmallestBurst, FightManager.MostCoinsInABatch);
+        for (int i = 0; i < coins; i++)
+            __flyCoinActionWithUIPos(vec, LongestBurstDelay, null);
     }
 
     private void __flyCoinActionWithUIPos(Vector2 pos, float longestDelay, Action? act) =>
@@ -85,9 +99,14 @@ public sealed partial class PageGameMainNew
     private void onShowSupplyGoldPage(EventContext context)
     {
         if (!ConfigManager.HAS_REWEARD_AD)
+        {
             ToastManager.ShowToast(ZooTexts.NotEnoughCoins.Text());
+        }
         else if (context.Data is int shortfall and > 0)
-            Pages.Open<PageAddCoin>(ui, UI_page_addCoin.CreateInstance()).setPageType(PageAddCoin.Kind.Supply, Math.Max(getNowEarnEvyMinute(), shortfall));
+        {
+            Pages.Open<PageAddCoin>(ui, UI_page_addCoin.CreateInstance())
+                .setPageType(PageAddCoin.Kind.Supply, Math.Max(getNowEarnEvyMinute(), shortfall));
+        }
     }
 
     private void onGameActive()
@@ -109,11 +128,13 @@ public sealed partial class PageGameMainNew
     {
         if (Player.mOfflineReward <= 0 || (HasFields && Player.IsNew))
             return;
-        OpenPopup<PageAddCoin>(UI_page_addCoin.CreateInstance()).setPageType(PageAddCoin.Kind.Offline, Player.mOfflineReward);
+        OpenPopup<PageAddCoin>(UI_page_addCoin.CreateInstance())
+            .setPageType(PageAddCoin.Kind.Offline, Player.mOfflineReward);
         Player.mOfflineReward = 0;
     }
 
-    private void waitToRevertCoinBackGener() => this.After(BattleEarningGrace, static () => Player.mCanGenCoinsEarning = false);
+    private void waitToRevertCoinBackGener() =>
+        this.After(BattleEarningGrace, static () => Player.mCanGenCoinsEarning = false);
 
     private void onTouchTouristBus()
     {

@@ -5,6 +5,8 @@ public sealed partial class PageGameMainNew
 {
     private const float BrowseTime = 0.55f;
     private const float BrowseDistance = 200;
+    private const float ArrivingSize = 30;
+    private const float ArrivedSize = 35;
 
     private static readonly Quaternion CreatureViewAngle = Geometry.Euler(29, 0, 0);
 
@@ -14,14 +16,15 @@ public sealed partial class PageGameMainNew
 
     private IReadOnlyList<int> mChooseV2RoomMonsterList => Player.GetZooV2MonsterList(ChosenField);
 
-    private CZooV2MonsterDetail mChooseMonsterV2 => Player.GetZooV2MonsterDetailById(mChooseV2RoomMonsterList[mChooseMonsterV2Idx])!;
+    private CZooV2MonsterDetail mChooseMonsterV2 =>
+        Player.GetZooV2MonsterDetailById(mChooseV2RoomMonsterList[mChooseMonsterV2Idx])!;
 
     private void ConnectCreatureTab()
     {
         this.Listen(GameEvents.ZooV2_pleaseSellMonster, pleaseSellMonster);
         FieldPanel.m_tabMonster.OnClick(onZooV2TabMonster);
-        FieldPanel.m_btn_next.OnClick(() => Browse(+1));
-        FieldPanel.m_btn_last.OnClick(() => Browse(-1));
+        FieldPanel.m_btn_next.OnClick(__onZooV2MonsterNext);
+        FieldPanel.m_btn_last.OnClick(__onZooV2MonsterLast);
         FieldPanel.m_btnChoose.OnClick(onTouchZooV2ChooseFightMonster);
         FieldPanel.m_btnSell.OnClick(_onTouchSellMonster);
         FieldPanel.m_labelEarn.Text = ZooTexts.Earns.Text();
@@ -34,6 +37,10 @@ public sealed partial class PageGameMainNew
         _changeToRefreshZooV2Monster(side: 1);
         MoveCameraTo(mChooseRoomCell!.mCameraMonsterPos, CreatureViewAngle);
     }
+
+    private void __onZooV2MonsterNext() => Browse(+1);
+
+    private void __onZooV2MonsterLast() => Browse(-1);
 
     private void Browse(int step)
     {
@@ -79,9 +86,9 @@ public sealed partial class PageGameMainNew
 
     private void SlideInModel(CZooV2MonsterDetail creature, int side)
     {
-        var model = FieldPanel.m_anml.ShowModel(TolvUtils.genCreature(creature, disablePhysical: true), 30);
+        var model = FieldPanel.m_anml.ShowModel(TolvUtils.genCreature(creature, disablePhysical: true), ArrivingSize);
         model.LocalPosition = new Vector3(side * BrowseDistance, 0, 0);
-        model.ScaleTo(35, BrowseTime, Ease.SineOut);
+        model.ScaleTo(ArrivedSize, BrowseTime, Ease.SineOut);
         model.MoveLocalTo(Vector3.Zero, BrowseTime, Ease.BackOut);
     }
 

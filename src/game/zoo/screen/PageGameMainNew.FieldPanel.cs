@@ -6,13 +6,18 @@ public sealed partial class PageGameMainNew
     private const float AdAfterPurchase = 1;
     private const float BottomBarReturnDelay = 0.3f;
 
+    private static readonly Vector2 UidSize = new(200, 32);
+    private static readonly Color UidGrey = new(0.5f, 0.5f, 0.5f);
+    private static readonly TextStyle UidStyle = new("AGENCYR", 25, default, 0);
+
     private ZooRoomCell? mChooseRoomCell;
 
     private UI_panel_upgradeBottom FieldPanel => ui.m_pnl_level;
 
     private int ChosenField => mChooseRoomCell!.roomIdx;
 
-    private CZoonV2UpgradeConfig? mNextUpgradeZooV2 => ConfigManager.zooV2UpgradeDic.GetValueOrDefault(Player.GetZooV2Level(ChosenField) + 1);
+    private CZoonV2UpgradeConfig? mNextUpgradeZooV2 =>
+        ConfigManager.zooV2UpgradeDic.GetValueOrDefault(Player.GetZooV2Level(ChosenField) + 1);
 
     private static void TrackField(string name, int field) => Analytics.Track(name, ("Landid", field.ToString()));
 
@@ -26,9 +31,13 @@ public sealed partial class PageGameMainNew
         FieldPanel.m_btnLevelup.Title = ZooTexts.Upgrade.Text();
         FieldPanel.m_listUpgrade.Renderer = CellRenderLevel;
         ConnectCreatureTab();
+        AddUidLabel();
+    }
 
-        var uid = FieldPanel.Add(new Label { Size = new Vector2(200, 32), Color = new Color(0.5f, 0.5f, 0.5f) });
-        (uid.Style, uid.Text) = (new TextStyle("AGENCYR", 25, default, 0), Player.Uid.ToString());
+    private void AddUidLabel()
+    {
+        var uid = FieldPanel.Add(new Label { Size = UidSize, Color = UidGrey, Style = UidStyle });
+        uid.Text = Player.Uid.ToString();
         uid.Position = (FieldPanel.Size - uid.Size) * new Vector2(0.5f, 1);
     }
 
@@ -76,7 +85,8 @@ public sealed partial class PageGameMainNew
     private void ShowTab(bool fence)
     {
         FieldPanel.m_tab.Page = fence ? "fence" : "monster";
-        (FieldPanel.m_tabFence.m_st.Page, FieldPanel.m_tabMonster.m_st.Page) = fence ? ("enable", "disable") : ("disable", "enable");
+        (FieldPanel.m_tabFence.m_st.Page, FieldPanel.m_tabMonster.m_st.Page) =
+            fence ? ("enable", "disable") : ("disable", "enable");
         FieldPanel.m_name.Text = ZooTexts.PenLevel.With(Player.GetZooV2Level(ChosenField));
         __refreshCapacity();
     }
@@ -96,7 +106,8 @@ public sealed partial class PageGameMainNew
         MoveCameraTo(mChooseRoomCell!.mCameraPos, mCameraInitAngle);
     }
 
-    private void CellRenderLevel(int index, Widget obj) => ((UI_cell_level)obj).m_st.Yes = index < Player.GetZooV2Level(ChosenField);
+    private void CellRenderLevel(int index, Widget obj) =>
+        ((UI_cell_level)obj).m_st.Yes = index < Player.GetZooV2Level(ChosenField);
 
     private void onTouchLevelUpZoo()
     {
@@ -113,7 +124,8 @@ public sealed partial class PageGameMainNew
     private void pleaseUpgradeFence()
     {
         mChooseMonsterV2DefaultIdx = 0;
-        var cell = Cells.Find(c => Player.IsThisRoomOpenAnyGrid(c.roomIdx) && Player.GetZooV2Level(c.roomIdx) < ConfigManager.maxLevelUpgrade);
+        var cell = Cells.Find(c =>
+            Player.IsThisRoomOpenAnyGrid(c.roomIdx) && Player.GetZooV2Level(c.roomIdx) < ConfigManager.maxLevelUpgrade);
         if (cell is not null)
             onTouchRoomCell(cell, forceMonster: false);
     }

@@ -5,16 +5,29 @@ public sealed partial class PageGameMainNew
 {
     private const float BubbleModelSize = 19;
 
+    // The social client's standard events, by the number of the battle that earns them.
+    private static readonly Dictionary<int, string> Milestones = new()
+    {
+        [1] = "fb_mobile_tutorial_completion",
+        [3] = "fb_mobile_level_achieved",
+    };
+
     private ZooMonster? mNowSelectZooMonster;
 
     private static void CountBattle()
     {
         GameAnalytics.Track(GameAnalytics.BattleStart, ("animal_id", Player.NowMonsterId));
         int battles = ++Player.FightTimes;
-        if (battles is not (1 or 3))
+        if (!Milestones.TryGetValue(battles, out string? milestone))
             return;
         SocialHelper.trackCustomEvent($"fight{battles}");
-        SocialHelper.trackStandardEvent("fight", battles, battles == 1 ? "fb_mobile_tutorial_completion" : "fb_mobile_level_achieved");
+        SocialHelper.trackStandardEvent("fight", battles, milestone);
+    }
+
+    private static void checkStopAnimators(Node model)
+    {
+        model.Get<AnimalsBodyComponent>()?.isPlayAni = false;
+        model.GetAllInTree<Animator>().ForEach(animator => animator.Speed = 0);
     }
 
     private void ConnectHunter()
@@ -31,7 +44,8 @@ public sealed partial class PageGameMainNew
 
     private void onZooV2LeaveMain() => BottomBar.m_hasHunt.Yes = false;
 
-    private void onZooV2BackToMain() => BottomBar.m_hasHunt.Yes = ui.m_mode.Page != Mode.Breeding && Player.NowFightMonster != 0;
+    private void onZooV2BackToMain() =>
+        BottomBar.m_hasHunt.Yes = ui.m_mode.Page != Mode.Breeding && Player.NowFightMonster != 0;
 
     private void refreshHuntPrice() => BottomBar.m_btnHunt.m_price.Text = ConfigManager.EnergyHuntCost.ToString();
 
@@ -44,20 +58,17 @@ public sealed partial class PageGameMainNew
     private void refreshNowFightMonster()
     {
         BottomBar.m_btnHunt.Visible = BottomBar.m_bbl.Visible = Player.Hunter is not null;
-        if (Player.Hunter is { } hunter)
-            checkStopAnimators(BottomBar.m_bbl.m_animal.ShowModel(TolvUtils.genCreature(hunter, disablePhysical: true), BubbleModelSize));
-
-        static void checkStopAnimators(Node model)
-        {
-            model.Get<AnimalsBodyComponent>()?.isPlayAni = false;
-            model.GetAllInTree<Animator>().ForEach(animator => animator.Speed = 0);
-        }
+        if (Player.Hunter is not { } hunter)
+            return;
+        var model = TolvUtils.genCreature(hunter, disablePhysical: true);
+        checkStopAnimators(BottomBar.m_bbl.m_animal.ShowModel(model, BubbleModelSize));
     }
 
     private void refreshNowFighterSelectZooMonster()
     {
         mNowSelectZooMonster?.removeSelectEFfect();
-        mNowSelectZooMonster = Cells.Select(cell => cell.GetZooMonsterByMonsterDId(Player.NowFightMonster)).OfType<ZooMonster>().FirstOrDefault();
+        mNowSelectZooMonster = Cells.Select(cell => cell.GetZooMonsterByMonsterDId(Player.NowFightMonster))
+            .OfType<ZooMonster>().FirstOrDefault();
         mNowSelectZooMonster?.addSelectEffect();
     }
 
@@ -66,7 +77,7 @@ public sealed partial class PageGameMainNew
         if (!mNowSelectZooMonster.IsAlive())
             return;
         var hunter = mNowSelectZooMonster.GetMonsterDetail();
-        mChooseMonsterV2DefaultIdx = Player.GetZooV2MonsterList(hunter.roomIdx).TakeWhile(id => id != hunter.id).Count();
+        mChooseMonsterV2DefaultIdx = Player.GetZooV2MonsterList(hunter.roomIdx).ToList().IndexOf(hunter.id);
         onTouchRoomCell(mNowSelectZooMonster.GetRoomCell(), forceMonster: true);
         Guide.finishAnyOf(GUIDE_STEP.ZOOV2_TOUCH_MONSTER_INFO);
     }

@@ -10,17 +10,24 @@ public sealed partial class PageGameMainNew
     private const float DragRatio = 0.5f;
     private const float LongestDragStep = 10;
     private const float DragThreshold = 10;
+    private const float DragAftermath = 0.1f;
     private const float FarMargin = 150;
     private const float EntranceHeight = 165;
 
     private Node mZooMap = null!;
     private Node mMapBlockCover = null!;
     private Node mCamera = null!;
+    private CameraAdjust cameraAdj = null!;
     private Vector3 mCameraInitPos;
     private Vector3 mCameraScrollPos;
     private Quaternion mCameraInitAngle;
     private Quaternion mCameraAngle;
+    private float _zoom = 1;
     private float mLastScrollPosY;
+    private Tween? _dragEnding;
+
+    /// <summary>The pointer has dragged, or has only just stopped: its release is no tap.</summary>
+    private bool mThisScrollValid;
 
     /// <summary>A scripted camera move is running; drags and taps wait.</summary>
     private bool mHasAction;
@@ -32,7 +39,9 @@ public sealed partial class PageGameMainNew
     private void FindMap()
     {
         var zoo = Scenes.Require("ZOO");
-        (mZooMap, mMapBlockCover, mCamera) = (zoo.Child("Map"), zoo.Child("BlackCover"), Scenes.Require("Main Camera"));
+        (mZooMap, mMapBlockCover) = (zoo.Child("Map"), zoo.Child("BlackCover"));
+        mCamera = Scenes.Require("Main Camera");
+        cameraAdj = mCamera.Require<CameraAdjust>();
         mCameraInitPos = mCameraScrollPos = mCamera.LocalPosition;
         mCameraInitAngle = mCameraAngle = mCamera.LocalRotation;
         zoo.Child("TouristFactory").Require<TouristFactory>().setAccelerater(mAccelerateST);
@@ -46,7 +55,7 @@ public sealed partial class PageGameMainNew
         this.Listen(GameEvents.RefreshCameraToDoorEnter, refreshCameraToDoor);
         ui.m_scrollPnl.On(UiEvents.Press, onStartScroll);
         ui.m_scrollPnl.On(UiEvents.Drag, onKeepScroll);
-        ui.m_scrollPnl.On(UiEvents.Release, checkShowFinger);
+        ui.m_scrollPnl.On(UiEvents.Release, onEndScrol);
         ui.m_scrollPnl.OnClick(OnTapMap);
     }
 
@@ -61,7 +70,9 @@ public sealed partial class PageGameMainNew
 
     private void BuildField(int room)
     {
-        string template = HasFields ? UIDefine.ZooV2Path : UIDefine.GetMapResPath(ConfigManager.GetZooConfig(room).GetRoomGridNum());
+        string template = HasFields
+            ? UIDefine.ZooV2Path
+            : UIDefine.GetMapResPath(ConfigManager.GetZooConfig(room).GetRoomGridNum());
         var field = Templates.Spawn(template, mZooMap);
         var offset = field.LocalPosition = new Vector3(0, 0, (room - 1) * ZooRoomOffset);
         field.Add<ZooRoom>().setRoom(room, mAccelerateST);
@@ -73,7 +84,8 @@ public sealed partial class PageGameMainNew
             cell.setCameraPos(ViewOf("CameraPos"), ViewOf("CameraMonsterPos"));
             Cells.Add(cell);
 
-            Vector3 ViewOf(string views) => Scenes.Require(views).Child($"{grids.Count}").Children[index].Position + offset;
+            Vector3 ViewOf(string views) =>
+                Scenes.Require(views).Child($"{grids.Count}").Children[index].Position + offset;
         }
     }
 
@@ -96,17 +108,21 @@ public sealed partial class PageGameMainNew
         mHasAction = false;
     }
 
-    private void refreshCameraPosToNextUnlockRoom() => AimAtField(HasFields ? Player.ZooV2FieldUnlock + 1 : Player.MaxUnlockRoom);
+    private void refreshCameraPosToNextUnlockRoom() =>
+        AimAtField(HasFields ? Player.ZooV2FieldUnlock + 1 : Player.MaxUnlockRoom);
 
     private void refreshCameraToDoor() => mCameraScrollPos = new Vector3(0, EntranceHeight, GetPosOffest());
 
+    private Vector3 ViewOfField(int room) => mCameraInitPos + new Vector3(0, 0, (room - 1) * ZooRoomOffset);
+
     private void AimAtField(int room) =>
-        (mCameraScrollPos, mCameraAngle) = (mCameraInitPos + new Vector3(0, 0, (room - 1) * ZooRoomOffset), mCameraInitAngle);
+        (mCameraScrollPos, mCameraAngle, _zoom) = (ViewOfField(room), mCameraInitAngle, 1);
 
     private void ApproachCameraTarget()
     {
         mCamera.LocalPosition = Vector3.Lerp(mCamera.LocalPosition, mCameraScrollPos, CameraFollow);
         mCamera.LocalRotation = Quaternion.Lerp(mCamera.LocalRotation, mCameraAngle, CameraFollow);
+        cameraAdj.Zoom = float.Lerp(cameraAdj.Zoom, _zoom, CameraFollow);
     }
 
     /// <summary>Takes the camera to a close view, from which it returns to the same stretch of the map.</summary>
@@ -131,18 +147,27 @@ public sealed partial class PageGameMainNew
         mCameraScrollPos.Z += Math.Clamp((y - mLastScrollPosY) * DragRatio, -LongestDragStep, LongestDragStep);
         CheckCameraScrollPosBorder();
         mLastScrollPosY = y;
-        if (MathF.Abs(y - UiInput.PressPosition.Y) > DragThreshold)
-            UiInput.CancelClick();
+        mThisScrollValid |= MathF.Abs(y - UiInput.PressPosition.Y) > DragThreshold;
+    }
+
+    private void onEndScrol()
+    {
+        checkShowFinger();
+        _dragEnding?.Kill();
+        _dragEnding = this.After(DragAftermath, () => mThisScrollValid = false);
     }
 
     private void CheckCameraScrollPosBorder()
     {
         int farthest = HasFields ? Player.ZooV2FieldUnlock + 1 : ConfigManager.FUNC_room - 1;
-        mCameraScrollPos.Z = MathF.Min(farthest * ZooRoomOffset - FarMargin, MathF.Max(GetPosOffest(), mCameraScrollPos.Z));
+        int newest = HasFields ? Player.ZooV2FieldUnlock : Player.MaxUnlockRoom;
+        // The first model's last room has none behind it, and would otherwise lie beyond the border.
+        float farBorder = MathF.Max(farthest * ZooRoomOffset - FarMargin, ViewOfField(newest).Z);
+        mCameraScrollPos.Z = MathF.Min(farBorder, MathF.Max(GetPosOffest(), mCameraScrollPos.Z));
     }
 
-    /// <summary>The near end of the camera's way. A taller screen sees more of the street, and so stops sooner.</summary>
-    private float GetPosOffest() => mCamera.Require<CameraAdjust>().cameraScale switch
+    /// <summary>The near end of the camera's way. A taller screen sees more street, and so stops sooner.</summary>
+    private float GetPosOffest() => cameraAdj.cameraScale switch
     {
         <= 1.01f or 1.05f => -256,
         > 1.05f and < 1.1f => -253.5f,

@@ -114,9 +114,10 @@ public sealed partial class PageGameMainNew
 
     private Shape? AnchorOnSecondCreature()
     {
-        if ((Cells[0].GetZooMonsterByMonsterDId(SecondCreature) ?? Cells[0].GetZooMonsterByIdx(0)) is not { } creature)
+        var pen = Cells[0];
+        if ((pen.GetZooMonsterByMonsterDId(SecondCreature) ?? pen.GetZooMonsterByIdx(0)) is not { } creature)
             return null;
-        Cells[0].PauseOrResumeAnimalMotion(true);
+        pen.PauseOrResumeAnimalMotion(true);
         ui.m_guideHelper.RootCenter = TolvUtils.getScreenPosFrom3dTo2d(creature.Node.Require<Collider>().WorldCenter);
         return ui.m_guideHelper;
     }

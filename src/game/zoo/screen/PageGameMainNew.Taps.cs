@@ -10,7 +10,7 @@ public sealed partial class PageGameMainNew
 
     private void OnTapMap()
     {
-        if (isOpenComView || mHasAction || !IsInMain || Camera.Main is not { } camera)
+        if (isOpenComView || mThisScrollValid || mHasAction || !IsInMain || Camera.Main is not { } camera)
             return;
         Physics.RaycastAll(camera.ScreenToRay(Pointer.Position), mHits);
         if (mHits.Count == 0)

@@ -1,8 +1,9 @@
 namespace PatchworkZoo.Game;
 
-/// <summary>A button that doubles the zoo's pace while it is held and its gauge lasts. The screen keeps it hidden.</summary>
+/// <summary>A button that doubles the zoo's pace while held, as long as its gauge lasts. It is kept hidden.</summary>
 public sealed class Panel_accelerate : TolviScript<UI_btn_accelerate>
 {
+    private const float Boost = 2;
     private const float GlowTime = 0.35f;
     private const float Full = PlayerDataModel.FullGauge;
 
@@ -10,7 +11,7 @@ public sealed class Panel_accelerate : TolviScript<UI_btn_accelerate>
 
     public float EnergyValue => ui.m_prg.Value;
 
-    public float AcclerateRatio() => mIsAccelerate ? 2 : 1;
+    public float AcclerateRatio() => mIsAccelerate ? Boost : 1;
 
     protected override void Init() => ui.Title = ZooTexts.SpeedUp.Text();
 
@@ -24,21 +25,23 @@ public sealed class Panel_accelerate : TolviScript<UI_btn_accelerate>
 
     private void onTouchBegin()
     {
-        SetAccelerating(EnergyValue > 0);
-        ui.m_prg.TweenTo(0, EnergyValue / Full * ConfigManager.AccelerateCostTime).Then(() => SetAccelerating(false));
+        SetAccelerating(EnergyValue > 0, glowing: true);
+        var drain = ui.m_prg.TweenTo(0, EnergyValue / Full * ConfigManager.AccelerateCostTime);
+        if (mIsAccelerate)
+            drain.Then(() => SetAccelerating(false, glowing: false));
     }
 
     private void onTouchEnd()
     {
-        SetAccelerating(false);
+        SetAccelerating(false, glowing: false);
         ui.m_prg.TweenTo(Full, (1 - EnergyValue / Full) * ConfigManager.AccelerateRecoverTime).Then(saveEnergy);
     }
 
-    private void SetAccelerating(bool on)
+    private void SetAccelerating(bool on, bool glowing)
     {
         mIsAccelerate = on;
         ui.m_light.KillTweens();
-        ui.m_light.FadeTo(on ? 1 : 0, GlowTime, Ease.SineOut);
+        ui.m_light.FadeTo(glowing ? 1 : 0, GlowTime, Ease.SineOut);
         saveEnergy();
     }
 

@@ -8,8 +8,11 @@ public sealed class TouristFactory : Component
     private const float ArrivalTime = 1.033f;
     private const float DepartureTime = 0.75f;
     private const float UnloadInterval = 0.5f;
+    private const string OnFoot = "Entrance/path1";
+    private const string ByBus = "Entrance/path2";
 
     private static readonly Vector3 BusStop = new(0, 0, -220);
+    private static readonly Quaternion BusHeading = Geometry.Euler(0, -90, 0);
 
     private readonly Queue<ZooTourist> listTourist = [];
     private readonly HashSet<ZooTourist> tortiseRecord = [];
@@ -30,8 +33,8 @@ public sealed class TouristFactory : Component
 
     public float Pace => mAccelrateSt?.AcclerateRatio() ?? 1;
 
-    public IEnumerable<ZooRoom> OpenFields =>
-        Zoo.Child("Map").Children.Select(node => node.Require<ZooRoom>()).Where(room => Player.IsThisRoomOpenAnyGrid(room.roomIdx));
+    public IEnumerable<ZooRoom> OpenFields => Zoo.Child("Map").Children
+        .Select(node => node.Require<ZooRoom>()).Where(room => Player.IsThisRoomOpenAnyGrid(room.roomIdx));
 
     private Node Zoo => Node.Parent!;
 
@@ -66,13 +69,13 @@ public sealed class TouristFactory : Component
         if (mMaxTourist == 0)
             refreshMaxLimit();
         if (Node.Children.Count < mMaxTourist)
-            Admit(listTourist.TryDequeue(out var pooled) ? pooled : MakeTourist(), "Entrance/path1");
+            Admit(listTourist.TryDequeue(out var pooled) ? pooled : MakeTourist(), OnFoot);
     }
 
     private IEnumerable<Wait> BusTortise()
     {
         var bus = TolvUtils.gen3dObj(UIDefine.tortiseBus);
-        bus.SetLocal(BusStop, Geometry.Euler(0, -90, 0), Vector3.One);
+        bus.SetLocal(BusStop, BusHeading, Vector3.One);
         var busAni = bus.GetInTree<Animator>()!;
         _busesUnloading++;
         busAni.Play(nameof(BusState.BusCome), 0);
@@ -94,8 +97,8 @@ public sealed class TouristFactory : Component
     {
         var tourist = MakeTourist();
         tortiseRecord.Add(tourist);
-        tourist.initExit(Zoo.Child("Entrance/path1").Children[0]);
-        Admit(tourist, "Entrance/path2");
+        tourist.initExit(Zoo.Child(OnFoot).Children[0]);
+        Admit(tourist, ByBus);
     }
 
     private void Admit(ZooTourist tourist, string entrance)

@@ -7,6 +7,18 @@ public sealed class ZooTourist : Component
     private const string Idle = "Idle";
     private const string ViewingPrefix = "coin_";
     private const int ExitChoiceAt = 3;
+    private const float WalkingTurnPerFrame = 0.04f;
+    private const float LookingTurnPerFrame = 0.2f;
+    private const float SetOffTime = 0.2f;
+
+    // The waypoints of the entrance, before which nobody stops.
+    private const int EntrancePoints = 3;
+    private const int BusEntrancePoints = 5;
+
+    // How far from a waypoint a tourist may enter, or turn off.
+    private const float EntrySpread = 12;
+    private const float SpreadX = 6;
+    private const float SpreadZ = 8;
 
     private readonly List<Node> listPath = [];
     private TouristFactory mFactory = null!;
@@ -17,11 +29,11 @@ public sealed class ZooTourist : Component
     private Tween? mTweenNap;
     private Quaternion mDstRotation;
     private int mNowIdx;
-    private int napSkip = 3;
+    private int napSkip = EntrancePoints;
     private bool mIsBack;
 
-    /// <summary>For those who came by bus: they stop later, and leave on foot by one of this node's children.</summary>
-    public void initExit(Node extranceExit) => (mEntrancePath, napSkip) = (extranceExit, 5);
+    /// <summary>Those who came by bus stop later, and leave on foot by one of this node's children.</summary>
+    public void initExit(Node extranceExit) => (mEntrancePath, napSkip) = (extranceExit, BusEntrancePoints);
 
     public void initPath(TouristFactory factory, Node entrance)
     {
@@ -41,7 +53,7 @@ public sealed class ZooTourist : Component
     {
         (mNowIdx, mIsBack) = (0, false);
         Vector3 start = listPath[0].Position, second = listPath[1].Position;
-        Node.Position = start + (start.X != second.X ? Vector3.UnitZ : Vector3.UnitX) * Rng.Range(-12f, 12);
+        Node.Position = start + (start.X != second.X ? Vector3.UnitZ : Vector3.UnitX) * Within(EntrySpread);
         Node.LookAt(second);
         moveToNextPathPoint();
     }
@@ -54,21 +66,25 @@ public sealed class ZooTourist : Component
         mTweenLast?.TimeScale = mTweenNap!.TimeScale = mFactory.Pace;
         if (mLookRoom is null)
         {
-            Node.Rotation = Quaternion.Lerp(Node.Rotation, mDstRotation, 0.04f);
+            Node.Rotation = Quaternion.Lerp(Node.Rotation, mDstRotation, WalkingTurnPerFrame);
             return;
         }
-        Node.Rotation = Quaternion.Lerp(Node.Rotation, Geometry.LookRotation(mLookRoom.Node.Position - Node.Position), 0.2f);
+        var toField = Geometry.LookRotation(mLookRoom.Node.Position - Node.Position);
+        Node.Rotation = Quaternion.Lerp(Node.Rotation, toField, LookingTurnPerFrame);
         if (mAnimator.NormalizedTime < 1)
             return;
         mTweenLast!.IsPaused = false;
-        mAnimator.CrossFade(AnimalsBodyComponent.WalkState, 0.2f);
+        mAnimator.CrossFade(AnimalsBodyComponent.WalkState, SetOffTime);
         mLookRoom.genATouristCoin(Node.Position);
         mLookRoom = null;
     }
 
+    private static float Within(float spread) => Rng.Range(-spread, spread);
+
+    private static bool IsViewpoint(Node point) => point.Name.StartsWith(ViewingPrefix, StringComparison.Ordinal);
+
     private static bool isNowCoinPath(Node from, Node to) =>
-        (from.Name.StartsWith(ViewingPrefix, StringComparison.Ordinal) || to.Name.StartsWith(ViewingPrefix, StringComparison.Ordinal))
-        && (from.Parent == to.Parent || from.Parent == to || to.Parent == from);
+        (IsViewpoint(from) || IsViewpoint(to)) && (from.Parent == to.Parent || from.Parent == to || to.Parent == from);
 
     // Waypoints with children are forks: a tourist picks a lane at the first and keeps it until the roads meet again.
     private void AddFieldPath(Node path)
@@ -115,8 +131,8 @@ public sealed class ZooTourist : Component
 
     // Tourists keep their side of the road and do not all turn at the same spot.
     private Vector3 SpreadAlongRoad(Vector3 from, Vector3 to) =>
-        from.X == to.X ? to with { X = Node.Position.X, Z = to.Z + Rng.Range(-8f, 8) }
-        : from.Z == to.Z ? to with { X = to.X + Rng.Range(-6f, 6), Z = Node.Position.Z }
+        from.X == to.X ? to with { X = Node.Position.X, Z = to.Z + Within(SpreadZ) }
+        : from.Z == to.Z ? to with { X = to.X + Within(SpreadX), Z = Node.Position.Z }
         : to;
 
     private void StopAndLook(Node from, Node to)

@@ -8,6 +8,9 @@ public sealed class CameraAdjust : Component
 
     public float cameraScale { get; private set; } = 1;
 
+    /// <summary>Above 1, the camera looks closer without moving.</summary>
+    public float Zoom { get; set; } = 1;
+
     protected override void OnCreate() => _designedView = (_camera = Node.Require<Camera>()).FieldOfView;
 
     // Every frame, since a window can change its shape.
@@ -15,6 +18,6 @@ public sealed class CameraAdjust : Component
     {
         var design = UiRoot.DesignSize;
         cameraScale = MathF.Max(design.Y, MathF.Round(design.X / Display.Size.X * Display.Size.Y)) / design.Y;
-        _camera.FieldOfView = _designedView * cameraScale;
+        _camera.FieldOfView = _designedView * cameraScale / Zoom;
     }
 }

@@ -4,6 +4,8 @@ namespace PatchworkZoo.Game;
 public sealed class ZooMonster(CZooV2MonsterDetail detail, Node center, Node assets, ZooRoomCell cell) : Component
 {
     private const string EFFECT_NAME = "selectEffectMon";
+    private const float MarkLift = 0.1f;
+    private const float PulseScale = 1.5f;
     private const float PulseTime = 0.2f;
     private const float FocusTime = 0.5f;
     private const float ReturnTime = 0.55f;
@@ -48,7 +50,7 @@ public sealed class ZooMonster(CZooV2MonsterDetail detail, Node center, Node ass
         Mark(Node, true);
         var model = Node.Children[0];
         model.KillTweens();
-        model.ScaleTo(1.5f, PulseTime, Ease.SineOut).Then(() => model.ScaleTo(1, PulseTime, Ease.SineOut));
+        model.ScaleTo(PulseScale, PulseTime, Ease.SineOut).Then(() => model.ScaleTo(1, PulseTime, Ease.SineOut));
     }
 
     public void removeSelectEFfect() => Mark(Node, false);
@@ -62,7 +64,7 @@ public sealed class ZooMonster(CZooV2MonsterDetail detail, Node center, Node ass
         {
             var ring = Templates.Spawn(UIDefine.EF_MonSelectEffect, model);
             ring.Name = EFFECT_NAME;
-            ring.Position += new Vector3(0, 0.1f, 0);
+            ring.Position += new Vector3(0, MarkLift, 0);
         }
         model.Find(EFFECT_NAME)?.Active = marked;
     }

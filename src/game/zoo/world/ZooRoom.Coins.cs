@@ -8,6 +8,8 @@ public sealed partial class ZooRoom
     private const float LongestDropDelay = 0.8f;
     private const int RoadHalfWidth = 5;
 
+    private static readonly Dictionary<int, int> mRoomGridCoinRatioDict = new() { [1] = 2, [2] = 3, [4] = 4, [6] = 6 };
+
     private readonly Queue<ZooRoom> mCoinCarageCacheSourceList = [];
     private int mEarnCoinCarage;
 
@@ -24,7 +26,7 @@ public sealed partial class ZooRoom
     /// <summary>How likely this field's roads are to get another field's coin.</summary>
     private int RoadWeight => ConfigManager.ZooVersion == 2 ? Player.GetZooV2MonsterList(roomIdx).Count
         : !Player.IsThisRoomOpenAnyGrid(roomIdx) ? 0
-        : Node.Child("grids").Children.Count is var cells && cells <= 2 ? cells + 1 : cells;
+        : mRoomGridCoinRatioDict[Node.Child("grids").Children.Count];
 
     /// <summary>A tourist has stopped to look at this field.</summary>
     public void genATouristCoin(Vector3 pos)
@@ -41,9 +43,13 @@ public sealed partial class ZooRoom
         var road = Rng.Pick(roads.Children);
         Vector3 a = road.Children[0].Position, b = road.Children[1].Position;
         float aside = Rng.Range(-RoadHalfWidth, RoadHalfWidth);
-        float edgeX = Rng.Value < 0.5f ? a.X : b.X, edgeZ = Rng.Value < 0.5f ? a.Z : b.Z;
-        bool alongZ = a.X == b.X || (a.Z != b.Z && Rng.Value < 0.5f);
-        return alongZ ? new Vector3(edgeX + aside, 0, Rng.Range(a.Z, b.Z)) : new Vector3(Rng.Range(a.X, b.X), 0, edgeZ + aside);
+        bool alongZ = a.X == b.X || (a.Z != b.Z && Toss());
+        var edge = Toss() ? a : b;
+        return alongZ
+            ? new Vector3(edge.X + aside, 0, Rng.Range(a.Z, b.Z))
+            : new Vector3(Rng.Range(a.X, b.X), 0, edge.Z + aside);
+
+        static bool Toss() => Rng.Range(0, 2) == 0;
     }
 
     private void genCacheCoins()

@@ -4,9 +4,16 @@ namespace PatchworkZoo.Game;
 public sealed partial class ZooRoom
 {
     private const float DoorSettleTime = 0.8f;
+    private const float OpenAngle = 90;
 
     private Animator? mAnimtor;
     private bool mIsShowActAction;
+
+    private Node mViewSuo => Node.Child("Map01/md_suo");
+
+    private Node mViewDoorL => Node.Child("Map01/DoorL");
+
+    private Node mViewDoorR => Node.Child("Map01/DoorR");
 
     private Node DoorHost => Node.Child("DoorHost");
 
@@ -31,9 +38,8 @@ public sealed partial class ZooRoom
     private void refreshByStatus()
     {
         bool open = roomIdx < (ConfigManager.ZooVersion == 2 ? Player.ZooV2FieldUnlock : Player.MaxUnlockRoom);
-        Node.Child("Map01/md_suo").Active = !open;
-        Node.Child("Map01/DoorL").LocalEuler = new Vector3(0, open ? -90 : 0, 0);
-        Node.Child("Map01/DoorR").LocalEuler = new Vector3(0, open ? 90 : 0, 0);
+        var swing = Vector3.UnitY * (open ? OpenAngle : 0);
+        (mViewSuo.Active, mViewDoorL.LocalEuler, mViewDoorR.LocalEuler) = (!open, -swing, swing);
     }
 
     private void playUnlockDoorAction()
@@ -56,7 +62,7 @@ public sealed partial class ZooRoom
     }
 
     private void setDoorVisible(bool visible) =>
-        Node.Child("Map01/DoorL").Active = Node.Child("Map01/DoorR").Active = Node.Child("Map01/md_suo/suo").Active = visible;
+        mViewDoorL.Active = mViewDoorR.Active = mViewSuo.Child("suo").Active = visible;
 
     private void clearDoorOpenEffect() => DoorHost.Children.FirstOrDefault()?.DestroyNow();
 }

@@ -5,6 +5,9 @@ public sealed partial class ZooRoom : Component
 {
     private const float Minute = 60;
 
+    // Where coins have no hard limit, this keeps a damaged save from flooding the roads.
+    private const int MostMinutesStored = 10;
+
     private Panel_accelerate? mAccelerateSt;
     private int mCoinMax;
     private int mEarnCoins;
@@ -35,8 +38,9 @@ public sealed partial class ZooRoom : Component
 
     public void setRoom(int room, Panel_accelerate? st) => (roomIdx, mAccelerateSt) = (room, st);
 
-    public int GetCoinValue() =>
-        ConfigManager.CoinEarnByTourist ? ConfigManager.EARN_COIN_RATIO : ConfigManager.RoomCoinValueRatio * (roomIdx + 1);
+    public int GetCoinValue() => ConfigManager.CoinEarnByTourist
+        ? ConfigManager.EARN_COIN_RATIO
+        : ConfigManager.RoomCoinValueRatio * (roomIdx + 1);
 
     public void AddTouristBusEarn()
     {
@@ -99,7 +103,8 @@ public sealed partial class ZooRoom : Component
 
     private void refreshEarn()
     {
-        var open = Node.GetAllInTree<ZooRoomCell>().Where(cell => Player.getRoomCellStatus(roomIdx, cell.roomCellIdx) == ZOO_STATUS.OPEN);
+        var open = Node.GetAllInTree<ZooRoomCell>()
+            .Where(cell => Player.getRoomCellStatus(roomIdx, cell.roomCellIdx) == ZOO_STATUS.OPEN);
         int benefit = ConfigManager.CoinEarnByTourist ? 0 : ConfigManager.RoomEarnBenefit * (roomIdx - 1);
         EarnEvyMin = open.Sum(cell => cell.mMonsterCfg?.earn
             ?? Player.GetZooV2MonsterList(roomIdx).Sum(id => Player.GetZooV2MonsterDetailById(id)!.Earning + benefit));
@@ -132,12 +137,12 @@ public sealed partial class ZooRoom : Component
         mIsOffline = false;
     }
 
-    /// <summary>Time spent in a battle becomes coins on the road; a longer absence becomes the offline reward.</summary>
+    /// <summary>Time spent in a battle becomes coins on the road; a long absence, the offline reward.</summary>
     private void loadEarnCoins()
     {
         if (mCoinMax < 1)
             return;
-        int mostCoins = Math.Max(ConfigManager.ARoomCoinMaxLimit, ConfigManager.CoinEarnByTourist ? 10 * mCoinMax : 0);
+        int mostCoins = Math.Max(ConfigManager.ARoomCoinMaxLimit, Math.Min(HardLimit, MostMinutesStored * mCoinMax));
         mEarnCoins = Math.Clamp(Preferences.GetInt(SaveKeys.RoomEarnings(roomIdx)), 0, mostCoins);
         mEarnCoinCarage = Math.Clamp(Preferences.GetInt(SaveKeys.RoomBusEarnings(roomIdx)), 0, mEarnCoins);
         if (Preferences.GetInt(SaveKeys.RoomEarningsStamp(roomIdx)) is > 0 and int stamp)
@@ -149,10 +154,13 @@ public sealed partial class ZooRoom : Component
             if (Player.mCanGenCoinsEarning)
                 EarnCoins += coins;
             else if (away >= ConfigManager.offlineMinMinute * Minute)
-                Player.mOfflineReward += (int)(ConfigManager.offlineReduceRatio * MathF.Min(ConfigManager.offlineMaxMinute, away / Minute) * EarnEvyMin);
+                Player.mOfflineReward += OfflineReward(away / Minute);
         }
         SaveTime();
     }
+
+    private int OfflineReward(float minutes) =>
+        (int)(ConfigManager.offlineReduceRatio * MathF.Min(ConfigManager.offlineMaxMinute, minutes) * EarnEvyMin);
 
     private void saveEarnCoins()
     {

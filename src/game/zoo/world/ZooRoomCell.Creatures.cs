@@ -8,7 +8,8 @@ public sealed partial class ZooRoomCell
 
     public ZooMonster? GetZooMonsterByIdx(int idx) => mListZooMonster.ElementAtOrDefault(idx);
 
-    public ZooMonster? GetZooMonsterByMonsterDId(int id) => mListZooMonster.Find(monster => monster.GetMonsterDetail().id == id);
+    public ZooMonster? GetZooMonsterByMonsterDId(int id) =>
+        mListZooMonster.Find(monster => monster.GetMonsterDetail().id == id);
 
     public void PauseOrResumeAnimalMotion(bool pause)
     {

@@ -1,6 +1,6 @@
 namespace PatchworkZoo.Game;
 
-/// <summary>The pen of a field, or one cell of a room in the first zoo model. It shows its status and its creatures.</summary>
+/// <summary>The pen of a field, or a room's cell in the first zoo model, with its status and creatures.</summary>
 public sealed partial class ZooRoomCell : Component
 {
     private const float BuiltAfter = 1.15f;
@@ -45,7 +45,8 @@ public sealed partial class ZooRoomCell : Component
             mRenderVisibleHelper = mMonsterHouse.Add<RenderVisibleHelper>();
     }
 
-    public void setCameraPos(Vector3 cameraPos, Vector3 monsterPos) => (mCameraPos, mCameraMonsterPos) = (cameraPos, monsterPos);
+    public void setCameraPos(Vector3 cameraPos, Vector3 monsterPos) =>
+        (mCameraPos, mCameraMonsterPos) = (cameraPos, monsterPos);
 
     public void playFenceLevelup()
     {
@@ -67,8 +68,8 @@ public sealed partial class ZooRoomCell : Component
                 refreshByStatus();
         });
         this.Listen(GameEvents.ZooRoomCellInfo, () => isFirstUnLock = true);
-        this.Listen(GameEvents.ZooV2_addMonster, context => _onGenAZooV2Monster((CZooV2MonsterDetail)context.Data!));
-        this.Listen(GameEvents.ZooV2_removeMonster, context => _onRemoveAZooV2Monster((CZooV2MonsterDetail)context.Data!));
+        this.Listen(GameEvents.ZooV2_addMonster, e => _onGenAZooV2Monster((CZooV2MonsterDetail)e.Data!));
+        this.Listen(GameEvents.ZooV2_removeMonster, e => _onRemoveAZooV2Monster((CZooV2MonsterDetail)e.Data!));
         this.Listen(GameEvents.ZooV2_hideMonsters, () => mAssets.Active = mForceShowOrHideAssets = false);
         this.Listen(GameEvents.ZooV2_showMonsters, () => mAssets.Active = mForceShowOrHideAssets = true);
         refreshByStatus();
@@ -147,14 +148,4 @@ public sealed partial class ZooRoomCell : Component
         for (int i = 0; i < fences.Count; i++)
             fences[i].Active = i + 1 == Math.Min(Player.GetZooV2Level(roomIdx), fences.Count);
     }
-}
-
-/// <summary>Knows whether its node's renderer is in view.</summary>
-public sealed class RenderVisibleHelper : Component
-{
-    public bool mIsShow { get; private set; }
-
-    protected override void OnVisibilityChanged(bool visible) => mIsShow = visible;
-
-    protected override void OnDisable() => mIsShow = false;
 }

@@ -10,6 +10,13 @@ public sealed class ZooWander : Component
     private const float TurnPerFrame = 0.04f;
     private const float RestingPace = 0.1f;
     private const float BlockDistance = 13;
+    private const float ShortestWait = 0.5f;
+    private const float SetOffTime = 0.2f;
+    private const float SidestepWait = 0.4f;
+    private const float SidestepTime = 2;
+
+    // A walk takes up to this much more or less than its length suggests.
+    private const float WalkTimeSpread = 0.5f;
 
     private Node mBound = null!;
     private Node? mBlock;
@@ -29,16 +36,15 @@ public sealed class ZooWander : Component
     public void initWander(Node bd, Node? block, int bdIdx)
     {
         (mBound, mBlock, mAnimator) = (bd, block, Node.GetInTree<Animator>()!);
-        Node.Position = bdIdx == Anywhere ? RandomPlace() : bd.Children[bdIdx < bd.Children.Count ? bdIdx : 0].Position;
+        Node.Position = bdIdx == Anywhere ? RandomPlace() : (bd.Children.ElementAtOrDefault(bdIdx)?.Position ?? Low);
         Node.LocalEuler = new Vector3(0, Rng.Range(0f, 360), 0);
     }
 
     public void startWander()
     {
         var destination = RandomPlace();
-        float duration = TolvUtils.Random() + Vector3.Distance(Node.Position, destination) / speedDf - 0.5f;
-        float wait = TolvUtils.Random() + 0.5f;
-        WalkAfter(wait, destination, duration, Ease.Linear, Ease.SineIn);
+        float duration = Vector3.Distance(Node.Position, destination) / speedDf + TolvUtils.Random() - WalkTimeSpread;
+        WalkAfter(ShortestWait + TolvUtils.Random(), destination, duration, Ease.Linear, Ease.SineIn);
     }
 
     public void setPause(bool v)
@@ -88,8 +94,8 @@ public sealed class ZooWander : Component
     {
         Node.KillTweens();
         var side = Vector3.Dot(Node.Right, Node.Position - block) > 0 ? Node.Right : -Node.Right;
-        var destination = Node.Position + (Node.Forward + side).Normalized() * speedDf * 2;
-        WalkAfter(0.4f, Vector3.Clamp(destination, Low, High), duration: 2, Ease.SineOut, Ease.SineOut);
+        var destination = Node.Position + (Node.Forward + side).Normalized() * speedDf * SidestepTime;
+        WalkAfter(SidestepWait, Vector3.Clamp(destination, Low, High), SidestepTime, Ease.SineOut, Ease.SineOut);
         mIsLeaveBlock = true;
     }
 
@@ -100,7 +106,7 @@ public sealed class ZooWander : Component
         Node.MoveTo(destination, duration, walk).Delay(wait).Then(startWander).OnStart(() =>
         {
             mIsDelay = false;
-            ChangePace(1, 0.2f, Ease.SineOut);
+            ChangePace(1, SetOffTime, Ease.SineOut);
         });
     }
 

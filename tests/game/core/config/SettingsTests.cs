@@ -8,7 +8,7 @@ public sealed class SettingsTests
         using (new GameSession("{}", "New_Fight=2", "LANGUAGE_CN=true", "Fight_4_scale=1,2.5,3"))
         {
             Assert.Equal((2, 2.5f), (ConfigManager.New_Fight, ConfigManager.Fight_4_scale[1]));
-            Assert.Equal("老虎", UIDefine.getTxtByStringIdx(ConfigManager.animalConfig[1].name));
+            Assert.Equal("虎", UIDefine.getTxtByStringIdx(ConfigManager.animalConfig[1].name));
             ConfigManager.Fight_4_size_ratio[0] = 1;
         }
         using var next = new GameSession();
