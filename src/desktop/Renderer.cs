@@ -14,10 +14,12 @@ public sealed class Renderer : IDisposable
     private readonly TriangleStream<TextureVertex> _textured = new();
     private readonly ScenePass _scene;
     private readonly UiCanvas _canvas;
+    private readonly bool _smoothEdges;
     private Texture? _smallScene;
 
-    internal Renderer()
+    internal Renderer(bool smoothEdges)
     {
+        _smoothEdges = smoothEdges;
         _scene = new ScenePass(_colored);
         _canvas = new UiCanvas(new UiBatch(_colored, _textured), _scene, Fonts);
         Rlgl.DisableBackfaceCulling();
@@ -64,6 +66,7 @@ public sealed class Renderer : IDisposable
         Clear(letterbox, camera?.Background ?? Backdrop);
         if (camera is not null)
             DrawScene(camera, letterbox.Area);
+        DrawInto(letterbox.Area);
         _canvas.Draw(letterbox.Area);
     }
 
@@ -73,12 +76,18 @@ public sealed class Renderer : IDisposable
         Gl.Clear(buffers);
     }
 
+    private void DrawInto(PixelRect area)
+    {
+        Rlgl.Viewport(area.X, area.Y, area.Width, area.Height);
+        _scene.Pixels = _smoothEdges ? null : area.Size;
+    }
+
     private void DrawScene(Camera camera, PixelRect area)
     {
         float scale = Math.Clamp(Display.RenderScale, LeastRenderScale, 1);
         var size = Vector2.Max(Vector2.One, Vector2.Round(area.Size.Vector * scale));
         var drawn = area with { Width = (int)size.X, Height = (int)size.Y };
-        Rlgl.Viewport(drawn.X, drawn.Y, drawn.Width, drawn.Height);
+        DrawInto(drawn);
         _scene.DrawScene(camera);
         if (drawn != area)
             Stretch(drawn, area);
@@ -94,7 +103,7 @@ public sealed class Renderer : IDisposable
         }
         _smallScene.Bind();
         Gl.CopyTexSubImage2D(Gl.Texture2D, 0, 0, 0, drawn.X, drawn.Y, drawn.Width, drawn.Height);
-        Rlgl.Viewport(area.X, area.Y, area.Width, area.Height);
+        DrawInto(area);
         _textured.AddFan([Corner(0, 0), Corner(1, 0), Corner(1, 1), Corner(0, 1)]);
         Rlgl.DisableColorBlend();
         _textured.Flush();

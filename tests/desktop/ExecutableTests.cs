@@ -7,6 +7,7 @@ namespace PatchworkZoo.Desktop.Tests;
 [Collection(nameof(VirtualDisplay))]
 public sealed class ExecutableTests(VirtualDisplay display) : IDisposable
 {
+    private const string Tutorial = "guideData";
     private const string FirstFrame = "First frame shown";
 
     private static readonly Color Bars = Color.Hex(0x22304A);
@@ -26,7 +27,7 @@ public sealed class ExecutableTests(VirtualDisplay display) : IDisposable
         Assert.Equal((0, "", ""), game.WaitForExit());
         Assert.Contains("at 506x900", game.Log);
         Assert.DoesNotContain("Fault", game.Log);
-        Assert.Contains("guideData", Saved);
+        Assert.Contains(Tutorial, Saved);
         Assert.Contains("\"event\":", File.ReadAllText(Path.Combine(_folder, "analytics.jsonl")));
     }
 
@@ -59,7 +60,7 @@ public sealed class ExecutableTests(VirtualDisplay display) : IDisposable
         display.Do("key alt+F4");
         Assert.Equal((0, "", ""), game.WaitForExit());
         Assert.Contains("Closed", game.Log);
-        Assert.Contains("guideData", Saved);
+        Assert.Contains(Tutorial, Saved);
     }
 
     [WindowFact]
@@ -72,6 +73,35 @@ public sealed class ExecutableTests(VirtualDisplay display) : IDisposable
         using var next = new RunningGame(display.Name, _folder, "--frames", "5");
         Assert.Equal(0, next.WaitForExit().Code);
         Assert.Equal("1234", (string?)Saved["moneyStr"]);
+    }
+
+    [WindowFact]
+    public void Clicks_lead_through_the_first_step_of_the_tutorial()
+    {
+        var (taps, before) = RehearseFirstStep();
+        using var game = Start(out string window);
+        Eventually.True(() =>
+        {
+            foreach (var tap in taps)
+                display.Do($"mousemove --window {window} {tap.X:0} {tap.Y:0} click 1 sleep 0.2");
+            return File.Exists(SavePath) && (string?)Saved[Tutorial] is { } progress && progress != before;
+        }, "the tutorial has moved on");
+        Assert.DoesNotContain("Fault", game.Log);
+    }
+
+    // A game without a window knows where the tutorial points.
+    private static (List<Vector2> Taps, string ProgressBefore) RehearseFirstStep()
+    {
+        using var rehearsal = new GameSession(new SessionOptions { Size = new(450, 800) });
+        rehearsal.WaitUntil(() => Managers.Guide.Overlay is { IsPointing: true });
+        var (taps, before) = (new List<Vector2>(), rehearsal.Saved(Tutorial));
+        while (rehearsal.Saved(Tutorial) == before)
+        {
+            rehearsal.FollowGuide();
+            taps.Add(Pointer.Position with { Y = Display.Size.Y - Pointer.Position.Y });
+            rehearsal.Run(1);
+        }
+        return (taps, before);
     }
 
     private RunningGame Start(out string window)

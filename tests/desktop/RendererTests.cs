@@ -69,6 +69,19 @@ public sealed class RendererTests
     }
 
     [WindowFact]
+    public void Triangles_smaller_than_a_pixel_leave_no_holes()
+    {
+        using var stage = new Stage();
+        var ball = Tile(default, 1, Red);
+        ball.Mesh = MeshBuilder.Make(mesh => mesh.Ball(default, 5, Color.White, sides: 200));
+        ball.Node.Euler = new Vector3(20, 30, 40);
+
+        using var picture = stage.Capture();
+        for (int i = 0; i < 60 * 60; i++)
+            picture.AssertShows(Red, MiddleX - 30 + i % 60, MiddleY - 30 + i / 60);
+    }
+
+    [WindowFact]
     public void Pages_draw_in_order_with_their_models_clips_and_fills()
     {
         using var stage = new Stage();

@@ -13,6 +13,9 @@ internal sealed class MeshProjector(TriangleStream<ColorVertex> stream)
 
     private Corner[] _corners = new Corner[1024];
 
+    /// <summary>The viewport, to leave out what slips between its pixels. None where edges are smoothed.</summary>
+    public PixelSize? Pixels { get; set; }
+
     /// <param name="facing">1 to keep the triangles that look clockwise, -1 for the others, 0 for both.</param>
     public void Add<TShading>(Mesh mesh, in Matrix4x4 toClip, float facing, scoped in TShading shading)
         where TShading : struct, IShading, allows ref struct
@@ -37,6 +40,7 @@ internal sealed class MeshProjector(TriangleStream<ColorVertex> stream)
             _corners = new Corner[vertices.Length];
         var corners = _corners.AsSpan(0, vertices.Length);
         Vector4 x = toClip.X, y = toClip.Y, z = toClip.Z, origin = toClip.W;
+        var half = (Pixels?.Vector ?? Vector2.NaN) / 2;
         for (int i = 0; i < corners.Length; i++)
         {
             var position = vertices[i].Position;
@@ -46,6 +50,9 @@ internal sealed class MeshProjector(TriangleStream<ColorVertex> stream)
             corner.Clip = clip.AsVector4();
             corner.Outside = Vector128.GreaterThan(clip, w).ExtractMostSignificantBits()
                 | Vector128.LessThan(clip, -w).ExtractMostSignificantBits() << 4;
+            corner.Pixel = corner.Clip.W > 0
+                ? corner.Clip.AsVector2() / corner.Clip.W * half + half - new Vector2(0.5f)
+                : Vector2.NaN;
             corner.Index = NotAdded;
         }
     }
@@ -62,6 +69,8 @@ internal sealed class MeshProjector(TriangleStream<ColorVertex> stream)
             int i = indices[0] - firstVertex, j = indices[1] - firstVertex, k = indices[2] - firstVertex;
             ref Corner a = ref corners[i], b = ref corners[j], c = ref corners[k];
             if ((a.Outside & b.Outside & c.Outside) != 0 || Winding(a.Clip, b.Clip, c.Clip) * facing > 0)
+                continue;
+            if (Coverage.MissesEveryPixel(a.Pixel, b.Pixel, c.Pixel))
                 continue;
             stream.AddTriangle(
                 IndexOf(ref a, vertices[i], ref shading),
@@ -90,6 +99,9 @@ internal sealed class MeshProjector(TriangleStream<ColorVertex> stream)
     private struct Corner
     {
         public Vector4 Clip;
+
+        /// <summary>With the pixels' centres at whole numbers; not a number where that is unknown.</summary>
+        public Vector2 Pixel;
 
         /// <summary>One bit for each side of the view that the corner lies beyond.</summary>
         public uint Outside;

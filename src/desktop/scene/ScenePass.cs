@@ -6,7 +6,8 @@ namespace PatchworkZoo.Desktop;
 /// <summary>Draws nodes: what is solid, then the shadows, then what is see-through from back to front.</summary>
 internal sealed partial class ScenePass(TriangleStream<ColorVertex> stream)
 {
-    private const float CloseUpUnit = 0.045f;
+    // Small enough that the pen in the middle of the zoo is seen close up from its near fence to its far one.
+    private const float CloseUpUnit = 0.036f;
 
     // The scene keeps to the far half of the depth buffer. Models in pages share the near half, later ones in front,
     // which saves clearing it for each.
@@ -18,6 +19,12 @@ internal sealed partial class ScenePass(TriangleStream<ColorVertex> stream)
     private SceneView _view;
     private Frustum _frustum;
     private ToyLight _light;
+
+    /// <inheritdoc cref="MeshProjector.Pixels"/>
+    public PixelSize? Pixels
+    {
+        set => _projector.Pixels = value;
+    }
 
     /// <summary>Expects cleared depth and stencil buffers.</summary>
     public void DrawScene(Camera camera)

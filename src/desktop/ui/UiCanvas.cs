@@ -37,7 +37,6 @@ internal sealed partial class UiCanvas : IUiCanvas, IDisposable
         _sprites.BeginFrame(area.Size);
         _clips.Clear();
         _clips.Push(area);
-        Rlgl.Viewport(area.X, area.Y, area.Width, area.Height);
         UiRoot.Instance.Draw(this);
         _batch.Flush();
     }

@@ -35,7 +35,8 @@ public sealed unsafe class GameWindow : IDisposable
             | (OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0);
         Open(size ?? WithoutMonitor, flags);
         // Smooth edges must be asked for beforehand, yet only an open window tells whether there is a GPU.
-        if (HasGpu())
+        bool hasGpu = HasGpu();
+        if (hasGpu)
         {
             Raylib.CloseWindow();
             Open(size ?? WithoutMonitor, flags | ConfigFlags.Msaa4xHint | ConfigFlags.VSyncHint);
@@ -44,7 +45,7 @@ public sealed unsafe class GameWindow : IDisposable
             FitMonitor();
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(Smallest.Width, Smallest.Height);
-        Renderer = new Renderer();
+        Renderer = new Renderer(smoothEdges: hasGpu);
         _mouse = new MousePointer();
     }
 

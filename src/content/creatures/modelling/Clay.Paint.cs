@@ -11,8 +11,10 @@ internal sealed partial class Clay
         if (detail == Detail.Shadow)
             return;
         float largest = MathF.Max(size.X, size.Y);
-        int sides = corners > 0 ? corners : IsFine ? 18 : largest < 0.15f ? 4 : largest < 0.45f ? 6 : 8;
-        int rings = IsFine ? 2 + (int)(largest * 4) : largest < 0.55f ? 1 : 2;
+        int sides = corners > 0 ? corners : (largest < 0.15f ? 4 : largest < 0.45f ? 6 : 8) * (IsFine ? 5 : 2) / 2;
+        // On a tight curve a wide skin needs more rings, or its middle would sink in.
+        float radius = MathF.Max(on.Radii.X, on.Radii.Z);
+        int rings = IsFine ? Math.Min(5, 1 + (int)(largest / MathF.Sqrt(radius) * 3.6f)) : largest < 0.55f ? 1 : 2;
         Grid(rings, sides, closed: true, (outward, round) =>
         {
             var (sin, cos) = float.SinCosPi(2 * round);
@@ -26,7 +28,7 @@ internal sealed partial class Clay
         if (detail == Detail.Shadow)
             return;
         float length = Vector3.Distance(on.Point(places.From), on.Point(places.To));
-        Grid(IsFine ? 12 : length < 0.9f ? 2 : 4, 1, closed: false, (along, side) =>
+        Grid((length < 0.9f ? 2 : 4) * (IsFine ? 5 : 2) / 2, 1, closed: false, (along, side) =>
         {
             var place = places.At(along).Normalized();
             var across = Vector3.Cross(place, places.Direction(along)).Normalized() / on.Radii;
@@ -35,5 +37,5 @@ internal sealed partial class Clay
     }
 
     private Vertex Skin(Blob on, Vector3 place, Color color, int layer) =>
-        new(on.Point(place, IsFine ? 0.004f + 0.008f * layer : 0.012f + 0.02f * layer), on.Normal(place), color);
+        new(on.Point(place, IsFine ? 0.004f + 0.011f * layer : 0.012f + 0.02f * layer), on.Normal(place), color);
 }

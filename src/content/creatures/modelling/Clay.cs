@@ -29,7 +29,7 @@ internal sealed partial class Clay(MeshBuilder mesh, Detail detail)
         float girth = MathF.Sqrt(blob.Radii.X * blob.Radii.Z), size = (2 * girth + blob.Radii.Y) / 3;
         if (detail == Detail.Shadow && size < SmallestShadow)
             return blob;
-        int sides = SidesFor(girth), rings = IsFine ? SidesFor(size) * 2 / 3 : Math.Max(3, (SidesFor(size) + 1) / 2);
+        int sides = SidesFor(girth), rings = Math.Max(3, (SidesFor(size) + 1) / 2) + (IsFine ? 1 : 0);
         Grid(rings, sides, closed: true, (up, round) =>
         {
             var (sin, cos) = float.SinCosPi(2 * round);
@@ -65,7 +65,7 @@ internal sealed partial class Clay(MeshBuilder mesh, Detail detail)
     public void Ring(Vector3 center, float radius, float thickness, Color color)
     {
         if (detail != Detail.Shadow)
-            mesh.Torus(center, radius, thickness, color, IsFine ? 20 : 6, IsFine ? 8 : 3);
+            mesh.Torus(center, radius, thickness, color, IsFine ? 16 : 6, IsFine ? 6 : 3);
     }
 
     /// <summary>Turns (radius, height) points, bottom first, about an upright axis.</summary>
@@ -77,7 +77,7 @@ internal sealed partial class Clay(MeshBuilder mesh, Detail detail)
 
     private int SidesFor(float radius) => detail switch
     {
-        Detail.Fine => Math.Min(24, 8 + 2 * (int)(radius * 9)),
+        Detail.Fine => Math.Min(20, 6 + 2 * (int)(radius * 8)),
         Detail.Coarse => Math.Min(10, (int)(4 + radius * 5.5f)),
         _ => Math.Min(8, (int)(3 + radius * 5)),
     };
@@ -86,8 +86,9 @@ internal sealed partial class Clay(MeshBuilder mesh, Detail detail)
     {
         if (detail == Detail.Shadow && rootRadius + curve.Length < 1.1f)
             return;
-        int steps = IsFine ? 10 : curve.IsStraight && tipRadius > 0 ? 1 : 2;
-        int capSteps = tipRadius == 0 ? 0 : IsFine ? 3 : 1;
+        bool isPlain = curve.IsStraight && (bands.Length == 1 || !IsFine);
+        int steps = isPlain && tipRadius > 0 ? 1 : isPlain || !IsFine ? 2 : Math.Max(6, 2 * bands.Length);
+        int capSteps = tipRadius == 0 ? 0 : IsFine ? 2 : 1;
         int sides = flatness < 1 && !IsFine ? 4 : SidesFor(rootRadius);
         Grid(steps + capSteps, sides, closed: true, (along, round) =>
         {
