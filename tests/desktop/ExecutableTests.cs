@@ -7,7 +7,6 @@ namespace PatchworkZoo.Desktop.Tests;
 [Collection(nameof(VirtualDisplay))]
 public sealed class ExecutableTests(VirtualDisplay display) : IDisposable
 {
-    private const string Tutorial = "guideData";
     private const string FirstFrame = "First frame shown";
 
     private static readonly Color Bars = Color.Hex(0x22304A);
@@ -27,7 +26,7 @@ public sealed class ExecutableTests(VirtualDisplay display) : IDisposable
         Assert.Equal((0, "", ""), game.WaitForExit());
         Assert.Contains("at 506x900", game.Log);
         Assert.DoesNotContain("Fault", game.Log);
-        Assert.Contains(Tutorial, Saved);
+        Assert.Contains(SaveKeys.Animals, Saved);
         Assert.Contains("\"event\":", File.ReadAllText(Path.Combine(_folder, "analytics.jsonl")));
     }
 
@@ -60,7 +59,7 @@ public sealed class ExecutableTests(VirtualDisplay display) : IDisposable
         display.Do("key alt+F4");
         Assert.Equal((0, "", ""), game.WaitForExit());
         Assert.Contains("Closed", game.Log);
-        Assert.Contains(Tutorial, Saved);
+        Assert.Contains(SaveKeys.Animals, Saved);
     }
 
     [WindowFact]
@@ -76,32 +75,32 @@ public sealed class ExecutableTests(VirtualDisplay display) : IDisposable
     }
 
     [WindowFact]
-    public void Clicks_lead_through_the_first_step_of_the_tutorial()
+    public void Clicks_lead_a_new_player_to_the_first_creature()
     {
-        var (taps, before) = RehearseFirstStep();
+        var taps = RehearseFirstBreed();
         using var game = Start(out string window);
+        // The tutorial only lets through the tap that it is waiting for.
         Eventually.True(() =>
         {
             foreach (var tap in taps)
                 display.Do($"mousemove --window {window} {tap.X:0} {tap.Y:0} click 1 sleep 0.2");
-            return File.Exists(SavePath) && (string?)Saved[Tutorial] is { } progress && progress != before;
-        }, "the tutorial has moved on");
+            return File.Exists(SavePath) && $"{Saved[SaveKeys.Creatures]}".Contains("monsterIdx");
+        }, "a creature is in the save");
         Assert.DoesNotContain("Fault", game.Log);
     }
 
-    // A game without a window knows where the tutorial points.
-    private static (List<Vector2> Taps, string ProgressBefore) RehearseFirstStep()
+    // A game without a window knows where the tutorial points: at Breed, at both animals, and at the price.
+    private static List<Vector2> RehearseFirstBreed()
     {
         using var rehearsal = new GameSession(new SessionOptions { Size = new(450, 800) });
-        rehearsal.WaitUntil(() => Managers.Guide.Overlay is { IsPointing: true });
-        var (taps, before) = (new List<Vector2>(), rehearsal.Saved(Tutorial));
-        while (rehearsal.Saved(Tutorial) == before)
+        var taps = new List<Vector2>();
+        while (taps.Count < 4)
         {
             rehearsal.FollowGuide();
             taps.Add(Pointer.Position with { Y = Display.Size.Y - Pointer.Position.Y });
             rehearsal.Run(1);
         }
-        return (taps, before);
+        return taps;
     }
 
     private RunningGame Start(out string window)
