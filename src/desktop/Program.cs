@@ -59,7 +59,7 @@ internal static class Program
     private static void WarmUp()
     {
         Task.Run(() => ArtLibrary.Preload(new Host().AssetRoot));
-        Task.Run(() => GameContent.Catalog);
+        Task.Run(() => GameContent.Catalog.SoundPaths.Select(GameContent.Catalog.FindSound).ToList());
     }
 
     private static int Fail(string line, int exitCode)
