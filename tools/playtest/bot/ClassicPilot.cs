@@ -46,7 +46,8 @@ public sealed class ClassicPilot(GameSession game)
         if (IsPeaceful)
             return rival?.Node;
         var pickups = Scenes.Require(PageGameMain.BuffFactory).GetAllInTree<BuffScript>()
-            .Where(pickup => pickup.IsAvailable && Distance(pickup) < Sight).OrderBy(Distance).ToList();
+            .Where(pickup => pickup.IsAvailable && (rival is null || Distance(pickup) < Sight))
+            .OrderBy(Distance).ToList();
         if (hunter.HpPercent < BadlyHurt && pickups.Find(pickup => pickup.mType == BUFF_TYPE.BLOOD) is { } heart)
             return heart.Node;
         return rival is not null && Distance(rival) < Engagement ? null : pickups.FirstOrDefault()?.Node ?? rival?.Node;
