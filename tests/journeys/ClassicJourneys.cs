@@ -1,3 +1,4 @@
+using System.Text.Json;
 using static PatchworkZoo.Game.GuideHelperV1.FIGHT1_GUIDE;
 using static PatchworkZoo.Game.Managers;
 
@@ -17,7 +18,8 @@ public sealed class ClassicJourneys
         var (hunter, lessons) = (page.mPlayerST, Scenes.Require(ArenaNames.Guide).Require<GuideHelperV1>());
         var hunt = new EarlierHunt(game, new ClassicPilot(game).Step);
         game.Run(3);
-        Assert.Equal(("7 / 7", false, 0.5f), (page.ui.m_killNum.Text, page.ui.m_ReturnButton.IsShown, hunter.HpPercent));
+        Assert.Equal(
+            ("7 / 7", false, 0.5f), (page.ui.m_killNum.Text, page.ui.m_ReturnButton.IsShown, hunter.HpPercent));
 
         hunt.PlayUntil(() => lessons.mGuideStep == GEN_AI1);
         game.Run(5);
@@ -38,7 +40,7 @@ public sealed class ClassicJourneys
     public void AWinnerLevelsUpAndTheCounterAlwaysShowsWhoIsStanding()
     {
         // The best monster, hardened by every talent, so that the win is not left to chance.
-        string talents = $"[{string.Join(',', Enumerable.Range(1, 7).Select(k => $$"""{"idx":{{k}},"currLevel":5}"""))}]";
+        string talents = JsonSerializer.Serialize(Enumerable.Range(1, 7).Select(idx => new { idx, currLevel = 5 }));
         using var game = Hunt(Saves.Zoo(5, 3, more: [(SaveKeys.Hunter, 15), (SaveKeys.Talents, talents)]));
         var page = game.WaitFor<PageGameMain>();
         var (hunter, animals) = (page.mPlayerST, AnimalCount());
@@ -54,7 +56,8 @@ public sealed class ClassicJourneys
         }
         game.WaitFor<PageGameResult>();
         Assert.True(Match.IsWin && hunter.Level > 3);
-        Assert.Equal(($"x {hunter.KillNum}", $"LV{hunter.Level}"), (page.ui.m_killNumTitle1.Text, page.ui.m_exp.m_lv.Text));
+        Assert.Equal(
+            ($"x {hunter.KillNum}", $"LV{hunter.Level}"), (page.ui.m_killNumTitle1.Text, page.ui.m_exp.m_lv.Text));
 
         hunt.Play();
         Assert.Equal(animals + hunter.NowExp / ConfigManager.ZooV2ChestExp + 1, AnimalCount());

@@ -25,7 +25,8 @@ public sealed class CreateAIComponent : Component
         return rivals;
     }
 
-    public FightAI genAnimalForGuide(int monsterIdx, Vector3 pos) => Monster(ConfigManager.monsterConfig[monsterIdx], pos);
+    public FightAI genAnimalForGuide(int monsterIdx, Vector3 pos) =>
+        Monster(ConfigManager.monsterConfig[monsterIdx], pos);
 
     /// <summary>A random monster or plain animal, which wakes a moment later.</summary>
     public FightAI RandomANewAnimal(Vector3 brithPos, bool isMix, int index)
@@ -51,7 +52,8 @@ public sealed class CreateAIComponent : Component
     }
 
     private FightAI Animal(CAnimalConfig animal, Vector3 place, int index) =>
-        Place(UIDefine.AnimalPath + animal.res, place, $"{index}").Add(new FightAI(animal) { mName = $"animal{index}" });
+        Place(UIDefine.AnimalPath + animal.res, place, $"{index}")
+            .Add(new FightAI(animal) { mName = $"animal{index}" });
 
     private Node Place(string path, Vector3 place, string suffix)
     {
@@ -65,7 +67,8 @@ public sealed class CreateAIComponent : Component
         int count = Match.mIsFirstFight ? 1 : ConfigManager.fightMonsterLimit;
         for (int i = 0; i < count; i++)
         {
-            RandomANewAnimal(Match.mIsFirstFight ? FreeGround.Near(player.Position, Occupied) : getARandomPos(), true, i);
+            var place = Match.mIsFirstFight ? FreeGround.Near(player.Position, Occupied) : getARandomPos();
+            RandomANewAnimal(place, isMix: true, i);
             mIsGenAllMonster = i == count - 1;
             if (mIsGenAllMonster)
                 Bus.Dispatch(GameEvents.Game_genAllMonsters);

@@ -2,7 +2,7 @@ using static PatchworkZoo.Game.GuideHelperV1.FIGHT1_GUIDE;
 
 namespace PatchworkZoo.Game;
 
-/// <summary>Scripts the first battle of the classic arena: pickups, one rival that stands still, then five that do not.</summary>
+/// <summary>Scripts the first battle: pickups, one rival that stands still, then five that do not.</summary>
 public sealed class GuideHelperV1 : Component
 {
     public const int Rivals = 6;

@@ -16,7 +16,8 @@ public sealed partial class PageGameMain
     private bool mIsGenAllMonsters;
     private int mPlayKillNumAni;
 
-    private static int getNowFightTotalNum => 1 + (Match.mIsFirstFight ? GuideHelperV1.Rivals : ConfigManager.fightMonsterLimit);
+    private static int getNowFightTotalNum =>
+        1 + (Match.mIsFirstFight ? GuideHelperV1.Rivals : ConfigManager.fightMonsterLimit);
 
     private CRankData OwnRow => mListRank[^1];
 
@@ -40,7 +41,9 @@ public sealed partial class PageGameMain
     private void InitHud()
     {
         ui.m_Rank.Visible = ui.m_Rank_Bg.Visible = false;
-        foreach (var (cell, text) in new[] { (ui.m_buff_atk, AttackText), (ui.m_buff_dfc, DefenceText), (ui.m_buff_spd, SpeedText) })
+        (UI_cell_buff, int)[] buffs =
+            [(ui.m_buff_atk, AttackText), (ui.m_buff_dfc, DefenceText), (ui.m_buff_spd, SpeedText)];
+        foreach (var (cell, text) in buffs)
             (cell.Visible, cell.m_name.Text) = (false, UIDefine.getTxtByStringIdx(text));
         Match._view = ui.Add(new Panel { Touchable = false });
         Match._view.MakeFullScreen();
@@ -98,11 +101,13 @@ public sealed partial class PageGameMain
 
     private void refreshRank()
     {
-        var ranking = _spawner.Living([]).Prepend<FighterScript>(mPlayerST).OrderByDescending(each => each.KillNum).ToList();
+        var ranking = _spawner.Living([]).Prepend<FighterScript>(mPlayerST)
+            .OrderByDescending(each => each.KillNum).ToList();
         foreach (var row in mListRank.Take(Leaders))
         {
             var fighter = ranking.ElementAtOrDefault(row.pos - 1);
-            (row.isMyCell, row.killNum, row.reward) = (fighter == mPlayerST, fighter?.KillNum ?? 0, fighter?.killReward ?? 0);
+            (row.isMyCell, row.killNum, row.reward) =
+                (fighter == mPlayerST, fighter?.KillNum ?? 0, fighter?.killReward ?? 0);
             row.setName(fighter?.mName ?? "");
         }
         (OwnRow.pos, OwnRow.killNum) = (ranking.IndexOf(mPlayerST) + 1, mPlayerST.KillNum);

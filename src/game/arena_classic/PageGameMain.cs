@@ -35,7 +35,8 @@ public sealed partial class PageGameMain : ArenaPage<UI_Main>
         this.Listen(GameEvents.CreatePellmire, context => OnCreatePellmire((Node)context.Data!));
         this.Listen(GameEvents.Close_Guide, () => _steps.Close());
         this.Listen(GameEvents.Open_Guide, () =>
-            _steps.GuideUI(PageGameResult.IsAtItsStep && m_PageResult is { IsOpen: true } ? m_PageResult.WayOut : null));
+            _steps.GuideUI(
+                PageGameResult.IsAtItsStep && m_PageResult is { IsOpen: true } ? m_PageResult.WayOut : null));
     }
 
     protected override void BeginMatch()
@@ -48,7 +49,8 @@ public sealed partial class PageGameMain : ArenaPage<UI_Main>
         mPlayerST.NowExp = 0;
         OnChangeKillNum();
         if (Match.mIsFirstFight)
-            mGuideHelper.initHelper(Scenes.Require(BuffFactory).Require<BuffFactoryScript>(), mPlayerST, ui.m_mGuideHost, _spawner);
+            mGuideHelper.initHelper(
+                Scenes.Require(BuffFactory).Require<BuffFactoryScript>(), mPlayerST, ui.m_mGuideHost, _spawner);
         else
             _spawner.StartCreateAI(mPlayerST.Node);
         DismissZooPage();
@@ -57,7 +59,8 @@ public sealed partial class PageGameMain : ArenaPage<UI_Main>
     protected override void OfferRelive() => Pages.Open<PageGameRelive>(ui, UI_page_relive.CreateInstance());
 
     protected override void OnMatchOver() =>
-        (Match.mZooV2Exp, Match.mZooV2ExpPercent, ui.m_exp.Visible) = (mPlayerST.NowExp, mPlayerST.NowExpPercent, false);
+        (Match.mZooV2Exp, Match.mZooV2ExpPercent, ui.m_exp.Visible) =
+            (mPlayerST.NowExp, mPlayerST.NowExpPercent, false);
 
     protected override void OnGameEnd()
     {

@@ -9,7 +9,8 @@ public sealed class ResourceTests
     public void EveryTemplateThatCodeOrTablesNameExists()
     {
         using var game = new GameSession("{}", "LANGUAGE_CN=true");
-        var parts = animCompositeList.Select(row => row.Parts).Concat(cMonCompositeSucDic.Values.Select(row => row.Parts));
+        var parts = animCompositeList.Select(row => row.Parts)
+            .Concat(cMonCompositeSucDic.Values.Select(row => row.Parts));
         string[] paths =
         [
             .. Constants(typeof(UIDefine)).Where(path => path.StartsWith("prefabs/") && !path.EndsWith('/')),
@@ -28,9 +29,11 @@ public sealed class ResourceTests
     public void EverySceneAndSoundThatCodeNamesExists()
     {
         Assert.Empty(Constants(typeof(SceneNames)).Except(GameContent.Catalog.SceneNames));
-        Assert.Empty(Enum.GetValues<RES_SOUND_TYPE>().Select(MediaManager.PathOf).Except(GameContent.Catalog.SoundPaths));
+        Assert.Empty(Enum.GetValues<RES_SOUND_TYPE>().Select(MediaManager.PathOf)
+            .Except(GameContent.Catalog.SoundPaths));
     }
 
     private static IEnumerable<string> Constants(Type owner) =>
-        owner.GetFields(BindingFlags.Public | BindingFlags.Static).Select(field => field.GetValue(null)).OfType<string>();
+        owner.GetFields(BindingFlags.Public | BindingFlags.Static)
+            .Select(field => field.GetValue(null)).OfType<string>();
 }

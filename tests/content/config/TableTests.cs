@@ -18,7 +18,8 @@ public sealed class TableTests : IDisposable
         Assert.All(tables.EnumerateObject(), table =>
         {
             var rows = table.Value.EnumerateArray().ToList();
-            Assert.Distinct(rows.Select(row => row.TryGetProperty("idx", out var idx) ? idx.ToString() : row.ToString()));
+            Assert.Distinct(
+                rows.Select(row => row.TryGetProperty("idx", out var idx) ? idx.ToString() : row.ToString()));
             // A misspelt column would silently read as 0.
             Assert.All(rows, row => Assert.Equal(Columns(rows[0]), Columns(row)));
         });
@@ -88,7 +89,8 @@ public sealed class TableTests : IDisposable
         {
             int cells = room.GetRoomGridNum();
             Assert.True(SCALE_orderDict.ContainsKey(cells) && animalConfig.ContainsKey(room.animalIdx));
-            Assert.Equal((cells, cells, cells), (room.roomSucPro.Count, room.roomSucProAdd.Count, room.unlockPrice.Count));
+            Assert.Equal(
+                (cells, cells, cells), (room.roomSucPro.Count, room.roomSucProAdd.Count, room.unlockPrice.Count));
             Assert.All(room.list, idx => Assert.True(monsterConfig[idx].earn >= RoomCoinValueRatio * (room.room + 1)));
         });
     }
@@ -137,14 +139,16 @@ public sealed class TableTests : IDisposable
         Assert.Equal(Enumerable.Range(1, execel_MaxDiff), diffDic.Keys.Order());
         Assert.True(diffDic[1].Count >= 2);
         Assert.All(difficultList, row => Assert.True(row is { hit_ratio: > 1 and <= 100, attackPro: > 1 and <= 100 }));
-        Assert.All([aiNickNameList, aiNickNameListCN], names => Assert.True(names.Distinct().Count() > fightMonsterLimit));
+        Assert.All([aiNickNameList, aiNickNameListCN],
+            names => Assert.True(names.Distinct().Count() > fightMonsterLimit));
 
         var stats = monsterList.Select(m => m.statCfg).Concat(animalList.Select(a => a.statCfg)).ToList();
         Assert.All(stats, stat => Assert.True(stat is { hp: > 0, attack: > 0, hit_ratio: > 0 and <= 1, warn_range: > 0 }
             && stat.isValidFightTime(0.5f) && !stat.isValidFightTime(0) && !stat.isValidFightTime(1)));
 
         var tenKills = Enumerable.Range(1, 10).Select(level => monLevelDict[level]).ToList();
-        float slowest = difficultList.Select(row => row.speed).Concat(monsterList.Select(m => m.statCfg.move_speed)).Min();
+        float slowest = difficultList.Select(row => row.speed)
+            .Concat(monsterList.Select(m => m.statCfg.move_speed)).Min();
         Assert.True(tenKills.Sum(level => level.speed) < slowest / 2 && tenKills.Sum(level => level.bodySize) < 2);
     }
 

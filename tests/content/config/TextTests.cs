@@ -37,12 +37,13 @@ public sealed class TextTests : IDisposable
         field.DeclaringType!.Name is var owner && (owner == "Elang" || owner.EndsWith("Texts"))
         || field.Name.EndsWith("Text") || field.Name.EndsWith("Texts");
 
-    private static int[] Numbers(FieldInfo field) => (field.IsLiteral ? field.GetRawConstantValue() : field.GetValue(null)) switch
-    {
-        int number => [number],
-        int[] numbers => numbers,
-        _ => [],
-    };
+    private static int[] Numbers(FieldInfo field) =>
+        (field.IsLiteral ? field.GetRawConstantValue() : field.GetValue(null)) switch
+        {
+            int number => [number],
+            int[] numbers => numbers,
+            _ => [],
+        };
 
     private static IEnumerable<string> Marks(string text) =>
         Regex.Matches(text, @"\{\d\}|\[/?color").Select(match => match.Value).Order();

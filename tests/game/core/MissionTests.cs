@@ -37,7 +37,9 @@ public sealed class MissionTests
         game.Step();
 
         Assert.Equal(ConfigManager.missionDic.Values.Sum(mission => mission.reward), paid);
-        Assert.Equal(("-1", "0", false), (game.Saved("MissionIdx"), game.Saved("MissionProgress"), Missions.IsInMission()));
-        Assert.Equal(-1, (int)game.Events.Last(e => (string)e["event"]! == "mission_start")["properties"]!["missionId"]!);
+        Assert.Equal(
+            ("-1", "0", false), (game.Saved("MissionIdx"), game.Saved("MissionProgress"), Missions.IsInMission()));
+        Assert.Equal(
+            -1, (int)game.Events.Last(e => (string)e["event"]! == "mission_start")["properties"]!["missionId"]!);
     }
 }

@@ -27,10 +27,14 @@ public sealed partial class FSMSystem : StateMachine<AIBehavior, FSMSystem.Trans
             return;
         (Transition, AIBehavior)[] breakingOff =
         [
-            (OutOfChaseRandeOrDie, AIBehavior.Wander), (HealthTooFew, AIBehavior.Escape), (AttackByMEnemy, AIBehavior.Escape),
+            (OutOfChaseRandeOrDie, AIBehavior.Wander), (HealthTooFew, AIBehavior.Escape),
+            (AttackByMEnemy, AIBehavior.Escape),
         ];
         Add(new Chase(this),
-            [(InAttackRange, AIBehavior.Attack), (ChaseTimeOut, AIBehavior.Daze), (TargetDie, AIBehavior.Wander), .. breakingOff]);
+        [
+            (InAttackRange, AIBehavior.Attack), (ChaseTimeOut, AIBehavior.Daze), (TargetDie, AIBehavior.Wander),
+            .. breakingOff,
+        ]);
         Add(new Daze(this), (DazeEnough, AIBehavior.Wander));
         Add(new Attack(this), [(OutOfAttackRande, AIBehavior.Chase), .. breakingOff]);
         if (fighter.IsMix)
@@ -70,7 +74,8 @@ public sealed partial class FSMSystem : StateMachine<AIBehavior, FSMSystem.Trans
         AddState(state);
     }
 
-    private abstract class FSMState(FSMSystem machine, AIBehavior behavior) : MachineState<AIBehavior, Transition>(behavior)
+    private abstract class FSMState(FSMSystem machine, AIBehavior behavior)
+        : MachineState<AIBehavior, Transition>(behavior)
     {
         /// <summary>The state's own clock, which starts anew at each entry.</summary>
         protected float Elapsed;

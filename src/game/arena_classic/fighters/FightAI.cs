@@ -15,7 +15,7 @@ public enum MoveType
     OccMove,
 }
 
-/// <summary>An opponent in the classic arena: a monster that fights everyone, or an animal that only fights back.</summary>
+/// <summary>A classic opponent: a monster that fights everyone, or an animal that only fights back.</summary>
 public sealed class FightAI : FighterScript
 {
     private const float SearchInterval = 0.1f;
@@ -38,7 +38,8 @@ public sealed class FightAI : FighterScript
         (RoleType, misRelived) = (ROLE_TYPE.MONSTER, !canRelive);
 
     public FightAI(CAnimalConfig animal) : base(animal.statCfg, price: 0) =>
-        (RoleType, currentAttackState, currentMoveType) = (ROLE_TYPE.ANIMAL, AIAttackState.PassiveAttack, MoveType.OccMove);
+        (RoleType, currentAttackState, currentMoveType) =
+            (ROLE_TYPE.ANIMAL, AIAttackState.PassiveAttack, MoveType.OccMove);
 
     /// <summary>A monster, which counts as a rival.</summary>
     public bool IsMix => RoleType == ROLE_TYPE.MONSTER;

@@ -11,7 +11,7 @@ public enum PlayerBehavior
     Relive = 6,
 }
 
-/// <summary>The player's fighter. It runs where the joystick says, and left alone it attacks whoever is nearest.</summary>
+/// <summary>The player's fighter. It follows the joystick, and left alone it attacks whoever is nearest.</summary>
 public sealed class FightMain : FighterScript
 {
     private const float SearchInterval = 0.1f;
@@ -63,7 +63,8 @@ public sealed class FightMain : FighterScript
         this.Listen(GameEvents.StartMove, () => InputManager.Instance._isMoving = true);
         this.Listen(GameEvents.StayMove, () => InputManager.Instance._isMoving = true);
         this.Listen(GameEvents.StopMove, () => InputManager.Instance._isMoving = false);
-        this.Listen(GameEvents.UpdateForward, e => targetRotation = Geometry.LookRotation(Joystick.ForwardOf(e).Flat()));
+        this.Listen(GameEvents.UpdateForward,
+            e => targetRotation = Geometry.LookRotation(Joystick.ForwardOf(e).Flat()));
         Show(false);
         this.After(ConfigManager.waitBornTime, () => Show(true));
         Templates.Spawn(UIDefine.EF_playerMarkPath, Node).LocalEuler = new Vector3(0, 180, 0);

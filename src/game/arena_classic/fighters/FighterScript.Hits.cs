@@ -31,7 +31,8 @@ public abstract partial class FighterScript
 
     /// <summary>Arms the weapons for just those stretches of the attack that hit.</summary>
     public void SwingWeapons() => setWeaponColliderEnable(
-        mAnimator.State.Name == AnimalsBodyComponent.AttackState && mStatCfg.isValidFightTime(mAnimator.NormalizedTime % 1));
+        mAnimator.State.Name == AnimalsBodyComponent.AttackState
+            && mStatCfg.isValidFightTime(mAnimator.NormalizedTime % 1));
 
     protected bool isCollisionHappenNow() => _attackTarget is { } target && mCollisionDict.Contains(target.Node);
 
@@ -41,7 +42,8 @@ public abstract partial class FighterScript
     protected override void OnContactEnter(in Contact contact)
     {
         var weapon = contact.Other.Node;
-        if (!IsStanding || weapon.Layer != Layers.Body || weapon.GetInParents<FighterScript>() is not { IsStanding: true } attacker)
+        if (!IsStanding || weapon.Layer != Layers.Body
+            || weapon.GetInParents<FighterScript>() is not { IsStanding: true } attacker)
             return;
         bool isShielded = isReadyPlayer() && contact.IsTrigger && IsBuffValid(NEW_BUFF_TYPE.DEFENCE);
         int damage = isShielded ? 0 : Ceiling((1 - Talent(EBuffType.hurt_Redurce)) * attacker.AttackDamage);

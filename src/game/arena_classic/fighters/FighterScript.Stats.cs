@@ -50,7 +50,8 @@ public abstract partial class FighterScript
     public float HpPercent => (float)NowHp / MaxHealth;
 
     public float NowExpPercent =>
-        _levelExpCfg is var row && row.endExp > row.startExp ? (float)(NowExp - row.startExp) / (row.endExp - row.startExp) : 1;
+        _levelExpCfg is var row && row.endExp > row.startExp
+            ? (float)(NowExp - row.startExp) / (row.endExp - row.startExp) : 1;
 
     public int MaxHealth => RoleType == ROLE_TYPE.ANIMAL ? __maxHealth
         : __maxHealth + Ceiling(_levelExpCfg.blood * Percent * __maxHealth) + Ceiling(Talent(blood_Add) * __maxHealth);
@@ -69,7 +70,8 @@ public abstract partial class FighterScript
     public int AttackDamage => RoleType switch
     {
         ROLE_TYPE.PLAYER => Ceiling(
-            (_levelExpCfg.hurt * Percent * (1 + Talent(att_Add)) + 1) * mStatCfg.attack * FactorOf(NEW_BUFF_TYPE.ATTACK)),
+            (_levelExpCfg.hurt * Percent * (1 + Talent(att_Add)) + 1)
+                * mStatCfg.attack * FactorOf(NEW_BUFF_TYPE.ATTACK)),
         ROLE_TYPE.MONSTER => Ceiling((_levelExpCfg.hurt * Percent + 1) * mStatCfg.attack),
         _ => mStatCfg.attack * FactorOf(NEW_BUFF_TYPE.ATTACK),
     };

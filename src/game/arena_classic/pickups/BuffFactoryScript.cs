@@ -45,7 +45,8 @@ public sealed class BuffFactoryScript : Component
         if (Match.State == FightStateType.Over)
             return;
         int hearts = Rng.Range(ConfigManager.KillGenBloodItem[0], ConfigManager.KillGenBloodItem[1]);
-        int exp = Rng.Range(ConfigManager.KillGenExpItem[0], ConfigManager.KillGenExpItem[1]) + ExpPerLevel * victim.Level;
+        int exp = Rng.Range(ConfigManager.KillGenExpItem[0], ConfigManager.KillGenExpItem[1])
+            + ExpPerLevel * victim.Level;
         var place = victim.Node.Position;
         for (int i = 0; i < hearts + exp; i++)
             genAbuffWishPos(i < hearts ? BUFF_TYPE.BLOOD : BUFF_TYPE.EXP, FreeGround.Near(place, Obstacles), place);

@@ -104,11 +104,13 @@ public sealed class DamagedSaveTests : PlayerFixture
     {
         var fields = Enumerable.Range(1, Player.ZooV2FieldUnlock).ToList();
         var ids = fields.SelectMany(Player.GetZooV2MonsterList).ToList();
-        return Player is { Money: >= 0, Energy: >= 0 and <= 15, AccelerateEnergy: >= 0 and <= 100, MissionProgress: >= 0 }
+        return Player is { Money: >= 0, Energy: >= 0 and <= 15, AccelerateEnergy: >= 0 and <= 100 }
+            && Player.MissionProgress >= 0
             && fields.TrueForAll(field => Player.GetRoomCapacity(field) > 0)
             && fields.Contains(Player.LastFocusRoom)
             && Player.getRoomCellStatus(fields.Count + 1, 1) == ZOO_STATUS.Buy
-            && ids.TrueForAll(id => Player.GetZooV2MonsterDetailById(id) is not null) && ids.Distinct().Count() == ids.Count
+            && ids.TrueForAll(id => Player.GetZooV2MonsterDetailById(id) is not null)
+            && ids.Distinct().Count() == ids.Count
             && (ids.Contains(Player.NowFightMonster) || Player.OwnedAnimals.Count >= 2);
     }
 

@@ -18,7 +18,8 @@ public sealed class MoneyAndEnergyTests : PlayerFixture
     [Fact]
     public void OnlyAGainCountsForTheCoinMission()
     {
-        Managers.Missions.CurMissionIdx = ConfigManager.missionDic.Values.First(m => m.type == MISSION_TYPE.GET_COIN).idx;
+        Managers.Missions.CurMissionIdx =
+            ConfigManager.missionDic.Values.First(m => m.type == MISSION_TYPE.GET_COIN).idx;
         var heard = Hear(GameEvents.UI_moneyChanged);
 
         Player.Money = 40;

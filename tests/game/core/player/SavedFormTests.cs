@@ -21,8 +21,8 @@ public sealed class SavedFormTests : PlayerFixture
     {
         string first = SavedJson();
         Assert.Equal(
-            ["IsFirstGuide", "energy", "guideData", "lastEnergyRecoverS", "zooStatus", "zooV2AnimalList", "zooV2Status"],
-            Preferences.Keys.Order(StringComparer.Ordinal));
+            "IsFirstGuide energy guideData lastEnergyRecoverS zooStatus zooV2AnimalList zooV2Status",
+            string.Join(' ', Preferences.Keys.Order(StringComparer.Ordinal)));
         Assert.Equal(("""{"1":1,"2":1}""", "[5,2,1]"), (Saved("zooV2AnimalList"), Saved("zooV2Status")));
         Assert.StartsWith("[[3],[1,1],", Saved("zooStatus"));
         Assert.Equal(("15", "0", 500), (Saved("energy"), Saved("lastEnergyRecoverS"), Player.Money));
@@ -66,7 +66,8 @@ public sealed class SavedFormTests : PlayerFixture
         Player.saveLastMergeData(0, Griffin);
         Restart();
 
-        Assert.Equal("""[{"roomID":2,"roomComNum":3,"roomIDX":1,"roomComTotalNum":4}]""", Saved("compositeNumJsonData"));
+        Assert.Equal(
+            """[{"roomID":2,"roomComNum":3,"roomIDX":1,"roomComTotalNum":4}]""", Saved("compositeNumJsonData"));
         Assert.Equal(
             $$"""[{"roomID":2,"data":{{Parts}},"price":80,"roomCellIndex":1}]""", Saved("compositeFailAniJsonData"));
         Assert.Equal($$"""{"type":2,"monsterIdx":0,"randomData":{{Parts}}}""", Saved("lastMerge"));
@@ -79,7 +80,8 @@ public sealed class SavedFormTests : PlayerFixture
         Start(SaveOf(("skillData", """[{"idx":1,"currLevel":5}]""")));
         int shortened = ConfigManager.levelDict[1].endExp;
 
-        Assert.Equal(ConfigManager.skillConfig[1].effect * 0.05f, Player.GetTelentAddBuff(EBuffType.exp_Redurce), 1e-5f);
+        Assert.Equal(
+            ConfigManager.skillConfig[1].effect * 0.05f, Player.GetTelentAddBuff(EBuffType.exp_Redurce), 1e-5f);
         Assert.Equal(2, ConfigManager.getLevelByExp(shortened, ROLE_TYPE.PLAYER));
         Assert.Equal(1, ConfigManager.getLevelByExp(shortened, ROLE_TYPE.MONSTER));
         Assert.True(ConfigManager.monLevelDict[1].endExp > shortened);

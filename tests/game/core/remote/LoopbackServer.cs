@@ -33,7 +33,8 @@ internal sealed class LoopbackServer : IDisposable
         {
             // The headers do not matter, but closing with them unread would reset the connection.
         }
-        await stream.WriteAsync(Encoding.ASCII.GetBytes($"HTTP/1.1 {status} Test\r\nContent-Length: {body.Length}\r\n\r\n"));
+        await stream.WriteAsync(
+            Encoding.ASCII.GetBytes($"HTTP/1.1 {status} Test\r\nContent-Length: {body.Length}\r\n\r\n"));
         await stream.WriteAsync(body);
     }
 }

@@ -108,7 +108,8 @@ public sealed class RemoteConfigTests
         Assert.NotEmpty(game.Log.Warnings);
 
         static object Watched() => (New_Fight, Fight_4_time, Fight_4_useArcAttack, Fight_4_arc_scaleMax,
-            getBoxRepeatTime(16), enemyEatIntevalDic[1].s1, enemyEatIntevalDic[1].num, enemyEatIntevalDic[1].numRatio.Sum());
+            getBoxRepeatTime(16), enemyEatIntevalDic[1].s1, enemyEatIntevalDic[1].num,
+            enemyEatIntevalDic[1].numRatio.Sum());
     }
 
     private static void Apply(string members) =>
