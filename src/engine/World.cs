@@ -35,7 +35,9 @@ public sealed class World : IDisposable
     internal RoutineRunner Routines { get; } = new();
     internal TweenRunner Tweens { get; } = new();
 
-    /// <summary>The current world's one <typeparamref name="T"/>, made on first use and disposed with the world.</summary>
+    /// <summary>
+    /// The current world's one <typeparamref name="T"/>, made on first use and disposed with the world.
+    /// </summary>
     public static T Shared<T>() where T : class, new()
     {
         var world = Current;
@@ -54,7 +56,7 @@ public sealed class World : IDisposable
     public void Step(float seconds)
     {
         Clock.BeginFrame(seconds);
-        while (_inbox.TryDequeue(out var action))
+        for (int posted = _inbox.Count; posted > 0 && _inbox.TryDequeue(out var action); posted--)
             Faults.Guard(action);
         Graph.AdvanceLoad();
         Pointer.Poll(Host.Pointer);

@@ -33,8 +33,14 @@ public sealed class Animator(params AnimationClip[] clips) : Component
 
     public void SetTrigger(string trigger)
     {
-        int index = Array.FindIndex(clips, clip => (clip.Trigger ?? clip.Name) == trigger);
-        Enter(index >= 0 ? index : throw Unknown(trigger), TriggerFade, 0);
+        for (int i = 0; i < clips.Length; i++)
+        {
+            if ((clips[i].Trigger ?? clips[i].Name) != trigger)
+                continue;
+            Enter(i, TriggerFade, 0);
+            return;
+        }
+        throw Unknown(trigger);
     }
 
     // A pooled or hidden model comes back in its default state.

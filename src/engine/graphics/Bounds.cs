@@ -15,8 +15,6 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
         return min.X <= max.X ? new Bounds(min, max) : default;
     }
 
-    public Bounds Union(Bounds other) => new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
-
     public Bounds Transformed(in Matrix4x4 m)
     {
         var half = Size / 2;

@@ -32,7 +32,9 @@ public sealed class Camera : Component
 
     private static float Aspect => Display.Size.X / Display.Size.Y;
 
-    /// <summary>Pixels from the bottom left, with the depth in z. Behind the camera z is negative and x, y mirror.</summary>
+    /// <summary>
+    /// Pixels from the bottom left, with the depth in z. Behind the camera z is negative and x, y mirror.
+    /// </summary>
     public Vector3 WorldToScreen(Vector3 point)
     {
         var seen = Quaternion.Conjugate(Node.Rotation).Rotate(point - Node.Position);

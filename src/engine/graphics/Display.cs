@@ -10,7 +10,9 @@ public static class Display
         set => World.Shared<State>().Size = value;
     }
 
-    /// <summary>The share of <see cref="Size"/> at which the 3D scene is drawn. The UI always gets all pixels.</summary>
+    /// <summary>
+    /// The share of <see cref="Size"/> at which the 3D scene is drawn. The UI always gets all pixels.
+    /// </summary>
     public static float RenderScale
     {
         get => World.Shared<State>().RenderScale;

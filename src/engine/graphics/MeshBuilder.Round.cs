@@ -5,7 +5,9 @@ public sealed partial class MeshBuilder
     public void Ball(Vector3 center, float radius, Color color, int sides = 8, int rings = 0) =>
         Ball(center, new Vector3(radius), color, sides, rings);
 
-    /// <summary>An ellipsoid of 2 × sides × (rings - 1) triangles. Without a number of rings, the faces are squarish.</summary>
+    /// <summary>
+    /// An ellipsoid of 2 × sides × (rings - 1) triangles. Without a number of rings, the faces are squarish.
+    /// </summary>
     public void Ball(Vector3 center, Vector3 radii, Color color, int sides = 8, int rings = 0)
     {
         rings = rings > 0 ? rings : sides / 2 + 1;

@@ -12,7 +12,9 @@ public sealed class MeshRenderer(Mesh mesh) : Component
 
     public Material Material { get; init; } = new();
 
-    /// <summary>The shape that the sun flattens onto the ground: the mesh itself, or better a much cheaper one.</summary>
+    /// <summary>
+    /// The shape that the sun flattens onto the ground: the mesh itself, or better a much cheaper one.
+    /// </summary>
     public Mesh? Shadow { get; set; }
 
     public Bounds WorldBounds => Mesh.Bounds.Transformed(Node.WorldMatrix);

@@ -8,10 +8,12 @@ public record struct Particle(Vector3 Position, Vector3 Velocity, Color Color, f
 public sealed class ParticleEmitter(ParticleStyle style) : Component
 {
     private const float SwellTime = 0.1f;
+    private const float SizeAtBirth = 0.3f;
     private const float GoldenAngle = 2.4f;
 
     // With room for those born in the frame in which others die.
-    private readonly List<Particle> _particles = new(style.Burst + (int)(style.Rate * (style.Lifetime + 0.1f)) + 2);
+    private readonly List<Particle> _particles =
+        new(style.Burst + (int)(style.Rate * (style.Lifetime + FrameClock.LongestFrame)) + 2);
     private Matrix4x4 _lastPlacement;
     private float _time;
     private int _emitted;
@@ -45,7 +47,7 @@ public sealed class ParticleEmitter(ParticleStyle style) : Component
     public float SizeOf(in Particle particle)
     {
         float life = particle.Age / style.Lifetime;
-        float swelling = MathF.Min(1, 0.3f + particle.Age / SwellTime);
+        float swelling = MathF.Min(1, SizeAtBirth + particle.Age / SwellTime);
         return style.Size * swelling * float.Lerp(1, style.EndSize, style.Fades ? life : life * life);
     }
 

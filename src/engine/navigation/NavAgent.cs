@@ -109,7 +109,8 @@ public sealed class NavAgent : Component
         var corner = _corners[^1].AtHeight(position.Y);
         var way = (corner - position).Normalized();
         if (way != Vector3.Zero)
-            Node.Rotation = Geometry.RotateTowards(Node.Rotation, Geometry.LookRotation(way), AngularSpeed * Time.Delta);
+            Node.Rotation =
+                Geometry.RotateTowards(Node.Rotation, Geometry.LookRotation(way), AngularSpeed * Time.Delta);
 
         float pace = Speed * MathF.Max(TurningPace, Vector3.Dot(Node.Forward, way));
         CurrentSpeed = MathF.Min(pace, CurrentSpeed + Acceleration * Time.Delta);

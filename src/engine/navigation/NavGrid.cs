@@ -57,7 +57,9 @@ internal sealed class NavGrid
         return (Math.Clamp((int)cell.X, 0, Columns - 1), Math.Clamp((int)cell.Y, 0, Rows - 1));
     }
 
-    /// <summary>The point itself if it is walkable, else a free place in the nearest ring of cells that has one.</summary>
+    /// <summary>
+    /// The point itself if it is walkable, else a free place in the nearest ring of cells that has one.
+    /// </summary>
     public Vector2 NearestFree(Vector2 point)
     {
         point = Vector2.Clamp(point, _min, _max);
@@ -80,7 +82,9 @@ internal sealed class NavGrid
         return best;
     }
 
-    /// <summary>Fills <paramref name="corners"/> with a way to <paramref name="to"/>, or as near as one gets; last first.</summary>
+    /// <summary>
+    /// Fills <paramref name="corners"/> with a way to <paramref name="to"/>, or as near as one gets; last first.
+    /// </summary>
     public void FindPath(Vector2 from, Vector2 to, List<Vector2> corners)
     {
         corners.Clear();

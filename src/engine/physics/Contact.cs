@@ -6,8 +6,3 @@ public readonly record struct Contact(Collider Own, Collider Other, Vector3 Poin
     /// <summary>Whether they pass through each other.</summary>
     public bool IsTrigger => Own.IsTrigger || Other.IsTrigger;
 }
-
-public readonly record struct RayHit(Collider Collider, Vector3 Point, float Distance)
-{
-    public Node Node => Collider.Node;
-}

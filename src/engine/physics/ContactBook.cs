@@ -1,6 +1,8 @@
 namespace PatchworkZoo.Engine;
 
-/// <summary>Compares one step's contacts with the last one's and tells both sides what has begun, lasts or is over.</summary>
+/// <summary>
+/// Compares one step's contacts with the last one's and tells both sides what has begun, lasts or is over.
+/// </summary>
 internal sealed class ContactBook
 {
     private Page _now = new();

@@ -9,7 +9,9 @@ internal readonly record struct Footprint(Vector2 Center, float Reach, Vector2 H
 
     public static Footprint Box(Vector2 center, Vector2 half, Vector2 axis) => new(center, half.Length(), half, axis);
 
-    /// <summary>From the outline to a point, negative inside, and the direction that leads away from the shape.</summary>
+    /// <summary>
+    /// From the outline to a point, negative inside, and the direction that leads away from the shape.
+    /// </summary>
     public float DistanceTo(Vector2 point, out Vector2 outward)
     {
         var offset = point - Center;
@@ -30,11 +32,4 @@ internal readonly record struct Footprint(Vector2 Center, float Reach, Vector2 H
         outward = Axis * way.X + across * way.Y;
         return distance > 0 ? distance : MathF.Max(beyond.X, beyond.Y);
     }
-}
-
-internal static class GroundPlane
-{
-    public static Vector2 OnGround(this Vector3 point) => new(point.X, point.Z);
-
-    public static Vector3 AtHeight(this Vector2 point, float y) => new(point.X, y, point.Y);
 }

@@ -1,6 +1,8 @@
 namespace PatchworkZoo.Engine;
 
-/// <summary>The layer matrix and the queries. Queries see triggers too, and colliders where they are right now.</summary>
+/// <summary>
+/// The layer matrix and the queries. Queries see triggers too, and colliders where they are right now.
+/// </summary>
 public static class Physics
 {
     public const int AllLayers = -1;

@@ -5,7 +5,9 @@ namespace PatchworkZoo.Engine;
 /// <summary>Finds what touches, and pushes solid bodies apart.</summary>
 internal sealed partial class PhysicsWorld
 {
+    private const int LayerCount = 32;
     private const float FloorHeight = 0.5f;
+    private const float ShortestStride = 0.1f;
 
     // Bodies that were pushed apart still count as touching.
     private const float Skin = 0.02f;
@@ -13,7 +15,7 @@ internal sealed partial class PhysicsWorld
     // Anything faster has been put somewhere else and did not travel there.
     private const float FastestTravel = 700;
 
-    private readonly int[] _ignoredLayers = new int[32];
+    private readonly int[] _ignoredLayers = new int[LayerCount];
     private readonly List<Participant> _movers = [];
     private readonly List<Participant> _fixtures = [];
     private readonly ContactBook _contacts = new();
@@ -113,7 +115,9 @@ internal sealed partial class PhysicsWorld
             b.Shift(outward * gap / giving);
     }
 
-    /// <summary>Whether the round shape <paramref name="a"/> crossed <paramref name="b"/> since the last step.</summary>
+    /// <summary>
+    /// Whether the round shape <paramref name="a"/> crossed <paramref name="b"/> since the last step.
+    /// </summary>
     private static bool PassedThrough(in Participant a, in Participant b)
     {
         var travel = a.Travel - b.Travel;
@@ -126,5 +130,5 @@ internal sealed partial class PhysicsWorld
         return false;
     }
 
-    private static float Stride(float radius) => MathF.Max(radius / 2, 0.1f);
+    private static float Stride(float radius) => MathF.Max(radius / 2, ShortestStride);
 }

@@ -1,6 +1,8 @@
 namespace PatchworkZoo.Engine;
 
-/// <summary>The scenes, templates and sounds of a game, by name. It holds recipes only, so worlds can share it.</summary>
+/// <summary>
+/// The scenes, templates and sounds of a game, by name. It holds recipes only, so worlds can share it.
+/// </summary>
 public sealed class Catalog
 {
     private readonly Dictionary<string, Action> _scenes = [];

@@ -59,7 +59,9 @@ public abstract class Component : ILifetime
 
     protected internal virtual void OnPhysicsStep() { }
 
-    /// <summary>Contacts are told to the collider's node and to its body's, after <see cref="OnPhysicsStep"/>.</summary>
+    /// <summary>
+    /// Contacts are told to the collider's node and to its body's, after <see cref="OnPhysicsStep"/>.
+    /// </summary>
     protected internal virtual void OnContactEnter(in Contact contact) { }
 
     protected internal virtual void OnContactStay(in Contact contact) { }
@@ -113,8 +115,9 @@ public abstract class Component : ILifetime
     {
         if (IsDestroyed)
             return;
-        SetRunning(false);
+        // Marked first, so that nothing its last callbacks do can wake it or end it a second time.
         IsDestroyed = true;
+        SetRunning(false);
         StopRoutines();
         Faults.Guard(Ending);
         if (_created)

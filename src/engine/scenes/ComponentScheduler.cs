@@ -141,7 +141,8 @@ internal sealed class ComponentScheduler
         for (int phase = 0; phase < Callbacks.Length; phase++)
         {
             var parameters = typeof(Component).GetMethod(Callbacks[phase].Method, Overridable)!.GetParameters();
-            var method = type.GetMethod(Callbacks[phase].Method, Overridable, [.. parameters.Select(p => p.ParameterType)]);
+            var method =
+                type.GetMethod(Callbacks[phase].Method, Overridable, [.. parameters.Select(p => p.ParameterType)]);
             if (method?.DeclaringType != typeof(Component))
                 phases |= 1 << phase;
         }

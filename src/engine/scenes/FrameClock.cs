@@ -2,7 +2,7 @@ namespace PatchworkZoo.Engine;
 
 internal sealed class FrameClock
 {
-    private const float LongestFrame = 0.1f;
+    public const float LongestFrame = 0.1f;
 
     private float _frameDelta;
 

@@ -25,7 +25,9 @@ public static class Geometry
         return new Vector3(pitch, yaw, roll) * RadiansToDegrees;
     }
 
-    /// <summary>The upright rotation that looks along <paramref name="forward"/>; no rotation for a zero vector.</summary>
+    /// <summary>
+    /// The upright rotation that looks along <paramref name="forward"/>; no rotation for a zero vector.
+    /// </summary>
     public static Quaternion LookRotation(Vector3 forward)
     {
         if (forward.LengthSquared() < Tiny)

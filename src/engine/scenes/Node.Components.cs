@@ -37,7 +37,9 @@ public sealed partial class Node
     /// <summary>On this node or its nearest ancestor that has one.</summary>
     public T? GetInParents<T>() where T : class => Get<T>() ?? Parent?.GetInParents<T>();
 
-    /// <summary>The first on this node or below it, depth first. Switched-off branches are skipped unless asked for.</summary>
+    /// <summary>
+    /// The first on this node or below it, depth first. Switched-off branches are skipped unless asked for.
+    /// </summary>
     public T? GetInTree<T>(bool includeInactive = false) where T : class
     {
         var found = Get<T>();
@@ -49,7 +51,9 @@ public sealed partial class Node
         return found;
     }
 
-    /// <summary>All on this node and below it, depth first. Switched-off branches are skipped unless asked for.</summary>
+    /// <summary>
+    /// All on this node and below it, depth first. Switched-off branches are skipped unless asked for.
+    /// </summary>
     public List<T> GetAllInTree<T>(bool includeInactive = false) where T : class
     {
         var found = new List<T>();

@@ -23,21 +23,3 @@ public static class Pointer
         public PointerState Now;
     }
 }
-
-public readonly record struct PointerState(Vector2 Position, bool IsDown);
-
-public interface IPointerSource
-{
-    /// <summary>Called once a frame. A tap shorter than a frame must still read as down once.</summary>
-    PointerState Read();
-}
-
-/// <summary>A pointer that code moves.</summary>
-public sealed class ScriptedPointer : IPointerSource
-{
-    public Vector2 Position { get; set; }
-
-    public bool IsDown { get; set; }
-
-    public PointerState Read() => new(Position, IsDown);
-}

@@ -6,7 +6,9 @@ public static class Rng
     /// <summary>From 0 up to but excluding 1.</summary>
     public static float Value => World.Current.Random.NextSingle();
 
-    /// <summary>From <paramref name="min"/> up to but excluding <paramref name="max"/>; min for an empty range.</summary>
+    /// <summary>
+    /// From <paramref name="min"/> up to but excluding <paramref name="max"/>; min for an empty range.
+    /// </summary>
     public static int Range(int min, int max) => max <= min ? min : World.Current.Random.Next(min, max);
 
     public static float Range(float a, float b) => a + (b - a) * Value;

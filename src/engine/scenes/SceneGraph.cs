@@ -49,13 +49,19 @@ internal sealed class SceneGraph
         var world = World.Current;
         var build = world.Host.Catalog.Scene(name);
         // Searched afresh each time: a destroyed owner may detach nodes, which then belong to the old scene too.
-        while (Roots.Find(static root => !root.SurvivesSceneChange) is { } root)
-            root.DestroyNow();
-        DestroyPending();
+        do
+        {
+            while (Roots.Find(EndsWithScene) is { } root)
+                root.DestroyNow();
+            DestroyPending();
+        }
+        while (Roots.Exists(EndsWithScene));
         world.Components.ForgetDestroyed();
         SceneName = name;
         Scenes.Assemble(build);
     }
+
+    private static bool EndsWithScene(Node root) => !root.SurvivesSceneChange;
 
     private void Activate(SceneLoad load)
     {

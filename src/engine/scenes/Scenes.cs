@@ -6,7 +6,9 @@ public static class Scenes
 
     public static ChildList Roots => new(World.Current.Graph.Roots);
 
-    /// <summary>Replaces the scene at once. For start-up and tests; from inside a frame use <see cref="BeginLoad"/>.</summary>
+    /// <summary>
+    /// Replaces the scene at once. For start-up and tests; from inside a frame use <see cref="BeginLoad"/>.
+    /// </summary>
     public static void LoadNow(string name) => World.Current.Graph.Replace(name);
 
     /// <summary>Replaces the scene at the start of a later frame.</summary>

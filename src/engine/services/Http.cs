@@ -8,6 +8,8 @@ public static class Http
 {
     public const int MaxReplyBytes = 256 * 1024;
 
+    private const int FirstErrorStatus = 400;
+
     public static void Send(HttpRequestMessage request, Action<HttpReply> completed)
     {
         var world = World.Current;
@@ -25,7 +27,8 @@ public static class Http
             using var client = new HttpClient { Timeout = timeout, MaxResponseContentBufferSize = MaxReplyBytes };
             using var response = await client.SendAsync(request);
             int status = (int)response.StatusCode;
-            return new HttpReply(status, await response.Content.ReadAsStringAsync(), status >= 400 ? $"HTTP {status}" : null);
+            string body = await response.Content.ReadAsStringAsync();
+            return new HttpReply(status, body, status >= FirstErrorStatus ? $"HTTP {status}" : null);
         }
         catch (Exception exception)
             when (exception is HttpRequestException or TaskCanceledException or InvalidOperationException)

@@ -30,17 +30,21 @@ public sealed class LocalAdClient(string cardItem, params AdKind[] ready) : IAdC
         UiRoot.Instance.Add(card).MakeFullScreen();
         var countdown = (Label)card.Descendants.First(widget => widget.Name == "countdown");
         countdown.Text = Seconds.ToString();
-        card.TweenValue(Seconds, 0, Seconds, left => countdown.Text = ((int)MathF.Ceiling(left)).ToString(), Ease.Linear)
+        card.TweenValue(Seconds, 0, Seconds, ShowSecondsLeft, Ease.Linear)
             .Unscaled().Then(() => Close(watched: true));
         card.Descendants.First(widget => widget.Name == "close").OnClick(() => Close(watched: false));
         Notified?.Invoke(kind, AdNotice.AvailabilityChanged, bool.FalseString);
         Notify(AdNotice.Showed);
         Notify(AdNotice.Started);
 
+        void ShowSecondsLeft(float left) => countdown.Text = ((int)MathF.Ceiling(left)).ToString();
+
         void Close(bool watched)
         {
             card.Dispose();
-            Time.Scale = timeScale;
+            // A scene that came in behind the card may have set a scale of its own.
+            if (Time.Scale == 0)
+                Time.Scale = timeScale;
             Notify(AdNotice.Ended);
             if (watched)
                 Notify(AdNotice.Rewarded);

@@ -34,11 +34,6 @@ public static class NodeTweens
         Turn(node, static n => n.LocalRotation, (n, from, t) => n.LocalRotation = Quaternion.Slerp(from, to, t),
             duration, ease);
 
-    /// <summary>Turns about the node's own axes by any angles, full circles included.</summary>
-    public static Tween SpinBy(this Node node, Vector3 degrees, float duration, Ease ease = Easing.Default) =>
-        Turn(node, static n => n.LocalRotation, (n, from, t) => n.LocalRotation = from * Geometry.Euler(degrees * t),
-            duration, ease);
-
     private static Tween Turn(
         Node node, Func<Node, Quaternion> get, Action<Node, Quaternion, float> set, float duration, Ease ease)
     {

@@ -27,7 +27,7 @@ public class Tween
     internal Tween(ILifetime? target, float duration, Ease ease)
     {
         Target = target;
-        _duration = MathF.Max(0, duration);
+        _duration = duration > 0 ? duration : 0; // Also for NaN, as from no distance at no speed.
         _ease = ease;
         World.Current.Tweens.Add(this);
     }
@@ -99,15 +99,6 @@ public class Tween
 
     /// <summary>Stops where it is, without completing.</summary>
     public void Kill() => _ended = true;
-
-    /// <summary>Jumps to the end and completes.</summary>
-    public void Complete()
-    {
-        if (_runs == Forever)
-            Kill();
-        else if (IsActive)
-            Seek(_duration * _runs);
-    }
 
     internal void Update(FrameClock clock)
     {

@@ -13,7 +13,8 @@ public static class Tweens
 
     /// <summary>Starts from whatever <paramref name="get"/> says at the first update.</summary>
     public static Tween TweenValue(
-        this ILifetime owner, Func<float> get, float to, float duration, Action<float> set, Ease ease = Easing.Default) =>
+        this ILifetime owner, Func<float> get, float to, float duration, Action<float> set,
+        Ease ease = Easing.Default) =>
         Tween.Of(owner, _ => new Vector4(get()), (_, v) => set(v.X), new Vector4(to), duration, ease);
 
     public static Tween ColorTo(this MeshRenderer renderer, Color to, float duration, Ease ease = Easing.Default) =>
@@ -21,7 +22,8 @@ public static class Tweens
             to.Vector, duration, ease);
 
     public static Tween SpeedTo(this Animator animator, float to, float duration, Ease ease = Easing.Default) =>
-        Tween.Of(animator, static a => new Vector4(a.Speed), static (a, v) => a.Speed = v.X, new Vector4(to), duration, ease);
+        Tween.Of(animator, static a => new Vector4(a.Speed), static (a, v) => a.Speed = v.X,
+            new Vector4(to), duration, ease);
 
     /// <summary>Kills the tweens made on this very target: a node's do not include its components'.</summary>
     public static void KillTweens(this ILifetime target) => ForEach(target, static tween => tween.Kill());

@@ -2,7 +2,7 @@ namespace PatchworkZoo.Engine;
 
 /// <summary>
 /// Synchronous events by name. A listener is held once however often it is added. Those that take the context run
-/// first, each kind in the order of adding. A change during a dispatch counts from the next one.
+/// first, each kind in the order of adding. A change to a kind that is being called counts from the next dispatch.
 /// </summary>
 public class EventDispatcher
 {
@@ -17,16 +17,21 @@ public class EventDispatcher
 
     public void Off(string name, Action<EventContext> listener) => Remove(name, listener);
 
-    public void OffAll(string name) => _listeners?.Remove(name);
-
     public bool HasListeners(string name) => ListenersOf(name).Length > 0;
 
     public void Dispatch(string name, object? data = null, object? initiator = null)
     {
-        var listeners = ListenersOf(name);
         var context = new EventContext(name, data, initiator);
-        foreach (var listener in listeners)
-            Call(listener, context);
+        foreach (var listener in ListenersOf(name))
+        {
+            if (listener is not Action)
+                Call(listener, context);
+        }
+        foreach (var listener in ListenersOf(name))
+        {
+            if (listener is Action)
+                Call(listener, context);
+        }
     }
 
     private static void Call(Delegate listener, EventContext context)
@@ -47,7 +52,7 @@ public class EventDispatcher
     private Delegate[] ListenersOf(string name) => _listeners?.GetValueOrDefault(name) ?? [];
 
     private void Add(string name, Delegate listener) => (_listeners ??= [])[name] =
-        [.. ListenersOf(name).Where(known => known != listener).Append(listener).OrderBy(known => known is Action)];
+        [.. ListenersOf(name).Where(known => known != listener).Append(listener)];
 
     private void Remove(string name, Delegate listener) =>
         _listeners?[name] = [.. ListenersOf(name).Where(known => known != listener)];

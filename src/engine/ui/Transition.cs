@@ -29,7 +29,8 @@ public sealed class Transition : ILifetime
         _time = -1;
         if (delay <= 0)
             Pose(0);
-        _tween = this.TweenValue(0, Length, Length, _seek, Ease.Linear).Unscaled().Delay(delay).Repeat(runs).Then(completed);
+        _tween = this.TweenValue(0, Length, Length, _seek, Ease.Linear).Unscaled().Delay(delay).Repeat(runs)
+            .Then(completed);
     }
 
     public void Stop() => _tween?.Kill();

@@ -24,7 +24,8 @@ public static class WidgetTweens
             to.AsVector4(), duration, ease);
 
     public static Tween FadeTo(this Widget widget, float to, float duration, Ease ease = Easing.Default) =>
-        Tween.Of(widget, static w => new Vector4(w.Alpha), static (w, v) => w.Alpha = v.X, new Vector4(to), duration, ease);
+        Tween.Of(widget, static w => new Vector4(w.Alpha), static (w, v) => w.Alpha = v.X,
+            new Vector4(to), duration, ease);
 
     public static Tween FillTo(this Picture picture, float to, float duration, Ease ease = Ease.Linear) =>
         Tween.Of(picture, static p => new Vector4(p.FillAmount), static (p, v) => p.FillAmount = v.X,

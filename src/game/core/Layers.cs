@@ -19,6 +19,9 @@ public static class Layers
     /// <summary>A bare collider that stands for its parent when that hides the player.</summary>
     public const int AlphaDetecter = 19;
 
+    public static int Named(string name) => typeof(Layers).GetField(name)?.GetRawConstantValue() as int?
+        ?? throw new KeyNotFoundException($"There is no layer '{name}'.");
+
     /// <summary>Everything meets everything, but for weapons, which only meet fighters.</summary>
     internal static void SetUpContacts()
     {

@@ -13,8 +13,3 @@ public static class Managers
 
     public static MissionMnger Missions => MissionMnger.Instance;
 }
-
-public abstract class Singleton<T> where T : class, new()
-{
-    public static T _Instance => World.Shared<T>();
-}

@@ -87,6 +87,31 @@ public sealed class LifetimeTests : WorldFixture
     }
 
     [Fact]
+    public void WhatIsLetGoAsASceneEndsStaysOutOfTheNext()
+    {
+        Catalog.AddScene("next", () => { });
+        var resident = new Node("resident") { SurvivesSceneChange = true };
+        var page = new Node("page", resident);
+        var pooled = new Node("pooled", page);
+        page.Add(new Probe(_heard)).Ending += () => pooled.SetParent(null);
+        new Node("host").Add(new Probe(_heard)).Ending += page.Destroy;
+
+        Scenes.LoadNow("next");
+
+        Assert.Equal([resident], Scenes.Roots);
+    }
+
+    [Fact]
+    public void WhatAPostedActionPostsWaitsForTheNextFrame()
+    {
+        World.Post(() => World.Post(() => _heard.Add("second")));
+        Step();
+        Assert.Empty(_heard);
+        Step();
+        Assert.Single(_heard);
+    }
+
+    [Fact]
     public void AFaultIsLoggedAndTheFrameGoesOn()
     {
         new Node("bad").Add(new Probe([]) { EachFrame = () => throw new InvalidOperationException("boom") });

@@ -59,6 +59,15 @@ public sealed class TweenTests : WorldFixture
     }
 
     [Fact]
+    public void ADurationThatIsNoNumberArrivesAtOnce()
+    {
+        var node = new Node("n");
+        var move = node.MoveTo(Vector3.One, float.NaN);
+        Step();
+        Assert.Equal((Vector3.One, false), (node.Position, move.IsActive));
+    }
+
+    [Fact]
     public void EveryEaseRunsFromZeroToOneWithoutAJump()
     {
         Assert.All(Enum.GetValues<Ease>(), ease =>

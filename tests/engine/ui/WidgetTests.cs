@@ -96,6 +96,11 @@ public sealed class WidgetTests : UiFixture
         bus.Dispatch("e", "a");
         bus.Dispatch("e", "b");
         Assert.Equal("a2b", heard);
+
+        // The plain listeners' turn has not come yet while those with a context run.
+        bus.On("e", _ => bus.On("e", second));
+        bus.Dispatch("e", "c");
+        Assert.Equal("a2bc2", heard);
     }
 
     [Fact]

@@ -57,6 +57,18 @@ public sealed class SoundAndEffectTests : IAudioOutput
         static Node Play() => Managers.Match.CreateAndPlayANewEffect(new Node("Host"), default, EFFECT_TYPE.HIT);
     }
 
+    [Fact]
+    public void AnEffectGivenBackTwiceIsNotHandedToTwoUsers()
+    {
+        using var game = Boot("{}");
+        var script = Managers.Match.genANewEffect(EFFECT_TYPE.DIE).Require<EffectScript>();
+        script.forceRecycle();
+        script.forceRecycle();
+
+        Assert.Same(script.Node, Managers.Match.genANewEffect(EFFECT_TYPE.DIE));
+        Assert.NotSame(script.Node, Managers.Match.genANewEffect(EFFECT_TYPE.DIE));
+    }
+
     void IAudioOutput.Play(AudioPlayer player, SoundClip clip) => _played.Add(player);
 
     void IAudioOutput.Stop(AudioPlayer player) { }

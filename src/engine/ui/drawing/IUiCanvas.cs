@@ -13,7 +13,9 @@ public interface IUiCanvas
 
     void DrawText(ReadOnlySpan<Glyph> glyphs, in TextStyle style, in Paint paint);
 
-    /// <summary>Everything below <paramref name="stage"/>, seen along +z without perspective, y up from the origin.</summary>
+    /// <summary>
+    /// Everything below <paramref name="stage"/>, seen along +z without perspective, y up from the origin.
+    /// </summary>
     void DrawModel(Node stage, in Paint paint);
 
     void PushClip(Vector2 size, in Paint paint);
@@ -23,20 +25,3 @@ public interface IUiCanvas
 
 /// <param name="Transform">From the widget's units to the root's.</param>
 public readonly record struct Paint(Matrix3x2 Transform, Color Tint, bool Grey);
-
-/// <summary>The share of a picture that shows.</summary>
-public readonly record struct Portion(Sweep Sweep, float Amount)
-{
-    public static Portion Whole => new(Sweep.Right, 1);
-}
-
-/// <summary>The way in which a picture fills up.</summary>
-public enum Sweep
-{
-    Right,
-    Left,
-    Up,
-
-    /// <summary>From twelve o'clock.</summary>
-    Clockwise,
-}

@@ -1,15 +1,5 @@
 namespace PatchworkZoo.Engine;
 
-/// <summary>The named elements of a built item, in the order of its binding class's fields.</summary>
-public sealed class ItemParts
-{
-    public List<Controller> Controllers { get; } = [];
-
-    public List<Widget> Children { get; } = [];
-
-    public List<Transition> Transitions { get; } = [];
-}
-
 /// <summary>Builds one instance of an item.</summary>
 internal sealed class ItemBuilder(Panel item)
 {
@@ -47,7 +37,8 @@ internal sealed class ItemBuilder(Panel item)
 
     private void Fill(WidgetPlan plan)
     {
-        item.Controllers = [.. plan.Controllers.Select(controller => new Controller(controller.Name, controller.Pages))];
+        item.Controllers =
+            [.. plan.Controllers.Select(controller => new Controller(controller.Name, controller.Pages))];
         _parts.Controllers.AddRange(item.Controllers.Where((_, i) => plan.Controllers[i].IsBound));
         SetUp(item, plan);
         foreach (var (widget, part) in _built)

@@ -41,6 +41,7 @@ internal sealed class KeyTrack
     private static (float, Vector2, Ease) ParseKey(string key)
     {
         string[] parts = key.Split('=', ':');
-        return (Markup.Number(parts[0]), Markup.Pair(parts[1]), parts.Length > 2 ? Enum.Parse<Ease>(parts[2]) : Ease.SineInOut);
+        var ease = parts.Length > 2 ? Enum.Parse<Ease>(parts[2]) : Ease.SineInOut;
+        return (Markup.Number(parts[0]), Markup.Pair(parts[1]), ease);
     }
 }

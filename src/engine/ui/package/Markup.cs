@@ -22,7 +22,9 @@ internal static class Markup
 
     public static string[] Words(string text) => text.Split(' ', StringSplitOptions.RemoveEmptyEntries);
 
-    /// <summary>Words such as "left top" as shares of a rectangle; an axis that they do not name keeps its value.</summary>
+    /// <summary>
+    /// Words such as "left top" as shares of a rectangle; an axis that they do not name keeps its value.
+    /// </summary>
     public static Vector2 Side(string text, Vector2 shares)
     {
         foreach (string word in Words(text))

@@ -25,7 +25,8 @@ internal sealed class PackageSource
 
     public IEnumerable<string> Items => _files.Keys;
 
-    public static PackageSource Open(string folder) => ByFolder.GetOrAdd(folder, static path => new PackageSource(path));
+    public static PackageSource Open(string folder) =>
+        ByFolder.GetOrAdd(folder, static path => new PackageSource(path));
 
     public WidgetPlan PlanOf(string item) => _plans.GetOrAdd(item, static (name, self) => self.PlanOf(name, []), this);
 

@@ -11,7 +11,8 @@ internal sealed class TransitionPlan
         IsBound = element.Attribute("name") is not null;
         Start = (string?)element.Attribute("play") ?? "";
         Tracks = [.. element.Elements().Where(child => child.Name != "label").Select(child => new KeyTrack(child))];
-        Labels = element.Elements("label").ToDictionary(label => label.NameOrId(), label => (float)label.Attribute("at")!);
+        Labels = element.Elements("label")
+            .ToDictionary(label => label.NameOrId(), label => (float)label.Attribute("at")!);
         Length = Tracks.Select(track => track.Length).Concat(Labels.Values).Max();
     }
 

@@ -11,7 +11,8 @@ public static class UiPackage
 
     private static State Loaded => World.Shared<State>();
 
-    private static PackageSource Source => Loaded.Source ?? throw new InvalidOperationException("No UI package is loaded.");
+    private static PackageSource Source =>
+        Loaded.Source ?? throw new InvalidOperationException("No UI package is loaded.");
 
     /// <param name="folder">Among the assets.</param>
     public static void Load(string folder) => Loaded.Source = PackageSource.Open(Assets.FullPath(folder));

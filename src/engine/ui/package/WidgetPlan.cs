@@ -19,7 +19,8 @@ internal sealed class WidgetPlan
             Used = (item, source.PlanOf(item, attributes));
         Setters = Compile(attributes);
 
-        var overrides = element.Elements("on").Select(on => (Page: (string)on.Attribute("page")!, Values: source.Styled(on)));
+        var overrides =
+            element.Elements("on").Select(on => (Page: (string)on.Attribute("page")!, Values: source.Styled(on)));
         Overrides = [.. overrides.Select(on => (new PageCondition(on.Page), Compile(on.Values)))];
         Resets = Compile(attributes.Where(a => overrides.Any(on => on.Values.ContainsKey(a.Key))).ToDictionary());
         Controllers = [.. element.Elements("controller").Select(
@@ -59,38 +60,4 @@ internal sealed class WidgetPlan
             .OrderBy(a => a.Key switch { "size" => 0, "text" => 2, _ => 1 })
             .Select(a => WidgetProperties.Compile(a.Key, a.Value)),
     ];
-}
-
-/// <summary>Pages such as "mode:main,sub st:yes": each named controller is on one of those listed.</summary>
-internal sealed class PageCondition(string text)
-{
-    public (string Controller, string[] Pages)[] Terms { get; } =
-        [.. Markup.Words(text).Select(term => term.Split(':')).Select(term => (term[0], term[1].Split(',')))];
-
-    public static Controller Find(Panel item, string name)
-    {
-        for (int i = 0; i < item.Controllers.Count; i++)
-        {
-            if (item.Controllers[i].Name == name)
-                return item.Controllers[i];
-        }
-        throw new KeyNotFoundException($"'{item}' has no controller '{name}'.");
-    }
-
-    /// <summary>Turns each controller to the first of its listed pages.</summary>
-    public void SelectOn(Panel item)
-    {
-        foreach (var (controller, pages) in Terms)
-            Find(item, controller).Page = pages[0];
-    }
-
-    public bool HoldsFor(Panel item)
-    {
-        foreach (var (controller, pages) in Terms)
-        {
-            if (Array.IndexOf(pages, Find(item, controller).Page) < 0)
-                return false;
-        }
-        return true;
-    }
 }

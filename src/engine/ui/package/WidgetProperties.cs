@@ -23,7 +23,8 @@ internal static class WidgetProperties
         "pages" => Set<Panel, PageCondition>(new PageCondition(value), (w, v) => v.SelectOn(w)),
         "art" => Set<Picture, string>(value, (w, v) => w.Art = v),
         "sweep" => Set<Picture, Sweep>(Enum.Parse<Sweep>(value, ignoreCase: true), (w, v) => w.Sweep = v),
-        "fill" => Box(Markup.Words(value).Select(Markup.ColorOf).ToArray(), (b, v) => b with { Top = v[0], Bottom = v[^1] }),
+        "fill" =>
+            Box(Markup.Words(value).Select(Markup.ColorOf).ToArray(), (b, v) => b with { Top = v[0], Bottom = v[^1] }),
         "radius" => Box(Markup.Number(value), (b, v) => b with { Radius = v }),
         "border" => Box(Stroke(value), (b, v) => b with { OutlineWidth = v.Width, Outline = v.Color }),
         "lip" => Box(Markup.Number(value), (b, v) => b with { Lip = v }),
@@ -46,7 +47,8 @@ internal static class WidgetProperties
         _ => throw new FormatException($"No widget has a property '{name}'."),
     };
 
-    private static Action<Widget> Set<TWidget, TValue>(TValue value, Action<TWidget, TValue> set) where TWidget : Widget =>
+    private static Action<Widget> Set<TWidget, TValue>(TValue value, Action<TWidget, TValue> set)
+        where TWidget : Widget =>
         widget => set((TWidget)widget, value);
 
     private static Action<Widget> Box<T>(T value, Func<BoxStyle, T, BoxStyle> change) =>

@@ -54,7 +54,8 @@ public class Label : Widget
     {
         Refresh();
         float shrink = _fittedSize / Style.Size;
-        canvas.DrawText(_layout.Glyphs, Style with { Size = _fittedSize, OutlineWidth = Style.OutlineWidth * shrink }, paint);
+        var fitted = Style with { Size = _fittedSize, OutlineWidth = Style.OutlineWidth * shrink };
+        canvas.DrawText(_layout.Glyphs, fitted, paint);
     }
 
     private protected override void OnResized(Vector2 growth) => _stale = true;

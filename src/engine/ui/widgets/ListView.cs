@@ -1,6 +1,8 @@
 namespace PatchworkZoo.Engine;
 
-/// <summary>Copies of one package item in rows. A single row or column that does not fit scrolls under the pointer.</summary>
+/// <summary>
+/// Copies of one package item in rows. A single row or column that does not fit scrolls under the pointer.
+/// </summary>
 public sealed class ListView : Panel
 {
     private const float DragThreshold = 12;

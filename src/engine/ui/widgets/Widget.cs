@@ -25,7 +25,9 @@ public abstract partial class Widget : EventDispatcher, ILifetime
     /// <summary>On: its whole rectangle takes the pointer, as it does anyway once someone listens for it.</summary>
     public bool Solid { get; set; }
 
-    /// <summary>A widget over which this one lets the pointer through. A shade also shows through to a sibling.</summary>
+    /// <summary>
+    /// A widget over which this one lets the pointer through. A shade also shows through to a sibling.
+    /// </summary>
     public Widget? Hole { get; internal set; }
 
     /// <summary>Among its siblings it stays above those of a lower order. Set it before adding the widget.</summary>
@@ -48,8 +50,6 @@ public abstract partial class Widget : EventDispatcher, ILifetime
     public static Widget? Of(Node node) => node.Get<WidgetLink>()?.Widget;
 
     public void OnClick(Action listener) => On(UiEvents.Click, listener);
-
-    public void OffClick(Action listener) => Off(UiEvents.Click, listener);
 
     public bool IsWithin(Widget ancestor) => this == ancestor || Parent?.IsWithin(ancestor) == true;
 
@@ -77,7 +77,9 @@ public abstract partial class Widget : EventDispatcher, ILifetime
     }
 
     internal Widget? HitFromParent(Vector2 point) =>
-        IsDrawn && Touchable && Matrix3x2.Invert(ToParent, out var toLocal) ? Hit(Vector2.Transform(point, toLocal)) : null;
+        IsDrawn && Touchable && Matrix3x2.Invert(ToParent, out var toLocal)
+            ? Hit(Vector2.Transform(point, toLocal))
+            : null;
 
     private protected abstract void DrawContent(IUiCanvas canvas, in Paint paint);
 
@@ -88,11 +90,4 @@ public abstract partial class Widget : EventDispatcher, ILifetime
     }
 
     private bool IsInHole(Vector2 point) => Hole is { IsShown: true } && Hole.Contains(Hole.FromRoot(ToRoot(point)));
-}
-
-internal sealed class WidgetLink(Widget widget) : Component
-{
-    public Widget Widget => widget;
-
-    protected internal override void OnDestroy() => widget.Dispose();
 }

@@ -15,7 +15,9 @@ public static partial class ConfigManager
         LoadGrowth(tables);
     }
 
-    /// <summary>Builds the player's and the opponents' level curves. Only the player's can profit from a talent.</summary>
+    /// <summary>
+    /// Builds the player's and the opponents' level curves. Only the player's can profit from a talent.
+    /// </summary>
     public static void genLevelExpUseful(bool affectByTelent)
     {
         levelDict = LevelCurve(affectByTelent);
@@ -33,11 +35,13 @@ public static partial class ConfigManager
     {
         animalList = parse(tables, "animalConfig", row => new CAnimalConfig(row)).FindAll(a => a.idx <= FUNC_animal);
         animalConfig = animalList.By(animal => animal.idx);
-        monsterList = parse(tables, "monsterConfig", row => new CMonsterConfig(row)).FindAll(m => m.idx <= FUNC_monster);
+        monsterList =
+            parse(tables, "monsterConfig", row => new CMonsterConfig(row)).FindAll(m => m.idx <= FUNC_monster);
         monsterConfig = monsterList.By(monster => monster.idx);
         animCompositeList = parse(tables, "animCompositeConfig", row => new CAnimComposite(row));
         animCompositeDic = animCompositeList.By(parts => parts.idx);
-        cMonCompositeSucDic = parse(tables, "monCompositeSucConfig", row => new CMonCompositeSucConfig(row)).By(m => m.idx);
+        cMonCompositeSucDic =
+            parse(tables, "monCompositeSucConfig", row => new CMonCompositeSucConfig(row)).By(m => m.idx);
     }
 
     private static void LoadZoo(JsonElement tables)
@@ -102,7 +106,8 @@ public static partial class ConfigManager
         weightList = parse(tables, "weightConfig", row => new CMonsterWeightConfig(row));
         foreach (var (stage, next) in weightList.Zip(weightList.Skip(1)))
             (stage._nextWeight, next.lastAnimalList) = (next._weight, stage.animalList);
-        enemyEatIntevalDic = parse(tables, "enemyEIConfig", row => new CEnemyEatIntervalConfig(row)).By(map => map.mapIdx);
+        enemyEatIntevalDic =
+            parse(tables, "enemyEIConfig", row => new CEnemyEatIntervalConfig(row)).By(map => map.mapIdx);
 
         var rewards = parse(tables, "eggRewardV2Config", row => new CEggRewardV2Config(row));
         eggV2EggRewardList = rewards.FindAll(reward => reward.rewardType > REWARD_TYPE.GEM);

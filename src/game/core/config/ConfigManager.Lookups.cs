@@ -33,7 +33,8 @@ public static partial class ConfigManager
         return 1;
     }
 
-    public static int getARandomWeightByStage(int stage) => Rng.Range(weightList[stage].weight, weightList[stage].nextWeight);
+    public static int getARandomWeightByStage(int stage) =>
+        Rng.Range(weightList[stage].weight, weightList[stage].nextWeight);
 
     public static int getInitWeightByStage(int stage) => weightList[stage].weight;
 
@@ -49,8 +50,8 @@ public static partial class ConfigManager
     }
 
     public static int getNowChestType(int monsterType) =>
-        (dropConditionList.Find(row => monsterType >= row.monsterType && (monsterType < row.monsterEnd || row.monsterEnd == -1))
-            ?? dropConditionList.LastOrDefault())?.id ?? FallbackChest;
+        (dropConditionList.Find(row => row.Covers(monsterType)) ?? dropConditionList.LastOrDefault())?.id
+        ?? FallbackChest;
 
     /// <summary>Fields beyond the table are like its last one.</summary>
     public static CZooConfig GetZooConfig(int zooRoomIdx) =>
@@ -59,7 +60,8 @@ public static partial class ConfigManager
     public static CMonsterConfig getARandomMonster(bool includeAll) => PickAmong(monsterList,
         monster => includeAll || !New_func_zoon_enable || Player.checkMonsterUnlocked(monster.idx, strict: false));
 
-    public static CAnimalConfig getARandomAnimal() => PickAmong(animalList, animal => Player.checkAnimalUnlocked(animal.idx));
+    public static CAnimalConfig getARandomAnimal() =>
+        PickAmong(animalList, animal => Player.checkAnimalUnlocked(animal.idx));
 
     public static void getParentByMonster(CMonsterConfig monster, out int p1, out int p2) =>
         (p1, p2) = (monster.parent[0], monster.parent[1]);

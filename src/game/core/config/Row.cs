@@ -10,7 +10,8 @@ public readonly struct Row(JsonElement cells)
 
     public float Float(string column) => (float)Number(Cell(column));
 
-    public string Text(string column) => Cell(column) is { ValueKind: JsonValueKind.String } cell ? cell.GetString()! : "";
+    public string Text(string column) =>
+        Cell(column) is { ValueKind: JsonValueKind.String } cell ? cell.GetString()! : "";
 
     public List<int> Ints(string column) => List(column, element => (int)Number(element));
 
@@ -31,7 +32,8 @@ public readonly struct Row(JsonElement cells)
     private static double Number(JsonElement cell) => cell.ValueKind switch
     {
         JsonValueKind.Number => cell.GetDouble(),
-        JsonValueKind.String when double.TryParse(cell.GetString(), CultureInfo.InvariantCulture, out double value) => value,
+        JsonValueKind.String when double.TryParse(cell.GetString(), CultureInfo.InvariantCulture, out double value) =>
+            value,
         _ => 0,
     };
 

@@ -65,7 +65,8 @@ public static class Settings
         T.TryParse(text, CultureInfo.InvariantCulture, out var value) ? value : null;
 
     private static T[]? ReadAll<T>(string text, int length) where T : struct, IParsable<T> =>
-        text.Split(',').Select(Read<T>).ToArray() is var values && values.Length == length && values.All(v => v.HasValue)
+        text.Split(',').Select(Read<T>).ToArray() is var values && values.Length == length
+            && values.All(v => v.HasValue)
             ? [.. values.Select(value => value!.Value)]
             : null;
 }

@@ -16,12 +16,18 @@ public sealed class AnimalsBodyComponent(Animator bodyAnim, params Node?[] ancho
     /// <summary>Off gives a still pose.</summary>
     public bool isPlayAni = true;
 
-    /// <summary>Raised when the parts are on, before <see cref="initAct"/>: the model's chance to settle on its feet.</summary>
+    /// <summary>
+    /// Raised when the parts are on, before <see cref="initAct"/>: the model's chance to settle on its feet.
+    /// </summary>
     public event Action<RandomAnimalData>? Assembled;
 
     public RandomAnimalData? Parts { get; set; }
 
-    public void PlayAnimation(string state = WalkState) => allAnimator.ForEach(animator => animator.Play(state));
+    public void PlayAnimation(string state = WalkState)
+    {
+        foreach (var animator in allAnimator)
+            animator.Play(state);
+    }
 
     protected override void OnCreate() => bodyAnim.Enabled = false;
 
@@ -32,7 +38,9 @@ public sealed class AnimalsBodyComponent(Animator bodyAnim, params Node?[] ancho
         bodyAnim.Enabled = isPlayAni;
         foreach (var (name, anchor) in Parts.Names.Skip(1).Zip(anchors))
         {
-            if (name != "" && anchor is not null && Templates.Spawn(UIDefine.PartsPath + name, anchor).Get<Animator>() is { } animator)
+            if (name == "" || anchor is null)
+                continue;
+            if (Templates.Spawn(UIDefine.PartsPath + name, anchor).Get<Animator>() is { } animator)
             {
                 animator.Enabled = isPlayAni;
                 allAnimator.Add(animator);

@@ -21,8 +21,8 @@ public sealed class FpsDisplay : Component
         frameCount++;
         if (Time.RealNow <= nextTime)
             return;
-        _label.Text = $"fps:{frameCount} mus:{GC.GetTotalMemory(false) / Megabyte:000}M"
-            + $" mhs:{GC.GetGCMemoryInfo().TotalCommittedBytes / Megabyte:000}M uhs:{Environment.WorkingSet / Megabyte:000}M";
+        long used = GC.GetTotalMemory(false) / Megabyte, heap = GC.GetGCMemoryInfo().TotalCommittedBytes / Megabyte;
+        _label.Text = $"fps:{frameCount} mus:{used:000}M mhs:{heap:000}M uhs:{Environment.WorkingSet / Megabyte:000}M";
         (frameCount, nextTime) = (0, Time.RealNow + 1);
     }
 

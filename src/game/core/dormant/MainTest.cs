@@ -7,9 +7,3 @@ public sealed class MainTest : Resident<MainTest>
 
     protected override void OnStart() => Node.Add<DynamicResolution>();
 }
-
-/// <summary>Keeps its node through changes of scene.</summary>
-public sealed class DontDestroy : Component
-{
-    protected override void OnStart() => Node.SurvivesSceneChange = true;
-}

@@ -13,6 +13,8 @@ public class TolviWin : Window
     public const string OkAsked = "ok", CancelAsked = "cancel", Accepted = "OK", Cancelled = "CANCEL";
 
     private const float EntryTime = 0.25f;
+    private const float ShadeAlpha = 0.9f;
+    private const float ZoomScale = 1.3f;
 
     private readonly bool _doPopAni;
     private readonly PopupAniType _aniType;
@@ -28,10 +30,10 @@ public class TolviWin : Window
     {
         if (!_doPopAni)
             return;
-        ModalLayer.Tint = Color.Black with { A = 0.9f };
+        ModalLayer.Tint = Color.Black with { A = ShadeAlpha };
         if (_aniType == PopupAniType.Zoom)
         {
-            Scale = new Vector2(1.3f);
+            Scale = new Vector2(ZoomScale);
             this.ScaleTo(1, EntryTime).Unscaled();
             return;
         }
@@ -42,16 +44,4 @@ public class TolviWin : Window
     private void OnOk() => Dispatch(Accepted);
 
     private void OnCancel() => Dispatch(Cancelled);
-}
-
-/// <summary>The script of a <see cref="TolviWin"/>. Its hooks run again each time it is enabled.</summary>
-public abstract class TolviWinScript : PageScript
-{
-    public TolviWin fuiWin => (TolviWin)fui!;
-
-    protected void Ok() => fuiWin.Dispatch(TolviWin.OkAsked);
-
-    protected void Cancel() => fuiWin.Dispatch(TolviWin.CancelAsked);
-
-    protected override void OnEnable() => Begin(Widget.Of(Node));
 }

@@ -38,10 +38,14 @@ public sealed class EffectScript(EFFECT_TYPE type) : Component
         Node.Layer = Layers.Effect;
         mAnimator = Node.Get<Animator>();
         _emitters = Node.GetAllInTree<ParticleEmitter>();
-        mDuration = _emitters.Select(emitter => emitter.Length).Append(mAnimator?.Clips[0].Length ?? 0).Max();
+        mDuration = MathF.Max(animatorLength(mAnimator), ParticleSystemLength());
         if (mDuration <= 0)
             mDuration = DefaultDuration;
     }
+
+    private static float animatorLength(Animator? animator) => animator?.Clips[0].Length ?? 0;
+
+    private float ParticleSystemLength() => _emitters.Select(emitter => emitter.Length).DefaultIfEmpty().Max();
 
     private void stopPs() => _emitters.ForEach(static emitter => emitter.Stop());
 

@@ -41,7 +41,9 @@ public sealed partial class FightManager
         return effect;
     }
 
-    /// <summary>Shows an effect at a world point. Coins and auras stay until they are recycled; the rest go by themselves.</summary>
+    /// <summary>
+    /// Shows an effect at a world point. Coins and auras stay until they are recycled; the rest go by themselves.
+    /// </summary>
     public Node CreateAndPlayANewEffect(Node parent, Vector3 pos, EFFECT_TYPE type)
     {
         var effect = genANewEffect(type);
@@ -55,6 +57,9 @@ public sealed partial class FightManager
 
     public void recycleByType(EFFECT_TYPE type, Node obj)
     {
+        // One that is given back twice would later be handed to two users.
+        if (!obj.IsAlive() || _effectPools[(int)type].Contains(obj))
+            return;
         obj.Active = false;
         obj.SetParent(null, keepWorldPlacement: false);
         _effectPools[(int)type].Enqueue(obj);

@@ -4,6 +4,9 @@ public sealed partial class FightManager
 {
     public const int MostCoinsInABatch = 20;
 
+    // The share of a coin label that is kept on the screen at its right edge.
+    private const float LabelShareKept = 0.8f;
+
     /// <summary>The layer on which damage numbers appear.</summary>
     public Panel? _view;
 
@@ -31,9 +34,12 @@ public sealed partial class FightManager
         }
     }
 
-    public FlyCoinComponent createAFlyCoinUI(Node src) => createAFlyCoinUIWithUIPos(TolvUtils.getScreenPosFrom3dTo2d(src.Position));
+    public FlyCoinComponent createAFlyCoinUI(Node src) =>
+        createAFlyCoinUIWithUIPos(TolvUtils.getScreenPosFrom3dTo2d(src.Position));
 
     public FlyCoinComponent createAFlyCoinUIWithUIPos(Vector2 src) => Launch(_flyCoinUIPool, src);
+
+    public FlyExpComponent createAFlyExpUI(Vector2 src) => createAFlyExpUIWithUIPos(src);
 
     public FlyExpComponent createAFlyExpUIWithUIPos(Vector2 src) => Launch(_flyExpUIPool, src);
 
@@ -44,8 +50,10 @@ public sealed partial class FightManager
     public UI_action_add_gold createATouchCoinUI(Vector2 src)
     {
         var root = UiRoot.Instance;
-        var label = root.Add(_touchCoinUIPool.TryDequeue(out var pooled) ? pooled : UI_action_add_gold.CreateInstance());
-        label.Position = src.X + label.Width > root.Width ? src with { X = root.Width - 0.8f * label.Width } : src;
+        var label =
+            root.Add(_touchCoinUIPool.TryDequeue(out var pooled) ? pooled : UI_action_add_gold.CreateInstance());
+        bool sticksOut = src.X + label.Width > root.Width;
+        label.Position = sticksOut ? src with { X = root.Width - LabelShareKept * label.Width } : src;
         return label;
     }
 
@@ -72,6 +80,8 @@ public sealed partial class FightManager
 
     private static void Recycle<T>(Queue<T> pool, T widget) where T : Widget
     {
+        if (widget.Parent is null)
+            return;
         widget.RemoveFromParent();
         pool.Enqueue(widget);
     }

@@ -11,6 +11,13 @@ public sealed class FightNumberComponent : Panel
 {
     private const float Scatter = 60;
     private const float Beat = 0.2f;
+    private const float StartScale = 0.01f;
+    private const float HitScale = 0.9f;
+    private const float HitGrowTime = 0.25f;
+    private const float HitEndScale = 0.2f;
+    private const float MissScale = 0.7f;
+    private const float MissRise = 10;
+    private const float MissFadeTime = 0.3f;
 
     private readonly UI_panel_hurt _showView = UI_panel_hurt.CreateInstance();
 
@@ -28,8 +35,9 @@ public sealed class FightNumberComponent : Panel
         (_showView.m_type.Page, _showView.m_num.Text) = missed ? ("miss", "Miss") : ("hurt", $"-{number}");
 
         var healthBar = target.Children.Count > 1 ? target.Children[1] : target;
-        Position = TolvUtils.getScreenPosFrom3dTo2d(healthBar.Position + Vector3.UnitY) - new Vector2(Width / 2, Height);
-        (Scale, Alpha) = (new Vector2(0.01f), 0);
+        Position =
+            TolvUtils.getScreenPosFrom3dTo2d(healthBar.Position + Vector3.UnitY) - new Vector2(Width / 2, Height);
+        (Scale, Alpha) = (new Vector2(StartScale), 0);
         this.FadeTo(1, Beat);
         var end = Position + new Vector2(Rng.Range(-Scatter, Scatter), Rng.Range(-Scatter, Scatter));
         if (missed)
@@ -41,9 +49,9 @@ public sealed class FightNumberComponent : Panel
     private void ShowHit(Vector2 end)
     {
         this.MoveTo(end, Beat);
-        this.ScaleTo(0.9f, 0.25f, Ease.SineOut).Then(() =>
+        this.ScaleTo(HitScale, HitGrowTime, Ease.SineOut).Then(() =>
         {
-            this.ScaleTo(0.2f, Beat, Ease.SineIn);
+            this.ScaleTo(HitEndScale, Beat, Ease.SineIn);
             this.FadeTo(0, Beat, Ease.Linear).Then(OnCompleted);
         });
     }
@@ -51,10 +59,10 @@ public sealed class FightNumberComponent : Panel
     private void ShowMiss(Vector2 end)
     {
         Position = end;
-        this.ScaleTo(0.7f, Beat, Ease.QuintOut).Then(() =>
+        this.ScaleTo(MissScale, Beat, Ease.QuintOut).Then(() =>
         {
-            this.MoveYTo(Y - 10, 0.3f, Ease.SineOut);
-            this.FadeTo(0, 0.3f, Ease.SineIn).Then(OnCompleted);
+            this.MoveYTo(Y - MissRise, MissFadeTime, Ease.SineOut);
+            this.FadeTo(0, MissFadeTime, Ease.SineIn).Then(OnCompleted);
         });
     }
 

@@ -8,8 +8,14 @@ namespace PatchworkZoo.Game;
 /// </summary>
 public sealed class GuideMnger
 {
+    // Before a step is announced, the screen gets time to settle.
+    private const float ShortDelay = 0.1f;
+    private const float SceneDelay = 0.5f;
+    private const float PanelDelay = 0.8f;
+
     private PageGameGuide? mGuideST;
     private Tween? mTween;
+    private Tween? _unblocking;
 
     public static GuideMnger Instance => World.Shared<GuideMnger>();
 
@@ -113,18 +119,17 @@ public sealed class GuideMnger
             return;
         float delay = Step switch
         {
-            START or ZOOV2_BREED or ZOOV2_TOUCH_3D_MONSTER => 0.5f,
-            ZOOV2_TOUCH_MONSTER_INFO or ZOOV2_MONSTER_INFO_CLOSE or ZOOV2_TOUCH_HUNT2 => 0.8f,
-            _ => 0.1f,
+            START or ZOOV2_BREED or ZOOV2_TOUCH_3D_MONSTER => SceneDelay,
+            ZOOV2_TOUCH_MONSTER_INFO or ZOOV2_MONSTER_INFO_CLOSE or ZOOV2_TOUCH_HUNT2 => PanelDelay,
+            _ => ShortDelay,
         };
         // A click between two steps could open a page under the overlay. From the announcement on, the overlay
-        // itself takes the pointer until its hole has arrived.
+        // itself takes the pointer until its hole has arrived. The block ends in real time, or a page that has
+        // stopped the clock could never be left.
         UiInput.IsBlocked = true;
+        _unblocking?.Kill();
+        _unblocking = Tween.After(delay, () => UiInput.IsBlocked = false).Unscaled();
         mTween?.Kill();
-        mTween = Tween.After(delay, () =>
-        {
-            UiInput.IsBlocked = false;
-            Bus.Dispatch(GameEvents.NewGuide_prepare, Step);
-        });
+        mTween = Tween.After(delay, () => Bus.Dispatch(GameEvents.NewGuide_prepare, Step));
     }
 }

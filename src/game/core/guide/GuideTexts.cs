@@ -19,20 +19,23 @@ internal static class GuideTexts
 
     public static readonly int[] HitPointLessons = [102, 106, 103];
 
-    /// <summary>"" for the steps at which the finger says enough.</summary>
-    public static string For(GUIDE_STEP step) => step switch
+    // At the other steps the finger says enough.
+    private static readonly Dictionary<GUIDE_STEP, int> GuideText = new()
     {
-        GUIDE_STEP.TOUCH_DAD => FirstParent,
-        GUIDE_STEP.TOUCH_MAM => SecondParent,
-        GUIDE_STEP.MERGE => Merge,
-        GUIDE_STEP.MERGE_FIGHT => Fight,
-        GUIDE_STEP.ZOOV2_RESULT_COLLECT => Collect,
-        GUIDE_STEP.ZOOV2_MISSION_BREED => ClaimMission,
-        GUIDE_STEP.ZOOV2_BREED2 => BreedAgain,
-        GUIDE_STEP.ZOOV2_MISSION_BREED_DONE => ClaimAgain,
-        GUIDE_STEP.ZOOV2_TOUCH_3D_MONSTER => TouchCreature,
-        GUIDE_STEP.ZOOV2_TOUCH_MONSTER_INFO => TouchHunter,
-        GUIDE_STEP.ZOOV2_TOUCH_HUNT2 => HuntAgain,
-        _ => (int?)null,
-    } is { } text ? UIDefine.getTxtByStringIdx(text) : "";
+        [GUIDE_STEP.TOUCH_DAD] = FirstParent,
+        [GUIDE_STEP.TOUCH_MAM] = SecondParent,
+        [GUIDE_STEP.MERGE] = Merge,
+        [GUIDE_STEP.MERGE_FIGHT] = Fight,
+        [GUIDE_STEP.ZOOV2_RESULT_COLLECT] = Collect,
+        [GUIDE_STEP.ZOOV2_MISSION_BREED] = ClaimMission,
+        [GUIDE_STEP.ZOOV2_BREED2] = BreedAgain,
+        [GUIDE_STEP.ZOOV2_MISSION_BREED_DONE] = ClaimAgain,
+        [GUIDE_STEP.ZOOV2_TOUCH_3D_MONSTER] = TouchCreature,
+        [GUIDE_STEP.ZOOV2_TOUCH_MONSTER_INFO] = TouchHunter,
+        [GUIDE_STEP.ZOOV2_TOUCH_HUNT2] = HuntAgain,
+    };
+
+    /// <summary>A step's tip; "" for one that has none.</summary>
+    public static string For(GUIDE_STEP step) =>
+        GuideText.TryGetValue(step, out int text) ? UIDefine.getTxtByStringIdx(text) : "";
 }

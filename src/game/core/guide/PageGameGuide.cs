@@ -7,7 +7,11 @@ public sealed class PageGameGuide : TolviScript<UI_page_guide>
     private const float FingerTime = 0.3f;
     private const float BubbleGap = 40;
     private const float ScreenMargin = 12;
+    private const float BubbleTime = 0.35f;
     private const float TipTime = 4.7f;
+    private const float TipOpenTime = 0.5f;
+    private const float TipHoldTime = 3;
+    private const float TipCloseTime = 0.25f;
     private const float SidewaysFinger = -80;
 
     private int mTipModeY = 100;
@@ -44,7 +48,7 @@ public sealed class PageGameGuide : TolviScript<UI_page_guide>
         });
     }
 
-    public void showTips() => Bubble.ScaleTo(1, 0.35f);
+    public void showTips() => Bubble.ScaleTo(1, BubbleTime);
 
     public void hideFinger() => ui.m_finger.Visible = false;
 
@@ -85,7 +89,7 @@ public sealed class PageGameGuide : TolviScript<UI_page_guide>
         {
             setTipText(tips[next]);
             Bubble.Scale = Vector2.Zero;
-            Bubble.ScaleTo(1, 0.5f).Then(() => Bubble.ScaleTo(0, 0.25f).Delay(3));
+            Bubble.ScaleTo(1, TipOpenTime).Then(() => Bubble.ScaleTo(0, TipCloseTime).Delay(TipHoldTime));
             yield return Wait.Seconds(TipTime);
         }
     }
@@ -95,7 +99,8 @@ public sealed class PageGameGuide : TolviScript<UI_page_guide>
     {
         float middle = corner.X + size.X / 2, above = corner.Y - BubbleGap - Bubble.Height;
         bool fitsAbove = above >= ScreenMargin;
-        Bubble.X = Math.Clamp(middle - Bubble.Width / 2, ScreenMargin, MathF.Max(ScreenMargin, ui.Width - ScreenMargin - Bubble.Width));
+        float rightmost = MathF.Max(ScreenMargin, ui.Width - ScreenMargin - Bubble.Width);
+        Bubble.X = Math.Clamp(middle - Bubble.Width / 2, ScreenMargin, rightmost);
         Bubble.Y = fitsAbove ? above : corner.Y + size.Y + 3 * BubbleGap;
         var arrow = Bubble.m_arrow;
         arrow.Visible = fitsAbove;

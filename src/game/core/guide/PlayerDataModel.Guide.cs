@@ -1,9 +1,5 @@
 namespace PatchworkZoo.Game;
 
-/// <summary>One step of the configured tutorial, which only the three earlier arenas use.</summary>
-/// <param name="guideTipsContent">The number of its text.</param>
-public sealed record CGuideConfig(int idx, int guideTipsContent, Vector2 fingerOffest, Vector2 tipsOffest, Vector2 maskWidthHeight);
-
 public sealed partial class PlayerDataModel
 {
     public Dictionary<int, CGuideConfig> guideConfigDic { get; private set; } = [];
@@ -34,10 +30,14 @@ public sealed partial class PlayerDataModel
         Add(GuideTexts.Fight, onButton, new(-60, -80), button);
         foreach (int text in ConfigManager.New_Fight == 2 ? GuideTexts.HitPointLessons : [])
             Add(text, new(53, -211), new(27, 124), button);
-        Add(ConfigManager.HAS_REWEARD_AD ? GuideTexts.CollectDouble : GuideTexts.Collect, onButton, new(-64, -80), new(272, 81));
+        int collect = ConfigManager.HAS_REWEARD_AD ? GuideTexts.CollectDouble : GuideTexts.Collect;
+        Add(collect, onButton, new(-64, -80), new(272, 81));
         Add(GuideTexts.BreedAgain, onButton, new(-60, -80), button);
 
-        void Add(int text, Vector2 finger, Vector2 tip, Vector2 hole) =>
-            guideConfigDic.Add(guideConfigDic.Count + 1, new CGuideConfig(guideConfigDic.Count + 1, text, finger, tip, hole));
+        void Add(int text, Vector2 finger, Vector2 tip, Vector2 hole)
+        {
+            int idx = guideConfigDic.Count + 1;
+            guideConfigDic.Add(idx, new CGuideConfig(idx, text, finger, tip, hole));
+        }
     }
 }

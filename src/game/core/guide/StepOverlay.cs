@@ -10,6 +10,9 @@ public sealed class StepOverlay(Panel host) : Component
     private const float LetterTime = 0.08f;
     private const float Offstage = 1350;
     private const float ScreenMargin = 12;
+    private const float WindowTime = 0.1f;
+
+    private static readonly Vector2 WindowSize = new(145, 100);
 
     public bool ReportsConfigVersion { get; init; }
 
@@ -60,7 +63,7 @@ public sealed class StepOverlay(Panel host) : Component
         if (Current is null)
             return;
         page.m_mask2.m_hole.Position = target.ToRoot(Vector2.Zero);
-        page.m_mask2.m_hole.ResizeTo(new Vector2(145, 100), 0.1f);
+        page.m_mask2.m_hole.ResizeTo(WindowSize, WindowTime);
     }
 
     /// <summary>Finishes the open step and stores the next. False if none was open.</summary>

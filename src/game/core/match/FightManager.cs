@@ -3,6 +3,10 @@ namespace PatchworkZoo.Game;
 /// <summary>The state and result of the match. It outlives scenes; entering Ready starts it afresh.</summary>
 public sealed partial class FightManager
 {
+    // A result pays between these shares of the hunter's price.
+    private const float LowestReward = 0.7f;
+    private const float HighestReward = 1.1f;
+
     /// <summary>The match belongs to the tutorial.</summary>
     public bool mIsFirstFight;
     public bool mNeedShowResult = true;
@@ -52,7 +56,8 @@ public sealed partial class FightManager
 
     // The table's last name is never drawn.
     private static IEnumerable<string> Nicknames =>
-        (ConfigManager.LANGUAGE_CN ? ConfigManager.aiNickNameListCN : ConfigManager.aiNickNameList).SkipLast(1).Distinct();
+        (ConfigManager.LANGUAGE_CN ? ConfigManager.aiNickNameListCN : ConfigManager.aiNickNameList).SkipLast(1)
+            .Distinct();
 
     /// <summary>Only the first call of a match counts.</summary>
     public void setResult(int rank)
@@ -61,7 +66,7 @@ public sealed partial class FightManager
             return;
         (mIsSetResult, ResultRank, IsWin) = (true, rank, rank == 1);
         ResultReward = ConfigManager.monsterConfig.TryGetValue(Player.NowMonsterId, out var monster)
-            ? (int)(Rng.Range(0.7f, 1.1f) * monster.price)
+            ? (int)(Rng.Range(LowestReward, HighestReward) * monster.price)
             : 0;
     }
 
@@ -78,7 +83,8 @@ public sealed partial class FightManager
             listName.Enqueue(name);
     }
 
-    public string GiveMeAAIName() => listName.TryDequeue(out string? name) ? name : Rng.Pick([.. Nicknames.DefaultIfEmpty("")]);
+    public string GiveMeAAIName() =>
+        listName.TryDequeue(out string? name) ? name : Rng.Pick([.. Nicknames.DefaultIfEmpty("")]);
 
     private void BeginMatch()
     {

@@ -30,6 +30,10 @@ public sealed class MissionMnger
         }
     }
 
+    public void initMnger(Vector2 coinView) => mCoinViewPos = coinView;
+
+    public CMissionConfig? getNowMissionCfg() => mNowMissionCfg;
+
     public bool IsInMission() => mNowMissionCfg is not null;
 
     public bool IsNowMissionCompleate() => CurMissionProgress >= mNowMissionCfg?.num;

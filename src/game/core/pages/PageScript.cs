@@ -1,9 +1,13 @@
 namespace PatchworkZoo.Game;
 
-/// <summary>The life of every page: <see cref="Init"/>, <see cref="StartNow"/>, and once <see cref="FinishNow"/>.</summary>
+/// <summary>
+/// The life of every page: <see cref="Init"/>, <see cref="StartNow"/>, and once <see cref="FinishNow"/>.
+/// </summary>
 public abstract class PageScript : Component
 {
     private bool _disposed;
+
+    internal event Action? Finished;
 
     public Widget? fui { get; private set; }
 
@@ -15,6 +19,7 @@ public abstract class PageScript : Component
         if (_disposed)
             return;
         _disposed = true;
+        Finished?.Invoke();
         FinishNow();
         if (!destroy)
         {
@@ -34,7 +39,9 @@ public abstract class PageScript : Component
     /// <summary>Fills in what never changes.</summary>
     protected virtual void Init() { }
 
-    /// <summary>Starts listening and animating. Listeners added with <see cref="Listening"/> end by themselves.</summary>
+    /// <summary>
+    /// Starts listening and animating. Listeners added with <see cref="Listening"/> end by themselves.
+    /// </summary>
     protected virtual void StartNow() { }
 
     protected virtual void FinishNow() { }
@@ -46,25 +53,5 @@ public abstract class PageScript : Component
         fui = widget;
         Init();
         StartNow();
-    }
-}
-
-/// <summary>A page, pop-up or widget that code creates; see <see cref="Pages"/>. It begins as soon as it is added.</summary>
-public abstract class TolviScript<TView> : PageScript where TView : Widget
-{
-    public TView ui => (TView)fui!;
-
-    protected sealed override void OnCreate() => Begin(Widget.Of(Node));
-}
-
-/// <summary>A page that stands in a scene beside its <see cref="ScenePanel"/>. It begins before its first frame.</summary>
-public abstract class TolviUIPanelScript<TView> : PageScript where TView : Panel
-{
-    public TView ui => (TView)Node.Require<ScenePanel>().Panel;
-
-    protected sealed override void OnStart()
-    {
-        ui.MakeFullScreen();
-        Begin(ui);
     }
 }

@@ -37,11 +37,14 @@ public sealed partial class PlayerDataModel
     }
 
     /// <summary>The animals of which at least one is in storage, in the table's order.</summary>
-    public List<CAnimalConfig> OwnedAnimals => ConfigManager.animalList.FindAll(animal => GetAnimalNumForZooV2(animal.idx) > 0);
+    public List<CAnimalConfig> OwnedAnimals =>
+        ConfigManager.animalList.FindAll(animal => GetAnimalNumForZooV2(animal.idx) > 0);
 
-    public IReadOnlyList<int> GetZooV2MonsterList(int roomIdx) => mZooV2MonsterDict.GetValueOrDefault(roomIdx) ?? NoCreatures;
+    public IReadOnlyList<int> GetZooV2MonsterList(int roomIdx) =>
+        mZooV2MonsterDict.GetValueOrDefault(roomIdx) ?? NoCreatures;
 
-    public CZooV2MonsterDetail? GetZooV2MonsterDetailById(int monsterId) => mZooV2MonsterIdDetail.GetValueOrDefault(monsterId);
+    public CZooV2MonsterDetail? GetZooV2MonsterDetailById(int monsterId) =>
+        mZooV2MonsterIdDetail.GetValueOrDefault(monsterId);
 
     public int GetAnimalNumForZooV2(int animal) => mZooV2AnimalDict.GetValueOrDefault(animal);
 
@@ -99,7 +102,8 @@ public sealed partial class PlayerDataModel
     private static string GetAStanderdParentStr(int animal1, int animal2) =>
         $"{Math.Min(animal1, animal2)}-{Math.Max(animal1, animal2)}";
 
-    private CZooV2MonsterDetail _genAZooV2MonsterInfo(int roomIdx, int monsterIdx, RandomAnimalData? random, int a1, int a2)
+    private CZooV2MonsterDetail _genAZooV2MonsterInfo(
+        int roomIdx, int monsterIdx, RandomAnimalData? random, int a1, int a2)
     {
         int id = Preferences.GetInt(SaveKeys.LastCreatureId) + 1;
         Preferences.SetInt(SaveKeys.LastCreatureId, id);

@@ -15,12 +15,14 @@ public sealed partial class PlayerDataModel
             if (value != Energy && (LastEnergyRecoverTimeS == 0 || mTweenEnergyRecover?.IsActive != true))
                 LastEnergyRecoverTimeS = TolvUtils.GetNowTimeS();
             StoreEnergy(value);
-            checkRefreshEnergy();
+            if (value < ConfigManager.EnergyMax)
+                checkRefreshEnergy();
         }
     }
 
     /// <summary>Negative while the energy is full.</summary>
-    public long SecondsToNextEnergy => (long)LastEnergyRecoverTimeS + ConfigManager.EnergyRecoverInterval - TolvUtils.GetNowTimeS();
+    public long SecondsToNextEnergy =>
+        (long)LastEnergyRecoverTimeS + ConfigManager.EnergyRecoverInterval - TolvUtils.GetNowTimeS();
 
     /// <summary>The gauge of the accelerate button.</summary>
     public float AccelerateEnergy

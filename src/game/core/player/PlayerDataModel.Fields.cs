@@ -67,8 +67,9 @@ public sealed partial class PlayerDataModel
             SetStatus(roomIdx, cell, ZOO_STATUS.Buy);
     }
 
-    public bool checkMonsterUnlocked(int monsterIdx, bool strict) => CellOfMonster(monsterIdx) is var (room, cell)
-        && getRoomCellStatus(room, cell) is var status && (status == ZOO_STATUS.OPEN || (status == ZOO_STATUS.MERGED && !strict));
+    public bool checkMonsterUnlocked(int monsterIdx, bool strict) =>
+        CellOfMonster(monsterIdx) is var (room, cell) && getRoomCellStatus(room, cell) is var status
+        && (status == ZOO_STATUS.OPEN || (status == ZOO_STATUS.MERGED && !strict));
 
     public bool checkAnimalUnlocked(int animalIdx) =>
         ConfigManager.zoonDict.Values.Any(row => row.animalIdx == animalIdx && row.room <= MaxUnlockRoom);
@@ -87,7 +88,8 @@ public sealed partial class PlayerDataModel
     public int GetRoomFreeSpace(int roomIdx) => GetRoomCapacity(roomIdx) - GetZooV2MonsterList(roomIdx).Count;
 
     /// <summary>0 when all are full.</summary>
-    public int GetAFreeRoomForZooV2() => Enumerable.Range(1, ZooV2FieldUnlock).FirstOrDefault(room => GetRoomFreeSpace(room) > 0);
+    public int GetAFreeRoomForZooV2() =>
+        Enumerable.Range(1, ZooV2FieldUnlock).FirstOrDefault(room => GetRoomFreeSpace(room) > 0);
 
     public bool IsAnyRoomCanUpgrade() =>
         Enumerable.Range(1, ZooV2FieldUnlock).Any(room => GetZooV2Level(room) < ConfigManager.maxLevelUpgrade);

@@ -16,11 +16,14 @@ public sealed partial class PlayerDataModel
 
     private static void CheckNumbers()
     {
-        foreach (string key in new[] { SaveKeys.IsNew, SaveKeys.SoundOn, SaveKeys.VibrateOn, SaveKeys.Registered })
+        string[] switches = [SaveKeys.IsNew, SaveKeys.SoundOn, SaveKeys.VibrateOn, SaveKeys.Registered];
+        string[] numbers = [SaveKeys.EnergyStamp, SaveKeys.AccelerateStamp, SaveKeys.MissionProgress, SaveKeys.Hunter];
+        string[] counters = [SaveKeys.FightTimes, SaveKeys.KindCount, SaveKeys.LastCreatureId, SaveKeys.GuideIdx];
+        foreach (string key in switches)
             Stored.RequireRange(key, 0, 1);
-        foreach (string key in new[] { SaveKeys.EnergyStamp, SaveKeys.AccelerateStamp, SaveKeys.MissionProgress, SaveKeys.Hunter })
+        foreach (string key in numbers)
             Stored.RequireRange(key, 0);
-        foreach (string key in new[] { SaveKeys.FightTimes, SaveKeys.KindCount, SaveKeys.LastCreatureId, SaveKeys.GuideIdx })
+        foreach (string key in counters)
             Stored.RequireRange(key, 0, LargestCount);
         Stored.RequireRange(SaveKeys.AbGroup, 1, 2);
         Stored.RequireRange(SaveKeys.Energy, 0, LargestCount);
@@ -46,15 +49,22 @@ public sealed partial class PlayerDataModel
     }
 
     // Each name must be some animal's model for that very part, so nothing else can be spawned through a save.
-    private static bool IsKnown(RandomAnimalData? parts) => parts is not null && parts.Names.Index().All(part =>
-        (part is { Index: > 0, Item: "" }) || ConfigManager.animCompositeList.Exists(a => a.Parts.Names[part.Index] == part.Item));
+    private static bool IsKnown(RandomAnimalData? parts) => parts is not null && parts.Names.Index().All(IsKnownPart);
+
+    private static bool IsKnownPart((int Slot, string Name) part) =>
+        part is { Slot: > 0, Name: "" }
+        || ConfigManager.animCompositeList.Exists(animal => animal.Parts.Names[part.Slot] == part.Name);
 
     private static bool IsSound(int id, CZooV2MonsterDetail creature) =>
         id is > 0 and <= LargestCount && creature.id == id
-        && ConfigManager.animalConfig.ContainsKey(creature.parent1) && ConfigManager.animalConfig.ContainsKey(creature.parent2)
-        && (creature.type == CZooV2MonsterDetail.Composed
-            ? IsKnown(creature.noPerfectAnimal)
-            : creature.type == CZooV2MonsterDetail.Configured && ConfigManager.monsterConfig.ContainsKey(creature.monsterIdx));
+        && ConfigManager.animalConfig.ContainsKey(creature.parent1)
+        && ConfigManager.animalConfig.ContainsKey(creature.parent2)
+        && creature.type switch
+        {
+            CZooV2MonsterDetail.Composed => IsKnown(creature.noPerfectAnimal),
+            CZooV2MonsterDetail.Configured => ConfigManager.monsterConfig.ContainsKey(creature.monsterIdx),
+            _ => false,
+        };
 
     private void InitDataFromStorage()
     {
@@ -78,7 +88,8 @@ public sealed partial class PlayerDataModel
     private void LoadRooms()
     {
         _maxUnlockRoom = Preferences.GetInt(SaveKeys.Rooms, 1);
-        _ZoonStatusList = [.. (Stored.Read<List<List<ZOO_STATUS>>>(SaveKeys.CellStatuses) ?? []).Select((cells, index) =>
+        var stored = Stored.Read<List<List<ZOO_STATUS>>>(SaveKeys.CellStatuses) ?? [];
+        _ZoonStatusList = [.. stored.Select((cells, index) =>
             (cells ?? []).TakeWhile(Enum.IsDefined).Select(status => status switch
             {
                 ZOO_STATUS.LOCK when index == 0 => ZOO_STATUS.UNLOCK,
@@ -88,18 +99,28 @@ public sealed partial class PlayerDataModel
         checkInitZooRoomInfo();
         saveZooRoomInfo();
 
-        compositeSucAniList = LoadList<CCompositeSucAni>(SaveKeys.MergeSuccesses, record => record.price >= 0);
-        compositeNumRecordList = LoadList<CRoomCellNumRecord>(SaveKeys.MergeCounts, record => record.roomComNum >= 0);
-        compositeFailAniList = LoadList<CCompositeFailAni>(SaveKeys.MergeFailures, record => record.price >= 0 && IsKnown(record.data));
+        LoadSucAniCache();
+        LoadCompositeNumCache();
+        LoadCompositeFailCache();
         mLastMergeData = Stored.Read<CLastMergeData>(SaveKeys.LastMerge) is { } last
             && (IsKnown(last.randomData) || ConfigManager.monsterConfig.ContainsKey(last.monsterIdx)) ? last : null;
     }
+
+    private void LoadSucAniCache() =>
+        compositeSucAniList = LoadList<CCompositeSucAni>(SaveKeys.MergeSuccesses, record => record.price >= 0);
+
+    private void LoadCompositeNumCache() =>
+        compositeNumRecordList = LoadList<CRoomCellNumRecord>(SaveKeys.MergeCounts, record => record.roomComNum >= 0);
+
+    private void LoadCompositeFailCache() => compositeFailAniList =
+        LoadList<CCompositeFailAni>(SaveKeys.MergeFailures, record => record.price >= 0 && IsKnown(record.data));
 
     private void LoadFields()
     {
         var statuses = Stored.Read<List<ZOO_STATUS>>(SaveKeys.FieldStatuses) ?? [];
         // The list stands in for a lost count, and a field that was still being built has been paid for.
-        int bought = statuses.Take(MostFields).TakeWhile(status => status is ZOO_STATUS.OPEN or ZOO_STATUS.UNLOCK).Count();
+        int bought =
+            statuses.Take(MostFields).TakeWhile(status => status is ZOO_STATUS.OPEN or ZOO_STATUS.UNLOCK).Count();
         bool wasBuilding = statuses.ElementAtOrDefault(ZooV2FieldUnlock) == ZOO_STATUS.UNLOCK;
         int fields = !Preferences.Has(SaveKeys.Fields) ? bought : ZooV2FieldUnlock + (wasBuilding ? 1 : 0);
         if (fields > ZooV2FieldUnlock)
@@ -110,7 +131,8 @@ public sealed partial class PlayerDataModel
         saveZooV2RoomInfo();
 
         Stored.RequireRange(SaveKeys.FocusedField, 1, ZooV2FieldUnlock);
-        mZooV2LevelDict = LoadMap<int, int>(SaveKeys.FieldLevels, (_, level) => ConfigManager.zooV2UpgradeDic.ContainsKey(level));
+        mZooV2LevelDict =
+            LoadMap<int, int>(SaveKeys.FieldLevels, (_, level) => ConfigManager.zooV2UpgradeDic.ContainsKey(level));
     }
 
     private void LoadCreatures()
@@ -120,7 +142,8 @@ public sealed partial class PlayerDataModel
         if (highestId > Preferences.GetInt(SaveKeys.LastCreatureId))
             Preferences.SetInt(SaveKeys.LastCreatureId, highestId);
 
-        mZooV2MonsterDict = LoadMap<int, List<int>>(SaveKeys.FieldCreatures, (field, _) => field >= 1 && field <= ZooV2FieldUnlock);
+        mZooV2MonsterDict =
+            LoadMap<int, List<int>>(SaveKeys.FieldCreatures, (field, _) => field >= 1 && field <= ZooV2FieldUnlock);
         var living = new HashSet<int>();
         foreach (var (field, ids) in mZooV2MonsterDict)
         {

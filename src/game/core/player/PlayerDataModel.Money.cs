@@ -22,7 +22,9 @@ public sealed partial class PlayerDataModel
         }
     }
 
-    /// <summary>Money that is earned but still flying to the counter. What never lands is paid at the next start.</summary>
+    /// <summary>
+    /// Money that is earned but still flying to the counter. What never lands is paid at the next start.
+    /// </summary>
     public long MoneyOwed
     {
         get;
@@ -42,7 +44,9 @@ public sealed partial class PlayerDataModel
         set => Preferences.SetString(SaveKeys.MoneySpeed, value.ToString());
     }
 
-    /// <summary>Call it in the frame that spends the money's source, and <see cref="SettleOwed"/> when the coins land.</summary>
+    /// <summary>
+    /// Call it in the frame that spends the money's source, and <see cref="SettleOwed"/> when the coins land.
+    /// </summary>
     public void Owe(long amount) => MoneyOwed += Math.Max(0, amount);
 
     public void SettleOwed(long amount)

@@ -3,6 +3,9 @@ namespace PatchworkZoo.Game;
 // The rooms and cells of the first zoo model, and the records of its merges.
 public sealed partial class PlayerDataModel
 {
+    private const float LowestPrice = 0.9f;
+    private const float HighestPrice = 1.1f;
+
     private List<List<ZOO_STATUS>> _ZoonStatusList = [];
     private int _maxUnlockRoom = 1;
 
@@ -27,7 +30,8 @@ public sealed partial class PlayerDataModel
         checkUnlockNextRoom(isNeedPlayAni: false);
         if (ConfigManager.monsterConfig.TryGetValue(NowMonsterId, out var monster))
         {
-            AddSucAnim(new CCompositeSucAni { roomID = roomIdx, roomCellIndex = idx, price = DrawPrice(monster), isFirstFight = true });
+            int price = DrawPrice(monster);
+            AddSucAnim(new() { roomID = roomIdx, roomCellIndex = idx, price = price, isFirstFight = true });
             SaveAniSuc();
         }
         Bus.Dispatch(GameEvents.Zoo_roomCellStatusChange, roomIdx, idx);
@@ -76,7 +80,8 @@ public sealed partial class PlayerDataModel
     {
         if (ConfigManager.monsterConfig.TryGetValue(NowMonsterId, out var monster))
             return DrawPrice(monster);
-        var record = compositeSucAniList.Where(r => r.roomID == currFightRoomID).ElementAtOrDefault(currFightRoomCellIdx - 1);
+        var record =
+            compositeSucAniList.Where(r => r.roomID == currFightRoomID).ElementAtOrDefault(currFightRoomCellIdx - 1);
         if (record is not { isFirstFight: true })
             return record?.price ?? 0;
         record.isFirstFight = false;
@@ -100,14 +105,16 @@ public sealed partial class PlayerDataModel
     public void saveLastMergeData(int monster, RandomAnimalData? cps)
     {
         int type = monster == 0 ? CZooV2MonsterDetail.Composed : CZooV2MonsterDetail.Configured;
-        Stored.Write(SaveKeys.LastMerge, mLastMergeData = new CLastMergeData { type = type, monsterIdx = monster, randomData = cps });
+        mLastMergeData = new CLastMergeData { type = type, monsterIdx = monster, randomData = cps };
+        Stored.Write(SaveKeys.LastMerge, mLastMergeData);
     }
 
     /// <summary>Takes the first zoo model back to its beginning.</summary>
     public void CLEAR_USERINFO()
     {
         CurrGuideIDX = 1;
-        foreach (string key in new[] { SaveKeys.Talents, SaveKeys.MergeCounts, SaveKeys.MergeFailures, SaveKeys.MergeSuccesses })
+        string[] lists = [SaveKeys.Talents, SaveKeys.MergeCounts, SaveKeys.MergeFailures, SaveKeys.MergeSuccesses];
+        foreach (string key in lists)
             Preferences.SetString(key, "{}");
         IsNew = true;
         int rooms = MaxUnlockRoom;
@@ -126,7 +133,7 @@ public sealed partial class PlayerDataModel
     }
 
     public static int DrawPrice(CMonsterConfig monster) =>
-        (int)MathF.Ceiling(Rng.Range(0.9f, 1.1f) * monster.costRatio * monster.price);
+        (int)MathF.Ceiling(Rng.Range(LowestPrice, HighestPrice) * monster.costRatio * monster.price);
 
     private static (int Room, int Cell)? CellOfMonster(int monsterIdx) =>
         ConfigManager.zoonDict.Values.FirstOrDefault(row => row.list.Contains(monsterIdx)) is { } found

@@ -21,6 +21,7 @@ public sealed partial class PlayerDataModel
         (ConfigManager.skillConfig.GetValueOrDefault((int)buffType)?.effect ?? 0) / 100 * GetTelentLevel(buffType);
 
     private void LoadTelentCache() => telentDic = LoadList<SkillDataCache>(SaveKeys.Talents, talent =>
-            talent.currLevel >= 0 && talent.currLevel <= ConfigManager.skillConfig.GetValueOrDefault((int)talent.idx)?.level_limit)
+            talent.currLevel >= 0
+                && talent.currLevel <= ConfigManager.skillConfig.GetValueOrDefault((int)talent.idx)?.level_limit)
         .DistinctBy(talent => talent.idx).ToDictionary(talent => talent.idx, talent => talent.currLevel);
 }

@@ -35,7 +35,8 @@ internal static partial class Stored
 
     public static long ReadLong(string key, long fallback, long max)
     {
-        if (long.TryParse(Preferences.GetString(key), CultureInfo.InvariantCulture, out long value) && value >= 0 && value <= max)
+        if (long.TryParse(Preferences.GetString(key), CultureInfo.InvariantCulture, out long value) && value >= 0
+            && value <= max)
             return value;
         Discard(key);
         return fallback;

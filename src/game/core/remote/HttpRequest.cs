@@ -3,22 +3,6 @@ using System.Text.Json;
 
 namespace PatchworkZoo.Game;
 
-public enum HttpReqType
-{
-    REQUEST_INVALID,
-    GET_CONFIG,
-}
-
-public static class HttpDefine
-{
-    public const string ConfigFolder = "/monster/";
-    public const string urlGet_configName = "brolConfig4.json";
-
-    public static string urlGet_config => World.Current.Host.ConfigHost?.ToString().TrimEnd('/') + ConfigFolder;
-
-    public static string getURL(HttpReqType type) => type == HttpReqType.GET_CONFIG ? urlGet_config + urlGet_configName : "";
-}
-
 /// <summary>Fetches JSON documents. A failure is logged, and the callback then never runs.</summary>
 public sealed class HttpRequest : Component
 {
@@ -56,7 +40,8 @@ public sealed class HttpRequest : Component
         };
         Http.Send(message, reply =>
         {
-            if (DocumentOf(reply, "[HttpRequest[postError]]", "post") is not { ValueKind: JsonValueKind.Object } document)
+            var answer = DocumentOf(reply, "[HttpRequest[postError]]", "post");
+            if (answer is not { ValueKind: JsonValueKind.Object } document)
                 return;
             if (document.TryGetProperty("code", out var code) && code.GetRawText() == "0")
                 callback(document.TryGetProperty("data", out var data) ? data : default);

@@ -3,7 +3,9 @@ using System.Text.Json;
 
 namespace PatchworkZoo.Game;
 
-/// <summary>A JSON object from outside. A member of the wrong type or out of range is logged and counts as unset.</summary>
+/// <summary>
+/// A JSON object from outside. A member of the wrong type or out of range is logged and counts as unset.
+/// </summary>
 internal readonly struct RemoteObject(JsonElement members)
 {
     public static JsonElement? Parse(string text)
@@ -29,7 +31,8 @@ internal readonly struct RemoteObject(JsonElement members)
         Member(key, value => value.ValueKind == JsonValueKind.Object) is { } value ? new RemoteObject(value) : null;
 
     public IEnumerable<RemoteObject> Objects(string key) =>
-        Member(key, value => value.ValueKind == JsonValueKind.Array)?.EnumerateArray().Select(e => new RemoteObject(e)) ?? [];
+        Member(key, value => value.ValueKind == JsonValueKind.Array)?.EnumerateArray()
+            .Select(e => new RemoteObject(e)) ?? [];
 
     public string? Text(string key) => Member(key, value => value.ValueKind == JsonValueKind.String)?.GetString();
 
@@ -38,14 +41,16 @@ internal readonly struct RemoteObject(JsonElement members)
     {
         if (Text(key) is not { } text)
             return [];
-        if (Parse(text) is { ValueKind: JsonValueKind.Array } list && list.EnumerateArray().All(e => IsWhole(e, min, max)))
+        if (Parse(text) is { ValueKind: JsonValueKind.Array } list
+            && list.EnumerateArray().All(e => IsWhole(e, min, max)))
             return [.. list.EnumerateArray().Select(element => element.GetInt32())];
         Skip(key);
         return [];
     }
 
     public void Read(string key, ref bool setting) =>
-        setting = Member(key, value => value.ValueKind is JsonValueKind.True or JsonValueKind.False)?.GetBoolean() ?? setting;
+        setting =
+            Member(key, value => value.ValueKind is JsonValueKind.True or JsonValueKind.False)?.GetBoolean() ?? setting;
 
     public void Read(string key, ref int setting, int min, int max) =>
         setting = Member(key, value => IsWhole(value, min, max))?.GetInt32() ?? setting;
@@ -65,7 +70,8 @@ internal readonly struct RemoteObject(JsonElement members)
     private static bool IsWhole(JsonElement value, int min, int max) =>
         value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out int number) && number >= min && number <= max;
 
-    private static void Skip(string key) => Log.Warn($"The remote configuration's '{key}' is not usable and is skipped.");
+    private static void Skip(string key) =>
+        Log.Warn($"The remote configuration's '{key}' is not usable and is skipped.");
 
     private JsonElement? Member(string key, Func<JsonElement, bool> isSound)
     {

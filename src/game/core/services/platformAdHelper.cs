@@ -1,7 +1,7 @@
 namespace PatchworkZoo.Game;
 
 /// <summary>The one way to show ads. It holds one pending request of each kind and reports every step.</summary>
-public sealed class platformAdHelper : Resident<platformAdHelper>
+public sealed partial class platformAdHelper : Resident<platformAdHelper>
 {
     private const int NoVideoText = 95;
     private const string Requested = "0", Completed = "1", Failed = "2";
@@ -67,43 +67,7 @@ public sealed class platformAdHelper : Resident<platformAdHelper>
             GameAnalytics.Track(kind, ("step", step), ("name", placement), ("errorType", errorType));
     }
 
-    private static string LogLine(AdKind kind, AdNotice notice) => (kind, notice) switch
-    {
-        (AdKind.Rewarded, AdNotice.AvailabilityChanged) => "RewardedVideoAvailabilityChangedEvent, value = ",
-        (AdKind.Rewarded, AdNotice.Showed) => "RewardedVideoAdOpenedEvent: ",
-        (AdKind.Rewarded, AdNotice.ShowFailed) => "RewardedVideoAdShowFailedEvent, error: ",
-        (AdKind.Rewarded, AdNotice.Clicked) => "RewardedVideoAdClickedEvent, name = ",
-        (AdKind.Rewarded, _) => $"RewardedVideoAd{notice}Event: ",
-        (_, AdNotice.AvailabilityChanged) => "InterstitialAdReadyEvent: ",
-        (_, AdNotice.Showed) => "InterstitialAdOpenedEvent: ",
-        (_, AdNotice.ShowFailed) => "InterstitialAdShowFailedEvent, code: ",
-        _ => $"InterstitialAd{notice}Event: ",
-    };
-
-    private void OnNotice(AdKind kind, AdNotice notice, string detail)
-    {
-        Log.Info($"engine-script: I got {LogLine(kind, notice)}{detail}");
-        switch (kind, notice)
-        {
-            case (AdKind.Rewarded, AdNotice.Rewarded):
-                m_rewardVideoWatchFinished = true;
-                break;
-            case (AdKind.Rewarded, AdNotice.Closed):
-                onRwardedVideoClosed();
-                break;
-            case (AdKind.Rewarded, AdNotice.ShowFailed):
-                onRewardVideoShowError(ShowFailed);
-                break;
-            case (AdKind.Interstitial, AdNotice.ShowFailed):
-                __statInterstitialEvent(Failed, ShowFailed);
-                onInterstitialClosed();
-                break;
-            case (AdKind.Interstitial, AdNotice.Closed):
-                __statInterstitialEvent(Completed);
-                onInterstitialClosed();
-                break;
-        }
-    }
+    private void onRwardedVideoFinished() => m_rewardVideoWatchFinished = true;
 
     private void onRewardVideoShowError(string errorType)
     {

@@ -6,15 +6,19 @@ namespace PatchworkZoo.Game;
 public sealed class Main : Resident<Main>
 {
     private const string Package = "uipk/NoCutDown";
+    private const string EnglishStrings = "uipkLanguage/lan_en.xml";
+    private const string ChineseStrings = "uipkLanguage/lan_cn.xml";
     private const int LowestUid = 10000;
     private const int UidLimit = 99999;
 
-    /// <summary>Everything that must be there before the first page: the UI, the tables, and the save, which reads them.</summary>
+    /// <summary>
+    /// Everything that must be there before the first page: the UI, the tables, and the save, which reads them.
+    /// </summary>
     internal static void LoadGame()
     {
         UiPackage.Load(Package);
         GameBinder.BindAll();
-        UiPackage.SetStrings(Assets.ReadText(ConfigManager.LANGUAGE_CN ? "uipkLanguage/lan_cn.xml" : "uipkLanguage/lan_en.xml"));
+        UiPackage.SetStrings(Assets.ReadText(ConfigManager.LANGUAGE_CN ? ChineseStrings : EnglishStrings));
         ConfigManager.initConfigs();
         Player.Init();
         Layers.SetUpContacts();

@@ -7,6 +7,13 @@ public static partial class TolvUtils
     private const float ShadeTime = 0.22f;
     private const float ShadeAlpha = 0.88f;
 
+    // Takes a point behind the camera to just in front of it.
+    private const float DepthOvershoot = 1.01f;
+
+    // Heights of the screen, in widths.
+    private const float NotchAspect = 2;
+    private const float FatAspect = 1.775f;
+
     /// <summary>A world point's place on the UI root. One behind the camera lands far out on its own side.</summary>
     public static Vector2 getScreenPosFrom3dTo2d(Vector3 source, Camera? cmr = null)
     {
@@ -14,15 +21,15 @@ public static partial class TolvUtils
             return Vector2.Zero;
         float depth = Vector3.Dot(camera.Node.Forward, source - camera.Node.Position);
         if (depth <= 0)
-            source -= camera.Node.Forward * depth * 1.01f;
+            source -= camera.Node.Forward * depth * DepthOvershoot;
         return UiRoot.FromScreen(camera.WorldToScreen(source).AsVector2());
     }
 
     public static bool isOnThisUI(Vector2 pos, Widget ui) => ui.Contains(pos - ui.ToRoot(Vector2.Zero));
 
-    public static bool isNotchScreen() => Display.Size.Y / Display.Size.X > 2;
+    public static bool isNotchScreen() => Display.Size.Y / Display.Size.X > NotchAspect;
 
-    public static bool isFatScreen() => Display.Size.Y / Display.Size.X < 1.775f;
+    public static bool isFatScreen() => Display.Size.Y / Display.Size.X < FatAspect;
 
     /// <summary>Pops a dialog in over its darkening background.</summary>
     public static Tween DO_pagePopShow(Widget ui, Widget? bg)

@@ -31,7 +31,10 @@ public static partial class TolvUtils
 
     public static void ResetGobjLayerInt(Node obj, int layer) => obj.SetLayerOfTree(layer);
 
-    public static void PlayParticle(Node tsfm) => tsfm.GetAllInTree<ParticleEmitter>().ForEach(emitter => emitter.Play());
+    public static void ResetGobjLayer(Node obj, string layerName) => obj.SetLayerOfTree(Layers.Named(layerName));
+
+    public static void PlayParticle(Node tsfm) =>
+        tsfm.GetAllInTree<ParticleEmitter>().ForEach(emitter => emitter.Play());
 
     private static Node Spawn(string path, bool disablePhysical)
     {

@@ -4,9 +4,10 @@ namespace PatchworkZoo.Game;
 public static partial class TolvUtils
 {
     private const int SecondsPerDay = 24 * 60 * 60;
+    private const float HighestRoll = 0.999f;
 
     /// <summary>The roll for most chances: never quite 1.</summary>
-    public static float Random() => Rng.Range(0f, 0.999f);
+    public static float Random() => Rng.Range(0f, HighestRoll);
 
     /// <summary>Seconds since 1970 in UTC.</summary>
     public static int GetNowTimeS() => (int)Math.Clamp(Time.UtcNow.ToUnixTimeSeconds(), 1, int.MaxValue);
@@ -16,8 +17,8 @@ public static partial class TolvUtils
     /// <summary>The front of one name and the back of the other: Tiger and Rabbit make Tigbit.</summary>
     public static string NameFormat(string name1, string name2)
     {
-        int half = name2.Length / 2;
-        string name = name1[..((name1.Length + 1) / 2)] + name2.Substring(Math.Max(0, half - name2.Length % 2), name2.Length - half);
+        int half = name2.Length / 2, tailStart = Math.Max(0, half - name2.Length % 2);
+        string name = name1[..((name1.Length + 1) / 2)] + name2.Substring(tailStart, name2.Length - half);
         return name == "" ? name : char.ToUpperInvariant(name[0]) + name[1..];
     }
 
@@ -34,6 +35,8 @@ public static partial class TolvUtils
         for (int moves = shuffleRatio * list.Count; moves > 0; moves--)
         {
             int index = Rng.Range(0, list.Count);
+            if (list[index] is null)
+                continue;
             list.Add(list[index]);
             list.RemoveAt(index);
         }
@@ -41,7 +44,8 @@ public static partial class TolvUtils
 
     public static string getSimplePriceString(int number) => number < 1000 ? $"{number}" : $"{number / 1000}k";
 
-    public static string getSimplePriceString(float number) => number < 1000 ? $"{number}" : $"{MathF.Round(number / 1000)}k";
+    public static string getSimplePriceString(float number) =>
+        number < 1000 ? $"{number}" : $"{MathF.Round(number / 1000)}k";
 
     public static int getMin2Power(int pointeNumber, int offset) => offset + 32 - int.LeadingZeroCount(pointeNumber);
 

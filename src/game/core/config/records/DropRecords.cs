@@ -17,9 +17,13 @@ public sealed record CDropWeightCell(int weightStart, int weightEnd, CDropConfig
 /// <summary>The drop table of the monsters from <see cref="monsterType"/> on.</summary>
 public sealed class CDropConditionConfig(Row row)
 {
+    private const int NoEnd = -1;
+
     public readonly int id = row.Int("id");
     public readonly int monsterType = row.Int("monster");
-    public int monsterEnd = -1;
+    public int monsterEnd = NoEnd;
+
+    public bool Covers(int type) => type >= monsterType && (type < monsterEnd || monsterEnd == NoEnd);
 }
 
 /// <summary>How many draws one egg of a drop table makes.</summary>

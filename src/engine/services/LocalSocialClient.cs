@@ -1,17 +1,5 @@
 namespace PatchworkZoo.Engine;
 
-public interface ISocialClient
-{
-    bool IsInitialised { get; }
-
-    /// <param name="gameShownChanged">Told when the client covers the game (false) and uncovers it (true).</param>
-    void Initialise(Action done, Action<bool> gameShownChanged);
-
-    void ActivateApp();
-
-    void LogAppEvent(string name, float? valueToSum = null, (string Key, float Value)? parameter = null);
-}
-
 /// <summary>Writes app events to the journal. It has no screens, so it never covers the game.</summary>
 public sealed class LocalSocialClient : ISocialClient
 {

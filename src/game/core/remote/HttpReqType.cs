@@ -1,0 +1,7 @@
+namespace PatchworkZoo.Game;
+
+public enum HttpReqType
+{
+    REQUEST_INVALID,
+    GET_CONFIG,
+}
