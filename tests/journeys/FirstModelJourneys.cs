@@ -72,6 +72,19 @@ public sealed class FirstModelJourneys
     }
 
     [Fact]
+    public void TheVictoryPageThatCountsEggsLeadsBackToTheZoo()
+    {
+        using var game = new GameSession("{}", FirstModel, "Fight_4_egg_rewardV2=false").EnterZoo();
+        Merge(game, room: 1);
+        game.CloseMergePage();
+        game.WaitUntil(() => Scenes.CurrentName == SceneNames.Arena);
+        new GrowthHunt(game).PlayUntil(() => game.Page<PageGameResultFgiht4>() is not null);
+        Hunt(game);
+
+        game.WaitFor<PageGameUnlock>();
+    }
+
+    [Fact]
     public void SuppliedCoinsRetryTheMergeOnceAndLaterCoinsNeverAgain()
     {
         string save = Saves.Rooms("[[5],[3,2]]", money: 0);
