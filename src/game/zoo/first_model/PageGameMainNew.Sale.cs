@@ -67,6 +67,7 @@ public sealed partial class PageGameMainNew
         failMonList = CreateMonFailList();
         SalePanel.m_aniList.Count = 0;
         SalePanel.m_aniList.Count = failMonList.Count;
+        SalePanel.m_leftArrow.Visible = SalePanel.m_rightArrow.Visible = SalePanel.m_aniList.MaxScroll > 0;
         ShowSaleTotal();
     }
 
