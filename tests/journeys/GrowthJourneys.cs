@@ -95,6 +95,23 @@ public sealed class GrowthJourneys
         game.WaitFor<PageEggV2Result>();
     }
 
+    [Fact]
+    public void NoPopUpOutlivesItsMatch()
+    {
+        using var game = StartHunt(new SessionOptions { Settings = [Clock, "Fight_4_time=90"] });
+        var hunt = new GrowthHunt(game) { Pilot = { IsReckless = true } };
+        hunt.PlayUntil(() => game.WaitFor<PageGameNewFight4>().mPlayerST!.IsDie);
+        game.Tap(game.WaitFor<PageGameNewFight4>().ui.m_ReturnButton);
+        game.WaitFor<PageReliveV2>();
+        Assert.NotNull(game.Page<PageLeaveGame>());
+
+        game.WaitFor<PageAddTime>(seconds: 90);
+        game.Tap(game.Page<PageAddTime>()!.ui.m_pnl.m_btnClose);
+        game.WaitFor<PageEggV2Result>();
+        Assert.Null(game.Page<PageReliveV2>());
+        Assert.Null(game.Page<PageLeaveGame>());
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false, Clock)]

@@ -65,9 +65,12 @@ public sealed class GrowthTests
         arena.Hunter.Mass = Fight_4_mass_max;
         arena.Game.Run(after);
         Match.State = FightStateType.Over;
+        // As a bite that was under way would.
+        arena.Hunter.Mass = Fight_4_mass_max;
         arena.Game.Run(2);
         Assert.Equal(1, Time.Scale);
         Assert.Null(arena.Game.Page<PageReachMax>());
+        Assert.Single(arena.Game.EventNames, GameAnalytics.BattleFinish);
     }
 
     [Fact]
@@ -99,6 +102,7 @@ public sealed class GrowthTests
     [InlineData(5, 112, 2, 0.4f)]
     [InlineData(5, 104, 0, 0.8f)]
     [InlineData(0, 1000, 2, 0.375f)]
+    [InlineData(5, 0, 0, 0)] // During the countdown's intro there is no player yet.
     public void EggsAreCountedByAFixedOrADoublingPrice(int price, int mass, int eggs, float progress)
     {
         using var arena = new StagedArena();

@@ -36,6 +36,24 @@ public sealed class PushJourneys
         }
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void TheTutorialGoesOnWhenItsSecondBreedIsAPatchwork(int arena)
+    {
+        using var game = new GameSession("{}", $"New_Fight={arena}");
+        new Bot(game).PlayUntil(() => Guide.Step == GUIDE_STEP.ZOOV2_MERGE2);
+        // Without a monster of its own, a pair can only give a patchwork.
+        ConfigManager.monsterList.Clear();
+        game.FollowGuide();
+        var result = game.WaitFor<PageGameMerge>();
+        Assert.True(Player.GetZooV2MonsterDetailById(2)!.IsComposed);
+
+        game.FollowGuide();
+        Assert.Equal((false, GUIDE_STEP.ZOOV2_MISSION_BREED_DONE), (result.IsOpen, Guide.Step));
+    }
+
     [Fact]
     public void TheLastOneStandingWinsAnEggEvenAsAPatchwork()
     {

@@ -82,8 +82,9 @@ public sealed partial class Bot
 
     private bool TryTap(Widget button, bool worthIt)
     {
+        // Without waiting for the button, since a pop-up may open over it meanwhile.
         if (worthIt)
-            game.Tap(button);
+            TapIfReady(button);
         return worthIt;
     }
 

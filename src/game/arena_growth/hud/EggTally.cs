@@ -12,7 +12,7 @@ public sealed record EggTally(List<int> Eggs, float Progress)
         var (eggs, progress, stage) = (new List<int>(), 0f, getNowStageByWeight(mass));
         foreach (var row in weightList[1..(stage + 1)])
         {
-            long price = row.b_price, rest = mass - row.weight;
+            long price = row.b_price, rest = Math.Max(0, mass - row.weight);
             if (price > 0)
             {
                 long span = row.level == stage ? rest : row.nextWeight - row.weight;

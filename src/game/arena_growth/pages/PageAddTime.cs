@@ -1,7 +1,7 @@
 namespace PatchworkZoo.Game;
 
 /// <summary>Offers more time when the countdown has run out.</summary>
-public sealed class PageAddTime : TolviScript<UI_page_addTime>
+public sealed class PageAddTime : MatchPopUp<UI_page_addTime>
 {
     private const int TitleText = 177;
     private const int OfferText = 178;
@@ -14,6 +14,7 @@ public sealed class PageAddTime : TolviScript<UI_page_addTime>
 
     protected override void StartNow()
     {
+        base.StartNow();
         TolvUtils.DO_pagePopShow(ui.m_pnl, ui.m_bg);
         ui.m_pnl.m_btnUp.OnClick(() => Answer(GameEvents.Fight4_timeoutAddTime));
         ui.m_pnl.m_btnClose.OnClick(() => Answer(GameEvents.Fight4_timeoutAbort));

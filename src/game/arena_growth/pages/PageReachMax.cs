@@ -1,7 +1,7 @@
 namespace PatchworkZoo.Game;
 
 /// <summary>Tells the player that nothing can be heavier, while the arena goes on in slow motion.</summary>
-public sealed class PageReachMax : TolviScript<UI_page_reachmax>
+public sealed class PageReachMax : MatchPopUp<UI_page_reachmax>
 {
     private const int MessageText = 200;
     private const float SlowMotion = 0.1f;
@@ -10,13 +10,9 @@ public sealed class PageReachMax : TolviScript<UI_page_reachmax>
 
     protected override void StartNow()
     {
+        base.StartNow();
         TolvUtils.DO_pagePopShow(ui.m_pnl, ui.m_bg).Then(() => Time.Scale = SlowMotion);
         ui.m_pnl.m_btnOK.OnClick(() => Match.State = FightStateType.Over);
-        this.Listen(GameEvents.GameStateChange, context =>
-        {
-            if (context.Data is FightStateType.Over)
-                Dispose();
-        });
     }
 
     protected override void FinishNow() => Time.Scale = 1;

@@ -1,7 +1,7 @@
 namespace PatchworkZoo.Game;
 
 /// <summary>Offers the eaten player a second life for a video. The way to decline shows late.</summary>
-public sealed class PageReliveV2 : TolviScript<UI_page_reliveV2>
+public sealed class PageReliveV2 : MatchPopUp<UI_page_reliveV2>
 {
     private const int TitleText = 204;
     private const int AcceptText = 205;
@@ -17,6 +17,7 @@ public sealed class PageReliveV2 : TolviScript<UI_page_reliveV2>
 
     protected override void StartNow()
     {
+        base.StartNow();
         TolvUtils.DO_pagePopShow(ui.m_pnl, ui.m_bg);
         var decline = ui.m_pnl.m_btnClose;
         (decline.Alpha, decline.Enabled) = (0, false);

@@ -1,24 +1,25 @@
 namespace PatchworkZoo.Game;
 
 /// <summary>Offers the fallen player a video to come back, until its countdown ends the match.</summary>
-public sealed class PageGameRelive : TolviScript<UI_page_relive>
+public sealed class PageGameRelive : MatchPopUp<UI_page_relive>
 {
+    private Tween? mTween;
     private int mIntCD;
+
+    /// <summary>Starts the countdown afresh. It runs in scaled time, which stands still during the video.</summary>
+    public void ResetGame()
+    {
+        float wait = ConfigManager.ReliveWaitTimeS;
+        ShowTimeLeft(wait);
+        mTween?.Kill();
+        mTween = ui.TweenValue(wait, 0, wait, ShowTimeLeft, Ease.Linear).Then(Match.forceQuitGame);
+    }
 
     protected override void StartNow()
     {
+        base.StartNow();
         ui.m_pnl.m_btn_ok.OnClick(onTouchRelive);
-        // The last opponent may fall meanwhile.
-        this.Listen(GameEvents.GameStateChange, () =>
-        {
-            if (Match.State == FightStateType.Over)
-                Dispose();
-        });
-
-        // In scaled time, which stands still during the video.
-        float wait = ConfigManager.ReliveWaitTimeS;
-        ShowTimeLeft(wait);
-        ui.TweenValue(wait, 0, wait, ShowTimeLeft, Ease.Linear).Then(Match.forceQuitGame);
+        ResetGame();
     }
 
     private void onTouchRelive() => platformAdHelper.showRewardVideo(() =>

@@ -1,7 +1,7 @@
 namespace PatchworkZoo.Game;
 
 /// <summary>Asks whether to give up the match, which goes on meanwhile.</summary>
-public sealed class PageLeaveGame : TolviScript<UI_page_leaveGame>
+public sealed class PageLeaveGame : MatchPopUp<UI_page_leaveGame>
 {
     private const int QuestionText = 87;
 
@@ -9,6 +9,7 @@ public sealed class PageLeaveGame : TolviScript<UI_page_leaveGame>
 
     protected override void StartNow()
     {
+        base.StartNow();
         TolvUtils.DO_pagePopShow(ui.m_pnl, ui.m_bg);
         ui.m_pnl.m_btnClose.OnClick(ui.Dispose);
         ui.m_pnl.m_btn_continue.OnClick(ui.Dispose);

@@ -13,6 +13,8 @@ public sealed class NewNewAttack : NewNewFSMState
     public NewNewAttack(NewNewFSMSystem machine, CustomNavmeshAgent agent) : base(machine, NewFSMBehavior.Attack)
     {
         _agent = agent;
+        AddTransition(NewTransition.OutOfAttackRande, NewFSMBehavior.Wander);
+        AddTransition(NewTransition.OutOfChaseRandeOrDie, NewFSMBehavior.Wander);
         AddTransition(NewTransition.OutOfLockTime, NewFSMBehavior.Wander);
         AddTransition(NewTransition.OutOfSeachRange, NewFSMBehavior.Wander);
         AddTransition(NewTransition.TargetDie, NewFSMBehavior.Wander);

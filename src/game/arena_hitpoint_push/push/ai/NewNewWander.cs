@@ -16,6 +16,7 @@ public sealed class NewNewWander : NewNewFSMState
     {
         _agent = agent;
         AddTransition(NewTransition.FindTarget, NewFSMBehavior.Attack);
+        AddTransition(NewTransition.BeAttackedRevenge, NewFSMBehavior.Attack);
     }
 
     public override void DoBeforEnter() => SeachTime = 0;
