@@ -81,8 +81,9 @@ public sealed class GrowthJourneys
     [InlineData(false, 5)]
     public void TheClockEndsTheHuntAfterTwoExtensionsAtMost(bool accepts, int seconds)
     {
-        using var game = StartHunt(new SessionOptions { Settings = [Clock, "Fight_4_time=5"] });
-        Match.goldLike = true;
+        // With no opponents: a player who grows by whoever walks into its jaws would win more time.
+        using var game = StartHunt(new SessionOptions { Settings = [Clock, "Fight_4_time=5"] },
+            () => ConfigManager.enemyEatIntevalDic[1].num = 0);
         Assert.Contains("0:05", game.Texts);
         var (hunt, start) = (new GrowthHunt(game) { AcceptsOffers = accepts }, game.Seconds);
         while (Match.State != FightStateType.Over)
