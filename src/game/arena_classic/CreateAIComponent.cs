@@ -3,13 +3,11 @@ namespace PatchworkZoo.Game;
 /// <summary>Brings on the classic arena's opponents, and ends the match when the last has fallen.</summary>
 public sealed class CreateAIComponent : Component
 {
-    private static readonly int Occupied = Physics.Mask(Layers.Enemy, Layers.Obstacle);
-
     private bool mIsGenAllMonster;
 
     private static bool CanRelive => ConfigManager.HAS_REWEARD_AD && !Match.mIsFirstFight;
 
-    public static Vector3 getARandomPos() => FreeGround.Anywhere(Occupied);
+    public static Vector3 getARandomPos() => FreeGround.Unoccupied.Anywhere();
 
     public void StartCreateAI(Node playerTsfm) => StartRoutine(StartCreate(playerTsfm));
 
@@ -67,7 +65,7 @@ public sealed class CreateAIComponent : Component
         int count = Match.mIsFirstFight ? 1 : ConfigManager.fightMonsterLimit;
         for (int i = 0; i < count; i++)
         {
-            var place = Match.mIsFirstFight ? FreeGround.Near(player.Position, Occupied) : getARandomPos();
+            var place = Match.mIsFirstFight ? FreeGround.Unoccupied.Near(player.Position) : getARandomPos();
             RandomANewAnimal(place, isMix: true, i);
             mIsGenAllMonster = i == count - 1;
             if (mIsGenAllMonster)

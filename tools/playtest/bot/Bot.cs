@@ -40,16 +40,16 @@ public sealed partial class Bot(GameSession game)
             || game.Page<PageGameLoadingNewFight>() is not null)
             game.Step();
         else if (Scenes.CurrentName == SceneNames.Arena)
-            Hunt();
+            PlayMatch();
         else if (game.Page<PageGameMainNew>() is { } zoo)
             MoveInZoo(zoo);
         else
             game.Step();
     }
 
-    private void Hunt()
+    private void PlayMatch()
     {
-        Hunts.PlayToTheEnd(game);
+        Hunt.For(game).Play();
         _progressAt = _backAt = _busyAt = game.Seconds;
     }
 

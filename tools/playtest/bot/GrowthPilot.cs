@@ -7,7 +7,6 @@ namespace PatchworkZoo.Playtest;
 public sealed class GrowthPilot(GameSession game)
 {
     private const int ReactionFrames = 12;
-    private const float Pull = 70;
     private const float BodyRadius = 2;
     private const float DangerRange = 12;
     private const float LookAhead = 9;
@@ -21,8 +20,6 @@ public sealed class GrowthPilot(GameSession game)
     /// <summary>On: it runs into what is heavier instead, for whoever wants to see a defeat.</summary>
     public bool IsReckless { get; set; }
 
-    private static Vector2 Thumb => UiRoot.Instance.Size * new Vector2(0.5f, 0.75f);
-
     private static IEnumerable<BaseFighter4> Opponents => Scenes.Require(ArenaNames.AI).Children
         .Select(child => child.Require<BaseFighter4>()).Where(fighter => !fighter.IsInvalidStatus());
 
@@ -30,7 +27,7 @@ public sealed class GrowthPilot(GameSession game)
     public void Step(PageGameNewFight4 arena)
     {
         bool mayWalk = arena.mPlayerST?.IsInvalidStatus() == false && !Managers.Match.mapFight4ST.IsTranstion()
-            && UiRoot.Instance.WidgetAt(Thumb) == arena.ui.m_rocker;
+            && UiRoot.Instance.WidgetAt(Steering.Thumb) == arena.ui.m_rocker;
         // The tutorial lets go of the joystick between its steps, and wants it pressed anew.
         bool isIgnored = Pointer.IsDown && _framesToDecision == 0 && !InputManager.Instance._isMoving;
         if (!mayWalk || isIgnored)
@@ -40,7 +37,7 @@ public sealed class GrowthPilot(GameSession game)
             return;
         }
         if (!Pointer.IsDown)
-            game.Hold(Thumb);
+            game.Hold(Steering.Thumb);
         Walk(arena.mPlayerST!);
     }
 
@@ -68,7 +65,7 @@ public sealed class GrowthPilot(GameSession game)
             _heading = Decide(player);
             (_lastPlace, _framesToDecision, _wasWalking) = (player.Node.Position, ReactionFrames, true);
         }
-        game.Hold(Thumb + new Vector2(_heading.X, -_heading.Z) * Pull);
+        game.Steer(_heading);
     }
 
     private Vector3 Decide(PlayerFighter4 player)

@@ -84,9 +84,9 @@ public sealed class Monkey(GameSession game, int seed)
     // Random steering would neither win a match nor get through its tutorial.
     private void PlayProperly()
     {
-        var move = Hunts.Mover(game);
+        var hunt = Hunt.For(game);
         for (double end = game.Seconds + _dice.Next(8); game.Seconds < end && Scenes.CurrentName == SceneNames.Arena;)
-            move();
+            hunt.Step();
         game.Release();
     }
 

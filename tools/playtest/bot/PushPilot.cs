@@ -4,7 +4,6 @@ namespace PatchworkZoo.Playtest;
 public sealed class PushPilot(GameSession game)
 {
     private const int ReactionFrames = 8;
-    private const float Pull = 70;
     private const float ChargeRange = 16;
 
     /// <summary>Room to stop in, should it miss.</summary>
@@ -17,8 +16,6 @@ public sealed class PushPilot(GameSession game)
     /// <summary>On: it runs into the sea instead, for whoever wants to see a defeat.</summary>
     public bool IsReckless { get; set; }
 
-    private static Vector2 Thumb => UiRoot.Instance.Size * new Vector2(0.5f, 0.75f);
-
     /// <summary>Plays one frame.</summary>
     public void Step()
     {
@@ -30,7 +27,7 @@ public sealed class PushPilot(GameSession game)
         }
         if (_framesToDecision-- == 0)
             (_heading, _framesToDecision) = (Decide(player), ReactionFrames);
-        game.Hold(Pointer.IsDown ? Thumb + new Vector2(_heading.X, -_heading.Z) * Pull : Thumb);
+        game.Steer(_heading);
     }
 
     private Vector3 Decide(PlayerNewFighter player)

@@ -1,6 +1,6 @@
 namespace PatchworkZoo.Playtest;
 
-/// <summary>A thumb on the joystick of an arena with obstacles.</summary>
+/// <summary>A thumb on the joystick of an arena.</summary>
 public static class Steering
 {
     private const float Pull = 70;
@@ -9,7 +9,8 @@ public static class Steering
 
     private static readonly float[] Detours = [0, 40, -40, 80, -80];
 
-    private static Vector2 Thumb => UiRoot.Instance.Size * new Vector2(0.5f, 0.75f);
+    /// <summary>Where it presses.</summary>
+    public static Vector2 Thumb => UiRoot.Instance.Size * new Vector2(0.5f, 0.75f);
 
     /// <summary>Holds the joystick that way for one frame.</summary>
     public static void Steer(this GameSession game, Vector3 heading) =>

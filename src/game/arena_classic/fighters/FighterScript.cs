@@ -91,7 +91,7 @@ public abstract partial class FighterScript : Component, IBuffTarget
         mAnimator = Node.GetInTree<Animator>()!;
         mWeaponColliderList = mBodyView.GetAllInTree<SphereCollider>();
         mBuffMnger = new BuffHolderManager(needDispatch: isReadyPlayer(), this);
-        _auras = new BuffAuras(mBodyView.Find(ArenaNames.BuffAnchor) ?? new Node(ArenaNames.BuffAnchor, mBodyView));
+        _auras = new BuffAuras(mBodyView.BuffAnchor());
         FightInit();
     }
 

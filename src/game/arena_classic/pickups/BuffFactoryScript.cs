@@ -6,7 +6,7 @@ public sealed class BuffFactoryScript : Component
     private const float Interval = 2;
     private const int ExpPerLevel = 5;
 
-    private static readonly int Obstacles = Physics.Mask(Layers.Obstacle);
+    private static readonly FreeGround Ground = new(Physics.Mask(Layers.Obstacle));
 
     private readonly Queue<BuffScript> mPoolBuff1List = [];
     private readonly Queue<BuffScript> mPoolBuff2List = [];
@@ -35,7 +35,7 @@ public sealed class BuffFactoryScript : Component
     {
         while (true)
         {
-            genABuffForGuide(BUFF_TYPE.EXP, FreeGround.Anywhere(Obstacles));
+            genABuffForGuide(BUFF_TYPE.EXP, Ground.Anywhere());
             yield return Wait.Seconds(Interval);
         }
     }
@@ -49,7 +49,7 @@ public sealed class BuffFactoryScript : Component
             + ExpPerLevel * victim.Level;
         var place = victim.Node.Position;
         for (int i = 0; i < hearts + exp; i++)
-            genAbuffWishPos(i < hearts ? BUFF_TYPE.BLOOD : BUFF_TYPE.EXP, FreeGround.Near(place, Obstacles), place);
+            genAbuffWishPos(i < hearts ? BUFF_TYPE.BLOOD : BUFF_TYPE.EXP, Ground.Near(place), place);
     }
 
     // The limit is on how many there are; those in the pools come back however many have been made.

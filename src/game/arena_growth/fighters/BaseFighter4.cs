@@ -69,8 +69,7 @@ public abstract partial class BaseFighter4 : Component
         mAI = Scenes.Require(ArenaNames.AI);
         mPlayer = Scenes.Require(ArenaNames.Player);
         mEffectHost = Scenes.Require(ArenaNames.Effect);
-        mBUFFHost = mBodyView.Find(ArenaNames.BuffAnchor)
-            ?? new Node(ArenaNames.BuffAnchor, mBodyView) { LocalPosition = new Vector3(0, 0.5f, 0) };
+        mBUFFHost = mBodyView.BuffAnchor();
         mArcScaleRatio = mBUFFHost.Add(new AutoScaleHolder(Node));
         SrcInViewScale = mBodyView.LocalScale.X;
     }

@@ -41,24 +41,7 @@ public sealed class Fight4CreateAIComponent : Component
     }
 
     /// <summary>A point near a centre, clear of opponents and obstacles if one can be found.</summary>
-    public static Vector3 getArandomPosAroundPos(Vector3 center, float reach = 10)
-    {
-        var point = center;
-        for (int tries = 0; tries < PlacementTries; tries++)
-        {
-            point = center.Flat() + new Vector3(Rng.Range(-reach, reach), 0, Rng.Range(-reach, reach));
-            if (!Physics.AnyInSphere(point, reach, Physics.Mask(Layers.Enemy, Layers.Obstacle)))
-                break;
-        }
-        return point;
-    }
-
-    /// <summary>Wakes a disabled opponent with a flash of light.</summary>
-    public static void activeFightAi(AIFighter4 ai)
-    {
-        Match.CreateAndPlayANewEffect(Scenes.Require(ArenaNames.Effect), ai.Node.Position, EFFECT_TYPE.BORN);
-        ai.After(waitBornTime, () => ai.Enabled = true);
-    }
+    public static Vector3 getArandomPosAroundPos(Vector3 center) => FreeGround.Unoccupied.Near(center);
 
     private static int HeadCount(int offset) =>
         (int)MathF.Ceiling((float)Fight_4_size_ratio[offset + 1] * Fight_4_monster_num

@@ -7,13 +7,9 @@ public sealed class PageEggV2Result : EggPage<UI_page_resultEggV2>
     private const int EggTables = 15;
     private const float AnimalSize = 35;
     private const float CountTime = 0.35f;
-    private const float CoinStagger = 0.015f;
     private const int ItemsInARow = 3;
     private const float ListShift = 100;
     private const float TallList = 600;
-
-    // Where the zoo's money will be.
-    private static readonly Vector2 CoinTarget = new(219, 68);
 
     protected override Widget Touch => Panel.m_touch;
 
@@ -60,7 +56,7 @@ public sealed class PageEggV2Result : EggPage<UI_page_resultEggV2>
     protected override void OnCollect()
     {
         if (Match.mGoldRward > 0)
-            Match.PayWithFlyingCoins(Match.mGoldRward, ui.RootCenter, CoinTarget, CoinStagger);
+            Celebration.onBatchAddCoinMoney(Match.mGoldRward, ui);
     }
 
     private void CountCoins() =>

@@ -104,8 +104,7 @@ public abstract class KnockoutFighter(ROLE_TYPE role) : Component
     {
         (mAI, mPlayer) = (Scenes.Require(ArenaNames.AI), Scenes.Require(ArenaNames.Player));
         mEffectHost = Scenes.Require(ArenaNames.Effect);
-        mBUFFHost = mBodyView.Find(ArenaNames.BuffAnchor)
-            ?? new Node(ArenaNames.BuffAnchor, mBodyView) { LocalPosition = new Vector3(0, 0.5f, 0) };
+        mBUFFHost = mBodyView.BuffAnchor();
     }
 
     protected override void OnStart()

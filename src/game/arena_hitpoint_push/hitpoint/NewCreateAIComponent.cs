@@ -18,6 +18,6 @@ public sealed class NewCreateAIComponent : KnockoutSpawner
         var ai = model.Add(new AIFighter { mName = name, mBloodHost = mBloodViewHost, Enabled = HitPointRules.AreOwn });
         ai.initMonster(monster.idx, Match.mIsFirstFight ? ConfigManager.diffDic[1][1] : config);
         if (!ai.Enabled)
-            activeFightAi(ai);
+            FighterNodes.activeFightAi(ai);
     }
 }

@@ -3,11 +3,7 @@ namespace PatchworkZoo.Game;
 /// <summary>Victory or defeat in the classic, hit-point and push arenas, with coins in the first zoo model.</summary>
 public sealed partial class PageGameResult : TolviScript<UI_page_result>
 {
-    private const int ContinueText = 168;
     private const float GuideDelay = 1;
-    private const float CoinStagger = 0.015f;
-
-    private static readonly Vector2 Purse = new(219, 68);
 
     private bool isGuide;
     private int buyPrice;
@@ -65,7 +61,7 @@ public sealed partial class PageGameResult : TolviScript<UI_page_result>
         if (!ConfigManager.New_func_zoon_enable)
             return;
         Panel.m_zooV2.Yes = ConfigManager.ZooVersion == 2;
-        UIDefine.SetUIText(ContinueText, Panel.m_touchCTN);
+        UIDefine.SetUIText(PageEggReward.ContinueText, Panel.m_touchCTN);
         initResult(null);
     }
 
@@ -99,7 +95,7 @@ public sealed partial class PageGameResult : TolviScript<UI_page_result>
         (buyPrice, Panel.m_rewardNum.Text, Panel.m_reward.Yes) = (coins, $"{coins}", coins > 0);
         // The coins carry the money, and a reward too small for a single coin has none.
         if (PaysCoins && ConfigManager.EARN_COIN_RATIO > 0 && coins >= ConfigManager.EARN_COIN_RATIO)
-            Match.PayWithFlyingCoins(coins, ui.Size / 2, Purse, CoinStagger);
+            Celebration.onBatchAddCoinMoney(coins, ui);
     }
 
     private void ShowRows()

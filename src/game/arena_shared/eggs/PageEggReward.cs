@@ -3,7 +3,8 @@ namespace PatchworkZoo.Game;
 /// <summary>Opens the eggs that a result page has counted. It pays no coins.</summary>
 public sealed class PageEggReward : EggPage<UI_page_reward>
 {
-    private const int ContinueText = 168;
+    public const int ContinueText = 168;
+
     private const float AnimalSize = 50;
 
     private Action? mHideCall;

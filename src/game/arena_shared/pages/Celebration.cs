@@ -11,6 +11,14 @@ public static class Celebration
     private const float StarSpread = 0.3f;
     private const int FewestStars = 10;
     private const int MostStars = 20;
+    private const float CoinStagger = 0.015f;
+
+    // Where the zoo's money will be.
+    private static readonly Vector2 Purse = new(219, 68);
+
+    /// <summary>Pays a reward with coins that fly from the middle of a page.</summary>
+    public static void onBatchAddCoinMoney(int coins, Widget page) =>
+        Match.PayWithFlyingCoins(coins, page.RootCenter, Purse, CoinStagger);
 
     /// <summary>Stands the winner in a holder, under a shower of ribbons.</summary>
     public static Node ShowWinner(this Shape holder, Node model)
