@@ -150,7 +150,7 @@ public sealed class ClassicJourneys
         long money = Player.Money;
         Assert.True(Match.mIsFirstFight);
 
-        Hunt.For(game).Play();
+        ArenaHunt.For(game).Play();
         game.EnterZoo().Run(3);
 
         Assert.True(Player.Money > money);

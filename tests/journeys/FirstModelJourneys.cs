@@ -143,7 +143,7 @@ public sealed class FirstModelJourneys
     private static void Hunt(GameSession game)
     {
         game.WaitUntil(() => Scenes.CurrentName == SceneNames.Arena);
-        Hunt.For(game).Play();
+        ArenaHunt.For(game).Play();
         Assert.Equal(SceneNames.Zoo, Scenes.CurrentName);
     }
 }

@@ -67,7 +67,7 @@ internal sealed class BenchVerb() : Verb("bench",
     {
         game.Tap(game.Zoo.m_mainBtm.m_btnHunt);
         game.WaitUntil(() => Managers.Match.State == FightStateType.Fight);
-        return new FrameMeter(window, game).Measure(Hunt.For(game).Step);
+        return new FrameMeter(window, game).Measure(ArenaHunt.For(game).Step);
     }
 
     /// <summary>The live heap after the second hunt, when everything has been made once, and after the last.</summary>

@@ -40,16 +40,16 @@ public sealed partial class Bot(GameSession game)
             || game.Page<PageGameLoadingNewFight>() is not null)
             game.Step();
         else if (Scenes.CurrentName == SceneNames.Arena)
-            PlayMatch();
+            Hunt();
         else if (game.Page<PageGameMainNew>() is { } zoo)
             MoveInZoo(zoo);
         else
             game.Step();
     }
 
-    private void PlayMatch()
+    private void Hunt()
     {
-        Hunt.For(game).Play();
+        ArenaHunt.For(game).Play();
         _progressAt = _backAt = _busyAt = game.Seconds;
     }
 

@@ -2,7 +2,7 @@ namespace PatchworkZoo.Playtest;
 
 /// <summary>Plays a match of an earlier arena from wherever it stands, with its relive and its result.</summary>
 /// <param name="pilot">Plays one frame of the match itself.</param>
-public sealed class EarlierHunt(GameSession game, Action pilot) : Hunt(game)
+public sealed class EarlierHunt(GameSession game, Action pilot) : ArenaHunt(game)
 {
     public override void Step()
     {

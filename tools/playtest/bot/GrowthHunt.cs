@@ -1,7 +1,7 @@
 namespace PatchworkZoo.Playtest;
 
 /// <summary>Plays a match of the growth arena from wherever it stands, with all its pop-ups and its result.</summary>
-public sealed class GrowthHunt(GameSession game) : Hunt(game)
+public sealed class GrowthHunt(GameSession game) : ArenaHunt(game)
 {
     public GrowthPilot Pilot { get; } = new(game);
 

@@ -84,7 +84,7 @@ public sealed class Monkey(GameSession game, int seed)
     // Random steering would neither win a match nor get through its tutorial.
     private void PlayProperly()
     {
-        var hunt = Hunt.For(game);
+        var hunt = ArenaHunt.For(game);
         for (double end = game.Seconds + _dice.Next(8); game.Seconds < end && Scenes.CurrentName == SceneNames.Arena;)
             hunt.Step();
         game.Release();

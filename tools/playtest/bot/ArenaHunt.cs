@@ -1,7 +1,7 @@
 namespace PatchworkZoo.Playtest;
 
 /// <summary>Plays a match from wherever it stands, with its pop-ups and its result.</summary>
-public abstract class Hunt(GameSession game)
+public abstract class ArenaHunt(GameSession game)
 {
     private const float LongestMatch = 15 * 60;
 
@@ -13,7 +13,7 @@ public abstract class Hunt(GameSession game)
     protected bool WantsVideo => AcceptsOffers && game.Ads.IsReady(AdKind.Rewarded);
 
     /// <summary>The one for the configured arena.</summary>
-    public static Hunt For(GameSession game) => ConfigManager.New_Fight switch
+    public static ArenaHunt For(GameSession game) => ConfigManager.New_Fight switch
     {
         1 => new EarlierHunt(game, new ClassicPilot(game).Step),
         2 => new EarlierHunt(game, new HitPointPilot(game).Step),
