@@ -27,6 +27,9 @@ public sealed class AIFighter4 : BaseFighter4
             mFSMSystem.DeleteState(NewFSMBehavior.Attack);
     }
 
+    /// <summary>Gives up its chase.</summary>
+    public void ChangeBehavior() => mFSMSystem.ChangeBehavior(NewTransition.OutOfSeachRange);
+
     /// <summary>Instead of dying, it vanishes for a while and comes back somewhere else.</summary>
     public void waitForRelive(float time)
     {

@@ -91,7 +91,7 @@ public abstract partial class BaseFighter4 : Component
 
     protected override void OnLateFrame()
     {
-        Map.checkBound(Node, IsPlayer);
+        checkMapBounds();
         if (!Match.mIsFirstFight && PlayerFighter is { } player)
             mBloodViewST.IsShow = Vector3.Distance(player.Node.Position, Node.Position) < LabelRange;
     }
@@ -123,6 +123,8 @@ public abstract partial class BaseFighter4 : Component
         foreach (var scrap in burst.GetAllInTree<MeshRenderer>())
             scrap.Material.Color = TolvUtils.Random() > 0.5f ? mParent1Color : mParent2Color;
     }
+
+    private void checkMapBounds() => Map.checkBound(Node, IsPlayer);
 
     private IEnumerable<Wait> AfterKill(Node victim, Node eater)
     {

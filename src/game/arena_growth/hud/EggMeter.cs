@@ -25,6 +25,8 @@ internal sealed class EggMeter
         ui.m_btn_egg.On(UiEvents.Release, onTouchReleaseEgg);
     }
 
+    private int NowEggNum => mLastEggNum + mInitEggNum;
+
     /// <summary>Sets the level of the egg that the result will open.</summary>
     public void checkEggV2ReachEggReward(int mass)
     {
@@ -55,7 +57,7 @@ internal sealed class EggMeter
         egg.ScaleTo(1, EggFlightTime, Ease.SineOut).Then(_ui_refreshEggNum).Then(Sparkle).Then(egg.Dispose);
     }
 
-    private void _ui_refreshEggNum() => ui.m_eggNum.Text = $"x{mLastEggNum + mInitEggNum}";
+    private void _ui_refreshEggNum() => ui.m_eggNum.Text = $"x{NowEggNum}";
 
     private void ShowProgress(double share)
     {

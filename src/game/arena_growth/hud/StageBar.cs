@@ -12,11 +12,7 @@ internal sealed class StageBar
     public StageBar(UI_Page_newFight4 hud)
     {
         mListStageUI = [hud.m_stage2, hud.m_stage3, hud.m_stage4, hud.m_stage5];
-        foreach (var (index, cell) in mListStageUI.Take(maxMapStage - 1).Index())
-        {
-            (cell.m_stage.m_num.Text, cell.m_kg.Text) = ($"{index + 2}", $"{weightList[index + 1].nextWeight}kg");
-            cell.m_kgPos.Page = index + 2 == maxMapStage ? "2" : "1";
-        }
+        initStage();
         refrehsNowStageKGShow();
     }
 
@@ -38,6 +34,15 @@ internal sealed class StageBar
             bool passed = index + 1 < stage;
             cell.m_stage.m_st.Page = passed ? "full" : "empty";
             cell.m_prg.Value = passed ? Full : index + 1 == stage ? Full * (mass - row.weight) / row.nextWeight : 0;
+        }
+    }
+
+    private void initStage()
+    {
+        foreach (var (index, cell) in mListStageUI.Take(maxMapStage - 1).Index())
+        {
+            (cell.m_stage.m_num.Text, cell.m_kg.Text) = ($"{index + 2}", $"{weightList[index + 1].nextWeight}kg");
+            cell.m_kgPos.Page = index + 2 == maxMapStage ? "2" : "1";
         }
     }
 }

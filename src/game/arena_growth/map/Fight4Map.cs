@@ -48,7 +48,7 @@ public sealed partial class Fight4Map : Component
             return;
         tsfm.Position = allowed;
         if (isPlayer)
-            (mNowMapBound.Active, _boundShownFor) = (true, 0);
+            showBoundWall();
     }
 
     public Vector3 getARandomPos() => new(
@@ -79,6 +79,8 @@ public sealed partial class Fight4Map : Component
         if (mNowMapBound.Active && (_boundShownFor += Time.Delta) >= BoundShowTime)
             mNowMapBound.Active = false;
     }
+
+    private void showBoundWall() => (mNowMapBound.Active, _boundShownFor) = (true, 0);
 
     private void ReadWalls() => PlayArea = Bounds.Around(Node.Child("FW").Children.Select(wall => wall.Position));
 

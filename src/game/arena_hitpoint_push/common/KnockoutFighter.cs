@@ -20,7 +20,7 @@ public abstract class KnockoutFighter(ROLE_TYPE role) : Component
     /// <summary>The layer of the page on which its tag floats.</summary>
     public required Panel mBloodHost { get; init; }
 
-    public int KillNum { get; private set; }
+    public int KillNum { get; protected set; }
 
     /// <summary>Out for good.</summary>
     public bool mIsDie { get; protected set; }
@@ -83,11 +83,7 @@ public abstract class KnockoutFighter(ROLE_TYPE role) : Component
             if (into[i] == this || into[i].IsInvalidStatus())
                 into.RemoveAt(i);
         }
-        for (int i = 0; i < into.Count; i++)
-        {
-            int other = Rng.Range(0, into.Count);
-            (into[i], into[other]) = (into[other], into[i]);
-        }
+        ListRandom(into);
     }
 
     public float DistanceTo(Node other) => Vector3.Distance(Node.Position, other.Position);
@@ -162,6 +158,15 @@ public abstract class KnockoutFighter(ROLE_TYPE role) : Component
         else
             Match.State = FightStateType.Relive;
     });
+
+    private static void ListRandom<T>(List<T> list)
+    {
+        for (int i = 0; i < list.Count; i++)
+        {
+            int other = Rng.Range(0, list.Count);
+            (list[i], list[other]) = (list[other], list[i]);
+        }
+    }
 
     private void onGameStateChange(EventContext context)
     {

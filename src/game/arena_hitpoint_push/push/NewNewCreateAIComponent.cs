@@ -13,12 +13,14 @@ public sealed class NewNewCreateAIComponent : KnockoutSpawner
 
     protected override float GroundScale => Scenes.Require(MapScale.NodeName).Require<MapScale>().mapScale;
 
+    public StartPoint getAPos(int i) => creatPosList[i];
+
     protected override void RandomANewAnimal(int index, CDifficultConfig config)
     {
         var monster = ConfigManager.getARandomMonster(includeAll: true);
         string name = Match.GiveMeAAIName();
         var model = SpawnModel(monster, name);
-        creatPosList[index].Place(model);
+        getAPos(index).Place(model);
         int titleIdx = PlayerNewFighter.TitleIdx + 1 + index;
         model.Add(new AINewFighter(titleIdx) { mName = name, mBloodHost = mBloodViewHost })
             .initMonster(monster.idx, config);

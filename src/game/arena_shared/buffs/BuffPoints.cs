@@ -15,7 +15,7 @@ public abstract class BuffPoints(string recycleEvent) : Component
 
     protected override void OnStart()
     {
-        this.Listen(recycleEvent, context => Recycle((BuffPickup)context.Data!));
+        this.Listen(recycleEvent, context => recycleBuffObj((BuffPickup)context.Data!));
         StartCreateBuff();
     }
 
@@ -46,7 +46,7 @@ public abstract class BuffPoints(string recycleEvent) : Component
     private BuffPickup? Spawn(NEW_BUFF_TYPE type) =>
         Create(type) is { } pickup ? TolvUtils.gen3dObj(PathOf(type)).Add(pickup) : null;
 
-    private void Recycle(BuffPickup pickup)
+    private void recycleBuffObj(BuffPickup pickup)
     {
         var point = pickup.Node.Parent!;
         pickup.Node.Active = false;

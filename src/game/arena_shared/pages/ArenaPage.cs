@@ -46,13 +46,13 @@ public abstract class ArenaPage<TView> : TolviUIPanelScript<TView> where TView :
         Rocker.ResetRocker();
         Hud.TouchPoint.Touchable = false;
         Hud.ReturnButton.Visible = !Match.mIsFirstFight;
-        Hud.ReturnButton.OnClick(() => Pages.Open<PageLeaveGame>(ui, UI_page_leaveGame.CreateInstance()));
+        Hud.ReturnButton.OnClick(onGamePause);
         Hud.Rocker.On(UiEvents.Press, OnRockerTouchBegin);
         Hud.Rocker.On(UiEvents.Drag, OnRockerTouchMove);
         Hud.Rocker.On(UiEvents.Release, OnRockerTouchEnd);
         this.Listen(GameEvents.GameStateChange, onGameStateChange);
         this.Listen(GameEvents.UI_closeResult, context => onCloseResult((bool)context.Data!));
-        this.Listen(GameEvents.UI_leaveGame, () => GoHome(won: false));
+        this.Listen(GameEvents.UI_leaveGame, onLeaveGame);
         AddListener();
         Player.totalKillNum = 0;
         Match.State = FightStateType.Ready;
@@ -109,6 +109,10 @@ public abstract class ArenaPage<TView> : TolviUIPanelScript<TView> where TView :
 
     /// <summary>The hint on how to move stands in for the joystick.</summary>
     protected void ShowMoveHint(bool shown) => (Hud.MoveHint.Visible, Hud.Rocker.Alpha) = (shown, shown ? 0 : 1);
+
+    private void onGamePause() => Pages.Open<PageLeaveGame>(ui, UI_page_leaveGame.CreateInstance());
+
+    private void onLeaveGame() => GoHome(won: false);
 
     private void onGameStateChange(EventContext context)
     {

@@ -66,6 +66,13 @@ public sealed class StepOverlay(Panel host) : Component
         page.m_mask2.m_hole.ResizeTo(WindowSize, WindowTime);
     }
 
+    /// <summary>Shows the tip bubble at a place, if the overlay has been made.</summary>
+    public void OpenGuidePos(Vector2 xy)
+    {
+        if (m_PageGuide is { } page)
+            (page.m_guideTips.Visible, page.m_guideTips.Position, page.m_title2.Text) = (true, xy, "");
+    }
+
     /// <summary>Finishes the open step and stores the next. False if none was open.</summary>
     public bool Close()
     {

@@ -4,8 +4,7 @@ namespace PatchworkZoo.Game;
 /// Charges at the target, locks on whoever comes within reach, follows that one for a moment and then dashes, or
 /// thinks better of it.
 /// </summary>
-public sealed partial class NewAttack(FighterMachine<BaseFighter> machine)
-    : FighterState<BaseFighter>(machine, NewFSMBehavior.Attack)
+public sealed partial class NewAttack(NewFSMSystem machine) : NewFSMState(machine, NewFSMBehavior.Attack)
 {
     private const float EntryTurnTime = 0.5f;
     private const float RunLength = 200;

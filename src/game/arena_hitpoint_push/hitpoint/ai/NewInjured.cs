@@ -1,8 +1,7 @@
 namespace PatchworkZoo.Game;
 
 /// <summary>Staggers back from a blow, facing whoever dealt it. No fighter uses it at present.</summary>
-public sealed class NewInjured(FighterMachine<BaseFighter> machine)
-    : FighterState<BaseFighter>(machine, NewFSMBehavior.Injured)
+public sealed class NewInjured(NewFSMSystem machine) : NewFSMState(machine, NewFSMBehavior.Injured)
 {
     private const float BACK_TIME = 0.3f;
     private const float BACK_RANGE = 10;

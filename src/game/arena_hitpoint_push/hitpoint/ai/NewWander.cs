@@ -1,8 +1,7 @@
 namespace PatchworkZoo.Game;
 
 /// <summary>Walks from point to point, looking for someone to attack.</summary>
-public sealed class NewWander(FighterMachine<BaseFighter> machine)
-    : FighterState<BaseFighter>(machine, NewFSMBehavior.Wander)
+public sealed class NewWander(NewFSMSystem machine) : NewFSMState(machine, NewFSMBehavior.Wander)
 {
     private const float wanderScope = 30;
     private const float LongestWalk = 3;
@@ -71,10 +70,13 @@ public sealed class NewWander(FighterMachine<BaseFighter> machine)
     private void checkTarget()
     {
         var prey = HitPointRules.AreOwn
-            ? Fighter.Nearest(ConfigManager.NEW_SEACH_RANGE, static (_, other) => !other.IsProtected)
+            ? checkFindTarget()
             : Fighter.Nearest(ConfigManager.NEW_SEACH_RANGE, static (self, other) =>
                 self.Blood > 1 && other.Blood <= self.Blood);
         if (prey is not null)
             fsm.mTarget = prey.Node;
     }
+
+    private BaseFighter? checkFindTarget() =>
+        Fighter.Nearest(ConfigManager.NEW_SEACH_RANGE, static (_, other) => !other.IsProtected);
 }

@@ -19,7 +19,7 @@ public sealed class AIFighter() : BaseFighter(ROLE_TYPE.MONSTER)
     protected override void OnStart()
     {
         base.OnStart();
-        agent = Node.Add(new NavAgent { Speed = Speed, StoppingDistance = 2, AngularSpeed = 320, Acceleration = 100 });
+        initFighter();
         AddMark(UIDefine.EF_enemyMarkPath);
 
         var (wander, attack) = (new NewWander(mFSMSystem), new NewAttack(mFSMSystem));
@@ -65,6 +65,9 @@ public sealed class AIFighter() : BaseFighter(ROLE_TYPE.MONSTER)
             Log.Info($"{mName}Die!!!");
         }
     }
+
+    private void initFighter() =>
+        agent = Node.Add(new NavAgent { Speed = Speed, StoppingDistance = 2, AngularSpeed = 320, Acceleration = 100 });
 
     private void waitForRelive(float time)
     {

@@ -46,6 +46,13 @@ public abstract partial class BaseFighter
             .Then(() => attackTarget(chosen));
     }
 
+    /// <summary>The player strikes without a dash.</summary>
+    public void CauseHurt(BaseFighter target)
+    {
+        if (HitPointRules.AreOwn && RoleType == ROLE_TYPE.PLAYER && !IsInvalidStatus())
+            attackTarget(target);
+    }
+
     /// <summary>The player's dash: through the nearest opponent in the sector, or else harmlessly ahead.</summary>
     protected void ToForwardAttack()
     {

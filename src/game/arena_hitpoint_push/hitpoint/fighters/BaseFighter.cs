@@ -16,11 +16,11 @@ public abstract partial class BaseFighter : KnockoutFighter, IBuffTarget
 
     protected BaseFighter(ROLE_TYPE role) : base(role)
     {
-        mFSMSystem = new FighterMachine<BaseFighter>(this);
+        mFSMSystem = new NewFSMSystem(this);
         mBuffMnger = new BuffHolderManager(needDispatch: role == ROLE_TYPE.PLAYER, this);
     }
 
-    public FighterMachine<BaseFighter> mFSMSystem { get; }
+    public NewFSMSystem mFSMSystem { get; }
 
     /// <summary>Only opponents have one.</summary>
     public NavAgent? agent { get; protected set; }
@@ -49,6 +49,13 @@ public abstract partial class BaseFighter : KnockoutFighter, IBuffTarget
     {
         base.initMonster(monsterIdx, HitPointRules.AreOwn ? config : null);
         mBloodViewST ??= CreateBloodView();
+    }
+
+    /// <summary>Grows as if by a kill.</summary>
+    public void ScaleChange()
+    {
+        KillNum++;
+        mBodyView.LocalScale = new Vector3(BodySize);
     }
 
     public bool AgentDone() => agent is not { Enabled: true } || agent.RemainingDistance <= agent.StoppingDistance;
@@ -84,7 +91,7 @@ public abstract partial class BaseFighter : KnockoutFighter, IBuffTarget
             return;
         mBloodViewST!.BloodMax++;
         mBodyView.LocalScale = new Vector3(BodySize);
-        arrow?.Reach = ChangeAttackRange;
+        SetAttackCircleSize();
         refreshSpeed();
     }
 
@@ -95,4 +102,6 @@ public abstract partial class BaseFighter : KnockoutFighter, IBuffTarget
     protected void SetPointerScale(float time) => arrow?.ShowCharge(time / moveTimeMax);
 
     protected void refreshSpeed() => agent?.Speed = Speed;
+
+    private void SetAttackCircleSize() => arrow?.Reach = ChangeAttackRange;
 }

@@ -32,7 +32,7 @@ public sealed class PlayerFighter() : BaseFighter(ROLE_TYPE.PLAYER)
     {
         base.OnStart();
         this.Listen(GameEvents.StartMove, OnStartMove);
-        this.Listen(GameEvents.StayMove, () => IsHeld = mCircle.Active = true);
+        this.Listen(GameEvents.StayMove, OnStayMove);
         this.Listen(GameEvents.UpdateForward, OnUpdateForward);
         this.Listen(GameEvents.StopMove, OnStopMove);
         mCircle = Templates.Spawn(UIDefine.EF_circlePath, Node);
@@ -86,6 +86,8 @@ public sealed class PlayerFighter() : BaseFighter(ROLE_TYPE.PLAYER)
         Node.KillTweens();
         ShowArrow(true);
     }
+
+    private void OnStayMove() => IsHeld = mCircle.Active = true;
 
     private void OnUpdateForward(EventContext context)
     {

@@ -25,7 +25,7 @@ public sealed partial class PageGameNewFight
     {
         this.After(HintDelay, () => ShowMoveHint(true)).Unscaled();
         this.After(UncoverDelay, DismissZooPage).Unscaled();
-        ShowTips(FightTips);
+        checkShowGuideTips();
         FadeInTips();
     }
 
@@ -40,6 +40,10 @@ public sealed partial class PageGameNewFight
             inDanger |= opponent.SectorArea(Hunter.Node);
         ShowTips(inDanger ? RunTips : FightTips);
     }
+
+    private void checkShowGuideTips() => ShowTips(FightTips);
+
+    private void checkShowRunTip() => ShowTips(RunTips);
 
     private void ShowTips(Elang[] tips)
     {

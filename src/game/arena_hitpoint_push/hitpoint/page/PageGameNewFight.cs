@@ -32,13 +32,13 @@ public sealed partial class PageGameNewFight : KnockoutPage
     protected override void AddListener()
     {
         base.AddListener();
-        this.Listen(GameEvents.UI_buffAdd, context => IconOf(context)?._makeBuffIconCD());
-        this.Listen(GameEvents.UI_buffRemove, context => IconOf(context)?._stopBuffIconCD());
+        this.Listen(GameEvents.UI_buffAdd, onBuffAdd);
+        this.Listen(GameEvents.UI_buffRemove, onBuffRemove);
         this.Listen(GameEvents.Game_genAllMonsters, () => mIsGenAllMonsters = true);
         this.Listen(GameEvents.FightGuide, FightGuide);
         this.Listen(GameEvents.FightGuide_1, FightGuide_1);
         this.Listen(GameEvents.FightGuide_2, CloseGuide);
-        this.Listen(GameEvents.NewGuide_warnKill, () => ShowTips(RunTips));
+        this.Listen(GameEvents.NewGuide_warnKill, checkShowRunTip);
     }
 
     protected override void BeginMatch()
@@ -124,6 +124,10 @@ public sealed partial class PageGameNewFight : KnockoutPage
         foreach (var tower in Scenes.Require(TowersName).GetAllInTree<NewBloodTower>())
             tower.initTower(ui.m_bloodView);
     }
+
+    private void onBuffAdd(EventContext context) => IconOf(context)?._makeBuffIconCD();
+
+    private void onBuffRemove(EventContext context) => IconOf(context)?._stopBuffIconCD();
 
     private UI_cell_buff? IconOf(EventContext context) => context.Data switch
     {

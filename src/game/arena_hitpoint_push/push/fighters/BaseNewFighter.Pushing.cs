@@ -74,7 +74,7 @@ public abstract partial class BaseNewFighter
         {
             isColliderProcess = mIsAttacking = false;
             if (checkNewMapBounds())
-                beAttacked(lastAttacker ?? this);
+                (lastAttacker ?? this).attackNewTarget(this);
         });
     }
 }

@@ -122,6 +122,8 @@ public abstract partial class BaseNewFighter : KnockoutFighter
         return isOut;
     }
 
+    private void attackNewTarget(BaseNewFighter tgt) => tgt.beAttacked(this);
+
     private void beAttacked(BaseNewFighter attacker)
     {
         if (HasFallen)

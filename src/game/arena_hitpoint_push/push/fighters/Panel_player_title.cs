@@ -20,12 +20,14 @@ public sealed class Panel_player_title(BaseNewFighter mFighter) : TolviScript<UI
     public void CopyBadgeTo(UI_cpt_title marker) =>
         (marker.m_idx.Text, marker.m_idxBg.Page) = (ui.m_titleIdx.m_idx.Text, ui.m_titleIdx.m_idxBg.Page);
 
-    protected override void Init()
+    protected override void Init() => initPlayer(mFighter.mTitleIdx, mFighter.mName);
+
+    protected override void OnLateFrame() => ui.FollowOnScreen(mFighter.Node, mFighter.TagHeight);
+
+    private void initPlayer(int idx, string name)
     {
-        (ui.m_name.Text, ui.m_titleIdx.m_idxBg.Page) = (mFighter.mName, $"{mFighter.mTitleIdx % BadgeColors}");
+        (ui.m_name.Text, ui.m_titleIdx.m_idxBg.Page) = (name, $"{idx % BadgeColors}");
         updateScore(mNum);
         OnLateFrame();
     }
-
-    protected override void OnLateFrame() => ui.FollowOnScreen(mFighter.Node, mFighter.TagHeight);
 }
