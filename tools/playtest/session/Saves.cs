@@ -47,8 +47,17 @@ public static class Saves
         {
             int monsterIdx = (id - 1) % Parents.Length + 1;
             var (parent1, parent2) = Parents[monsterIdx - 1];
-            return new { id, roomIdx = FieldOf(id), parent1, parent2, type = 1, monsterIdx, noPerfectAnimal =
-                (object?)null };
+            return new
+            {
+                id,
+                roomIdx = FieldOf(id),
+                parent1,
+                parent2,
+                type = 1,
+                monsterIdx,
+                noPerfectAnimal =
+                (object?)null
+            };
         }
     }
 }

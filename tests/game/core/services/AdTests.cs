@@ -24,6 +24,17 @@ public sealed class AdTests
     }
 
     [Fact]
+    public void ATimeScaleThatWasSetBehindTheCardOutlastsIt()
+    {
+        using var game = new GameSession(Saves.Zoo()).EnterZoo();
+        Time.Scale = 0;
+        platformAdHelper.showRewardVideo(() => { }, null, AdPlacements.Relive);
+        Time.Scale = 1;
+        game.WatchVideo();
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Fact]
     public void WithoutAVideoThePlayerIsToldSo()
     {
         using var game = new GameSession(new SessionOptions { ReadyAds = [] });
