@@ -14,13 +14,11 @@ public sealed class Renderer : IDisposable
     private readonly TriangleStream<TextureVertex> _textured = new();
     private readonly ScenePass _scene;
     private readonly UiCanvas _canvas;
-    private readonly bool _smoothEdges;
     private Texture? _smallScene;
 
-    internal Renderer(bool smoothEdges)
+    internal Renderer(bool hasGpu)
     {
-        _smoothEdges = smoothEdges;
-        _scene = new ScenePass(_colored);
+        _scene = new ScenePass(_colored, hasGpu);
         _canvas = new UiCanvas(new UiBatch(_colored, _textured), _scene, Fonts);
         Rlgl.DisableBackfaceCulling();
         Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
@@ -79,7 +77,7 @@ public sealed class Renderer : IDisposable
     private void DrawInto(PixelRect area)
     {
         Rlgl.Viewport(area.X, area.Y, area.Width, area.Height);
-        _scene.Pixels = _smoothEdges ? null : area.Size;
+        _scene.Viewport = area.Size;
     }
 
     private void DrawScene(Camera camera, PixelRect area)

@@ -4,7 +4,7 @@ using Rlgl = Raylib_cs.Rlgl;
 namespace PatchworkZoo.Desktop;
 
 /// <summary>Draws nodes: what is solid, then the shadows, then what is see-through from back to front.</summary>
-internal sealed partial class ScenePass(TriangleStream<ColorVertex> stream)
+internal sealed partial class ScenePass(TriangleStream<ColorVertex> stream, bool hasGpu)
 {
     // Small enough that the pen in the middle of the zoo is seen close up from its near fence to its far one.
     private const float CloseUpUnit = 0.036f;
@@ -20,10 +20,9 @@ internal sealed partial class ScenePass(TriangleStream<ColorVertex> stream)
     private Frustum _frustum;
     private ToyLight _light;
 
-    /// <inheritdoc cref="MeshProjector.Pixels"/>
-    public PixelSize? Pixels
+    public PixelSize Viewport
     {
-        set => _projector.Pixels = value;
+        set => _projector.Pixels = hasGpu ? null : value;
     }
 
     /// <summary>Expects cleared depth and stencil buffers.</summary>
@@ -32,7 +31,7 @@ internal sealed partial class ScenePass(TriangleStream<ColorVertex> stream)
         Gl.DepthRange(0.5, 1);
         Begin(new SceneView(camera.View * camera.Projection, camera.Node.Rotation, camera.Lighting)
         {
-            CloseUpUnit = CloseUpUnit,
+            CloseUpUnit = hasGpu ? CloseUpUnit / 2 : CloseUpUnit,
         });
         var backstage = UiRoot.Instance.Backstage;
         foreach (var root in Scenes.Roots)
@@ -101,16 +100,18 @@ internal sealed partial class ScenePass(TriangleStream<ColorVertex> stream)
         ref readonly var world = ref renderer.Node.WorldMatrix;
         var material = renderer.Material;
         var color = material.Blend == Blend.Opaque ? material.Color with { A = 1 } : material.Color;
-        var mesh = renderer.CloseUp is { } finer && IsCloseUp(world) ? finer.Value : renderer.Mesh;
+        var mesh = renderer.CloseUps is [] ? renderer.Mesh : MeshBySize(renderer, world);
         var shading = new MaterialShading(color * _view.Tint, material.Blend, material.Lit, world, in _light);
         _projector.Add(mesh, world * _view.ToClip, material.TwoSided ? 0 : Facing(world), shading);
     }
 
-    private bool IsCloseUp(in Matrix4x4 world)
+    private Mesh MeshBySize(MeshRenderer renderer, in Matrix4x4 world)
     {
         var up = _view.Rotation.Rotate(Vector3.UnitY) * world.Y.Length();
         float distance = Vector4.Transform(world.Translation, _view.ToClip).W;
-        return Vector3.TransformNormal(up, _view.ToClip).AsVector2().Length() > _view.CloseUpUnit * distance;
+        float unit = Vector3.TransformNormal(up, _view.ToClip).AsVector2().Length() / MathF.Max(distance, 1e-3f);
+        int level = Math.Min(float.ILogB(unit / _view.CloseUpUnit), renderer.CloseUps.Length - 1);
+        return level < 0 ? renderer.Mesh : renderer.CloseUps[level].Value;
     }
 
     private float Facing(in Matrix4x4 world)

@@ -7,8 +7,8 @@ internal readonly record struct SceneView(Matrix4x4 ToClip, Quaternion Rotation,
     /// <summary>Multiplies every colour.</summary>
     public Color Tint { get; init; } = Color.White;
 
-    /// <summary>From which length in clip space a mesh's unit earns the finer mesh.</summary>
-    public float CloseUpUnit { get; init; }
+    /// <summary>From which length in clip space a mesh's unit earns the first finer mesh.</summary>
+    public float CloseUpUnit { get; init; } = 0.02f;
 
     public bool IsMirrored { get; init; }
 }

@@ -21,7 +21,7 @@ internal sealed class SpriteCache(Action flush) : IDisposable
 
     // Both in screens' worth of pixels.
     private const float LargeFrom = 0.2f;
-    private const float LargeBudget = 8;
+    private const float LargeBudget = 4;
 
     private readonly Dictionary<SpriteKey, Sprite> _small = [];
     private readonly Dictionary<SpriteKey, LargeSprite> _large = [];
@@ -58,7 +58,8 @@ internal sealed class SpriteCache(Action flush) : IDisposable
         canvas.Translate(-area.Left, -area.Top);
         draw(canvas);
 
-        int atlasSide = AreaOf(_screen) > 1200 * 1000 ? 4096 : 2048;
+        // Room for about four screens, so that no single frame fills it.
+        int atlasSide = Math.Clamp((int)(2 * MathF.Sqrt(AreaOf(_screen)) / 256 + 1) * 256, 1024, LargestSide);
         bool isLarge = AreaOf(size) > LargeFrom * AreaOf(_screen) || Math.Max(size.Width, size.Height) > atlasSide / 2;
         var (texture, place) = isLarge ? (MakeLarge(size), new PixelRect(size)) : PlaceInAtlas(size, atlasSide);
         texture.Write(place, bitmap.GetPixels());

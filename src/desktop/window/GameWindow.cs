@@ -45,7 +45,7 @@ public sealed unsafe class GameWindow : IDisposable
             FitMonitor();
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(Smallest.Width, Smallest.Height);
-        Renderer = new Renderer(smoothEdges: hasGpu);
+        Renderer = new Renderer(hasGpu);
         _mouse = new MousePointer();
     }
 

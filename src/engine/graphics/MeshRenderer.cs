@@ -7,8 +7,8 @@ public sealed class MeshRenderer(Mesh mesh) : Component
 
     public Mesh Mesh { get; set; } = mesh;
 
-    /// <summary>A finer mesh of the same shape, for when it is large on the screen.</summary>
-    public Lazy<Mesh>? CloseUp { get; init; }
+    /// <summary>Ever finer meshes of the same shape, each for twice the size on the screen.</summary>
+    public Lazy<Mesh>[] CloseUps { get; init; } = [];
 
     public Material Material { get; init; } = new();
 

@@ -19,7 +19,8 @@ internal sealed class CreatureSheets : TourGroup
         Portraits(studio, "monsters", 5, monsters);
         Portraits(studio, "patchworks", 6, patchworks);
         Moves(studio, animals);
-        Crowd(studio, [.. animals, .. monsters, .. patchworks]);
+        Crowd(studio, "arena", [.. animals, .. monsters, .. patchworks], columns: 6);
+        Crowd(studio, "pen", [.. animals, .. monsters.Where((_, index) => index % 2 == 0)], columns: 3);
     }
 
     private static Model[] Named(string path, IEnumerable<string> names) =>
@@ -74,19 +75,19 @@ internal sealed class CreatureSheets : TourGroup
         }
     }
 
-    private static void Crowd(Studio studio, Model[] models)
+    private static void Crowd(Studio studio, string name, Model[] models, int columns)
     {
-        const int Columns = 6;
         Meadow(studio);
-        studio.AddCamera(new(0, 100, -90), default, fieldOfView: 30);
+        studio.AddCamera(new Vector3(0, 17, -15) * columns, default, fieldOfView: 30);
         foreach (var (index, model) in models.Index())
         {
             var node = model.Spawn();
-            node.Position = new Vector3(index % Columns * 6 - 15, 0, 36 - index / Columns * 9.5f);
+            node.Position =
+                new Vector3((index % columns - (columns - 1) / 2f) * 6, 0, 6 * columns - index / columns * 9);
             node.Euler = new Vector3(0, 150 + index * 67, 0);
         }
         studio.Step(0.1f);
-        studio.Save("creatures/crowd");
+        studio.Save("creatures/crowd-" + name);
     }
 
     private static Node Pose(Studio studio, Model model, float yaw)

@@ -11,7 +11,7 @@ internal sealed partial class Clay
         if (detail == Detail.Shadow)
             return;
         float largest = MathF.Max(size.X, size.Y);
-        int sides = corners > 0 ? corners : (largest < 0.15f ? 4 : largest < 0.45f ? 6 : 8) * (IsFine ? 5 : 2) / 2;
+        int sides = corners > 0 ? corners : Refined(largest < 0.15f ? 4 : largest < 0.45f ? 6 : 8);
         // On a tight curve a wide skin needs more rings, or its middle would sink in.
         float radius = MathF.Max(on.Radii.X, on.Radii.Z);
         int rings = IsFine ? Math.Min(5, 1 + (int)(largest / MathF.Sqrt(radius) * 3.6f)) : largest < 0.55f ? 1 : 2;
@@ -28,13 +28,15 @@ internal sealed partial class Clay
         if (detail == Detail.Shadow)
             return;
         float length = Vector3.Distance(on.Point(places.From), on.Point(places.To));
-        Grid((length < 0.9f ? 2 : 4) * (IsFine ? 5 : 2) / 2, 1, closed: false, (along, side) =>
+        Grid(Refined(length < 0.9f ? 2 : 4), 1, closed: false, (along, side) =>
         {
             var place = places.At(along).Normalized();
             var across = Vector3.Cross(place, places.Direction(along)).Normalized() / on.Radii;
             return Skin(on, place + across * (2 * side - 1) * halfWidth * MathF.Sqrt(float.SinPi(along)), color, layer);
         });
     }
+
+    private int Refined(int steps) => steps * (IsFine ? 5 : IsNear ? 3 : 2) / 2;
 
     private Vertex Skin(Blob on, Vector3 place, Color color, int layer) =>
         new(on.Point(place, IsFine ? 0.004f + 0.011f * layer : 0.012f + 0.02f * layer), on.Normal(place), color);

@@ -7,16 +7,22 @@ internal enum Detail
 
     /// <summary>For a crowd: a whole creature has about 600 triangles.</summary>
     Coarse,
+
+    /// <summary>For a pen of the zoo: rounder, and with a whole face.</summary>
+    Medium,
     Fine,
 }
 
-/// <summary>Round forms at one level of detail, so that a creature is described once and built three times.</summary>
+/// <summary>Round forms at one level of detail, so that a creature is described once and built at each.</summary>
 internal sealed partial class Clay(MeshBuilder mesh, Detail detail)
 {
     private const float SmallestShadow = 0.3f;
 
     /// <summary>Trimmings that nobody would see from afar are only made if this is on.</summary>
     public bool IsFine => detail == Detail.Fine;
+
+    /// <summary>Whether it is seen from near enough for a face to matter.</summary>
+    public bool IsNear => detail >= Detail.Medium;
 
     public void BothSides(Action draw) => mesh.BothSides(draw);
 
@@ -57,8 +63,8 @@ internal sealed partial class Clay(MeshBuilder mesh, Detail detail)
     {
         if (IsFine)
             Limb(new Curve(foot, tip), radius, 0, color);
-        else if (detail == Detail.Coarse)
-            mesh.Cone(foot, tip, radius * 1.2f, color, sides: 3);
+        else if (detail != Detail.Shadow)
+            mesh.Cone(foot, tip, radius * 1.2f, color, sides: IsNear ? 4 : 3);
     }
 
     /// <summary>A level ring.</summary>
@@ -78,6 +84,7 @@ internal sealed partial class Clay(MeshBuilder mesh, Detail detail)
     private int SidesFor(float radius) => detail switch
     {
         Detail.Fine => Math.Min(20, 6 + 2 * (int)(radius * 8)),
+        Detail.Medium => Math.Min(13, (int)(4.5f + radius * 8.5f)),
         Detail.Coarse => Math.Min(10, (int)(4 + radius * 5.5f)),
         _ => Math.Min(8, (int)(3 + radius * 5)),
     };
@@ -87,7 +94,7 @@ internal sealed partial class Clay(MeshBuilder mesh, Detail detail)
         if (detail == Detail.Shadow && rootRadius + curve.Length < 1.1f)
             return;
         bool isPlain = curve.IsStraight && (bands.Length == 1 || !IsFine);
-        int steps = isPlain && tipRadius > 0 ? 1 : isPlain || !IsFine ? 2 : Math.Max(6, 2 * bands.Length);
+        int steps = isPlain && tipRadius > 0 ? 1 : isPlain || !IsNear ? 2 : IsFine ? 7 : 4;
         int capSteps = tipRadius == 0 ? 0 : IsFine ? 2 : 1;
         int sides = flatness < 1 && !IsFine ? 4 : SidesFor(rootRadius);
         Grid(steps + capSteps, sides, closed: true, (along, round) =>

@@ -15,9 +15,10 @@ internal static class Features
         clay.Spot(on, place, oval, Color.White, layer: 2);
         clay.Spot(on, pupil, oval * 0.74f, Ink, layer: 3);
         clay.Spot(on, on.Beside(pupil, new Vector2(0.22f, 0.34f) * size), new(size * 0.27f), Color.White, layer: 6);
+        if (clay.IsNear)
+            clay.Spot(on, on.Beside(place, new Vector2(0, 0.04f) * size), oval * 1.12f, Ink);
         if (!clay.IsFine)
             return;
-        clay.Spot(on, on.Beside(place, new Vector2(0, 0.04f) * size), oval * 1.1f, Ink);
         clay.Spot(on, on.Beside(pupil, new Vector2(0, -0.16f) * size), oval * 0.55f, iris, layer: 4);
         clay.Spot(on, pupil, oval * 0.46f, Ink, layer: 5);
         clay.Spot(on, on.Beside(pupil, new Vector2(-0.26f, -0.36f) * size), new(size * 0.11f), Color.White, layer: 6);
@@ -25,7 +26,7 @@ internal static class Features
 
     public static void Cheeks(this Clay clay, Blob on, Vector3 place)
     {
-        if (clay.IsFine)
+        if (clay.IsNear)
             clay.BothSides(() => clay.Spot(on, place, new(0.19f, 0.12f), Blush));
     }
 

@@ -5,12 +5,13 @@ internal sealed class Piece(Action<Clay> model)
 {
     private readonly Lazy<Mesh> _shadow = new(() => Build(model, Detail.Shadow));
     private readonly Lazy<Mesh> _coarse = new(() => Build(model, Detail.Coarse));
-    private readonly Lazy<Mesh> _fine = new(() => Build(model, Detail.Fine));
+    private readonly Lazy<Mesh>[] _closeUps =
+        [new(() => Build(model, Detail.Medium)), new(() => Build(model, Detail.Fine))];
 
     public Node ShowOn(Node node)
     {
         var shadow = _shadow.Value.TriangleCount > 0 ? _shadow.Value : null;
-        node.Add(new MeshRenderer(_coarse.Value) { CloseUp = _fine, Shadow = shadow });
+        node.Add(new MeshRenderer(_coarse.Value) { CloseUps = _closeUps, Shadow = shadow });
         return node;
     }
 
