@@ -71,7 +71,7 @@ internal sealed partial class Clay(MeshBuilder mesh, Detail detail)
     public void Ring(Vector3 center, float radius, float thickness, Color color)
     {
         if (detail != Detail.Shadow)
-            mesh.Torus(center, radius, thickness, color, IsFine ? 16 : 6, IsFine ? 6 : 3);
+            mesh.Torus(center, radius, thickness, color, IsNear ? 16 : 8, IsFine ? 6 : 3);
     }
 
     /// <summary>Turns (radius, height) points, bottom first, about an upright axis.</summary>
