@@ -74,6 +74,26 @@ public sealed class GrowthTests
     }
 
     [Fact]
+    public void AZoomBackRestoresTheFirstStageAsItWas()
+    {
+        using var arena = new StagedArena();
+        var (map, views) = (Match.mapFight4ST, Scenes.Require("Lvs").Children);
+        var before = Scenery();
+        foreach (int stage in (int[])[2, 1])
+        {
+            map.NowStage = stage;
+            map.NowStage = 5; // Dropped, since a zoom is running.
+            arena.Game.WaitUntil(() => !map.IsTranstion());
+        }
+        arena.Game.Step();
+        Assert.Same(views[0], Assert.Single(views, view => view.Active));
+        Assert.Equal(before, Scenery());
+
+        List<float> Scenery() => views[0].GetAllInTree<MeshRenderer>()
+            .ConvertAll(piece => MathF.Round(piece.Node.LocalScale.X * views[0].LocalScale.X, 3));
+    }
+
+    [Fact]
     public void ThePlayerStopsAtTheWallWhichShowsForAWhile()
     {
         using var arena = new StagedArena();

@@ -51,6 +51,17 @@ public sealed class PushRulesTests
     }
 
     [Fact]
+    public void AnOpponentThatIsTakenOutForAWhileComesBackOnTheIsland()
+    {
+        using var match = new PushMatch().Calm();
+        match.Opponents.ForEach(opponent => opponent.waitForRelive(1));
+        match.Game.Run(2);
+        Assert.DoesNotContain(match.Opponents, opponent => opponent.Node.Active);
+        match.Game.Run(0.55f);
+        Assert.All(match.Opponents, opponent => Assert.False(opponent.IsInvalidStatus() || opponent.HasFallen));
+    }
+
+    [Fact]
     public void TheHunterRunsWhereItFacesThoughTheFingerHoldsStill()
     {
         using var match = new PushMatch().Calm();

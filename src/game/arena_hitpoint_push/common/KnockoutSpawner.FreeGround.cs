@@ -18,11 +18,11 @@ public abstract partial class KnockoutSpawner
     /// <summary>Apart from the points given out before, unless the arena is too crowded.</summary>
     public Vector3 getARandomPos()
     {
-        posList.Add(Ground.Anywhere(IsApart));
+        posList.Add(Ground.Anywhere(Suits));
         return posList[^1];
     }
 
-    private bool IsApart(Vector3 point)
+    protected virtual bool Suits(Vector3 point)
     {
         float spacing = Rng.Range(LeastSpacing, MostSpacing + 1) * GroundScale;
         return posList.DefaultIfEmpty(Vector3.Zero).All(taken => Vector3.Distance(taken, point) >= spacing);

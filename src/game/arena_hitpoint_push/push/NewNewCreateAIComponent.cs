@@ -11,9 +11,14 @@ public sealed class NewNewCreateAIComponent : KnockoutSpawner
 
     protected override int Count => OpponentCount;
 
-    protected override float GroundScale => Scenes.Require(MapScale.NodeName).Require<MapScale>().mapScale;
+    protected override float GroundScale => Island.mapScale;
+
+    private static MapScale Island => Scenes.Require(MapScale.NodeName).Require<MapScale>();
 
     public StartPoint getAPos(int i) => creatPosList[i];
+
+    // The search covers a square, whose corners are in the sea.
+    protected override bool Suits(Vector3 point) => !Island.IsOutBound(point) && base.Suits(point);
 
     protected override void RandomANewAnimal(int index, CDifficultConfig config)
     {
