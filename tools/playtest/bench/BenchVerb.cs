@@ -35,8 +35,13 @@ internal sealed class BenchVerb() : Verb("bench",
         return (new { startMs, memoryMb, heapMb, emptyFrameMs, scenes }, []);
 
         GameSession NewGame(string save, int mode) =>
-            new GameSession(new SessionOptions { Save = save, Settings = [.. settings, $"New_Fight={mode}"], Host =
-                host }).EnterZoo();
+            new GameSession(new SessionOptions
+            {
+                Save = save,
+                Settings = [.. settings, $"New_Fight={mode}"],
+                Host =
+                host
+            }).EnterZoo();
     }
 
     /// <summary>The real executable, from its start until it has drawn one frame and closed again.</summary>
