@@ -21,14 +21,12 @@ internal static class AimMarkers
     /// <summary>The warning before an enemy that could eat the player.</summary>
     public static Show Danger()
     {
-        var sector = Sector(Red, mesh =>
+        // Short of the full reach: without the arc attack, it has to touch its prey.
+        const float Front = Reach * 0.7f;
+        var sector = MeshBuilder.Make(mesh =>
         {
-            mesh.Band(Reach - 1.1f, Reach, Red, Red, Steps, Opening);
-            for (int dash = -2; dash <= 2; dash++)
-            {
-                using (mesh.At(default, Roll(dash * Opening * 360 / 5)))
-                    mesh.Band(Reach - 0.8f, Reach - 0.3f, White, White, 1, Opening / 9);
-            }
+            mesh.Band(0, Front, Red.Faint(0.75f), Red.Faint(0.35f), Steps, Opening);
+            mesh.Band(Front - 0.35f, Front, Red, Red, Steps, Opening);
         });
         return Show.Loop(0.6f, Decal("Warning", sector) with { Opacity = t => 0.8f + 0.15f * Wave(t) });
     }

@@ -15,7 +15,7 @@ internal static class Bites
         const float Seconds = 0.45f, Shut = 0.3f;
         var jaws = new Element("Jaws")
         {
-            Size = 0.23f,
+            Size = 0.14f,
             Motion = t => new Pose(
                 Turn: Roll(7 * Wave(t * 7) * Hump(t, Shut, 0.75f) - 8),
                 Grow: Times(Pop(t, 0.14f, 0.72f)) + new Vector3(0.25f, -0.18f, 0) * Hump(t, Shut, 0.52f)),
@@ -24,10 +24,10 @@ internal static class Bites
         var flash = Flat("Flash", MeshBuilder.Make(mesh => mesh.Rimmed(Star(9, 1, 0.62f), Lemon, Flame, 0.1f))) with
         {
             At = new(0, 0, 0.06f),
-            Size = 0.39f,
+            Size = 0.22f,
             Motion = t => new Pose(Grow: Times(Rise(t, Shut, 0.42f, Ease.BackOut) * Fall(t, 0.5f, 0.8f, Ease.QuadIn))),
         };
-        var sparks = Sparks(8, 5, 0.13f, White, Lemon) with { Delay = Shut * Seconds, Lifetime = 0.26f };
+        var sparks = Sparks(8, 3.5f, 0.08f, White, Lemon) with { Delay = Shut * Seconds, Lifetime = 0.26f };
         return new Show(Seconds, Billboard(0.22f, 0.55f, flash, jaws), Emitter("Sparks", Up(0.3f), sparks));
 
         static Element Jaw(string name, int teeth, float roll) => Flat(name, FlatJaw(teeth)) with
@@ -45,7 +45,8 @@ internal static class Bites
         const float Seconds = 0.9f, Shut = 0.6f / Seconds;
         var mouth = new Element("Mouth")
         {
-            At = new(0, 1.2f, 3.4f),
+            At = new(0, 0.9f, 3.2f),
+            Size = 0.5f,
             Motion = t => new Pose(
                 new(0, 0.6f * Gape(t), 0.6f * Rise(t, Shut - 0.1f, Shut)), Grow: Times(Pop(t, 0.25f, 0.84f))),
             Parts =
@@ -54,8 +55,8 @@ internal static class Bites
                 Jaw("Lower", 6, 180, 12),
             ],
         };
-        var sparks = Sparks(6, 22, 0.8f, White) with { Delay = Shut * Seconds, Lifetime = 0.25f };
-        return new Show(Seconds, mouth, Emitter("Sparks", new(0, 1.5f, 6.2f), sparks));
+        var sparks = Sparks(5, 12, 0.4f, White) with { Delay = Shut * Seconds, Lifetime = 0.25f };
+        return new Show(Seconds, mouth, Emitter("Sparks", new(0, 1.1f, 4.7f), sparks));
 
         static Element Jaw(string name, int teeth, float roll, float gape) =>
             new(name, MeshBuilder.Make(mesh => RoundJaw(mesh, teeth)))

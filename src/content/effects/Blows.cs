@@ -70,12 +70,12 @@ internal static class Blows
 
         Element Block(int i)
         {
-            var reach = SceneryShapes.Around(i * 5, Blocks) * (3.5f + i % 4 * 1.2f);
+            var reach = SceneryShapes.Around(i * 5, Blocks) * (2.2f + i % 4 * 0.8f);
             float height = 3.5f + i % 3 * 1.6f, landing = 0.42f + i % 3 * 0.06f;
             return new Element($"Block{i}", block)
             {
                 At = Up(0.6f),
-                Size = 0.85f + i % 5 * 0.13f,
+                Size = 0.5f + i % 5 * 0.09f,
                 Motion = t => new Pose(
                     reach * Rise(t, 0, 1, Ease.QuadOut)
                         + Up(height * (Hump(t, -0.03f, landing) + 0.25f * Hump(t, landing, landing + 0.24f))),

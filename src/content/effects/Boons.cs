@@ -31,14 +31,14 @@ internal static class Boons
         0.8f,
         Decal("Ring", Sprites.Ripple, Lemon) with
         {
-            Size = 5.5f,
+            Size = 4,
             Motion = t => new Pose(Grow: Times(Fall(t, 0, 0.55f, Ease.QuadIn))),
             Opacity = t => Rise(t, 0, 0.15f),
         },
         Emitter(
             "Arrows",
             Up(1.5f),
-            Rising(Sprites.Arrow, 2.8f, 1.2f, Gold, Lemon).For(0.3f, 22) with { Lifetime = 0.45f, Velocity = Up(13) },
+            Rising(Sprites.Arrow, 2.8f, 0.7f, Gold, Lemon).For(0.3f, 14) with { Lifetime = 0.45f, Velocity = Up(13) },
             Rising(Sprites.Twinkle, 3.6f, 0.9f, White).For(0.3f, 16) with { Lifetime = 0.45f }));
 
     public static Show Healing() => new(

@@ -6,7 +6,7 @@ namespace PatchworkZoo.Playtest;
 /// </summary>
 public sealed class GrowthPilot(GameSession game)
 {
-    private const int ReactionFrames = 12;
+    private const int ReactionFrames = 18;
     private const float BodyRadius = 2;
     private const float DangerRange = 12;
     private const float LookAhead = 9;

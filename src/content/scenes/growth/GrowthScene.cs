@@ -33,7 +33,7 @@ public static class GrowthScene
     /// <summary>The place alone, in which nothing happens.</summary>
     public static void BuildScenery()
     {
-        ArenaStaging.AddRoots(new(0, 50, -44), SceneryColors.Sand);
+        ArenaStaging.AddRoots(new(0, 42, -39), SceneryColors.Sand);
         var map = new Node(ArenaNames.Map);
         map.Add(new NavArea(new Vector2(2 * Reach)));
         ArenaStaging.AddMarks("FW", map, new(-Reach, 0), new(Reach, 0), new(0, -Reach), new(0, Reach));

@@ -28,6 +28,8 @@ public sealed class PlayerFighter4 : BaseFighter4
         Node.Layer = Layers.Player;
         mBUFFADD_speed = Match.CreateAndPlayANewEffect(mBUFFHost, mBUFFHost.Position, EFFECT_TYPE.ADD_SPEED);
         mBUFFADD_speed.Active = false;
+        // The mark is drawn pointing backwards.
+        Templates.Spawn(UIDefine.EF_playerMark2Path, Node).LocalEuler = new Vector3(0, 180, 0);
         this.Listen(GameEvents.StartMove, () => Input._isMoving = true);
         this.Listen(GameEvents.StayMove, () => Input._isMoving = true);
         this.Listen(GameEvents.StopMove, () => Input._isMoving = false);

@@ -4,7 +4,13 @@ namespace PatchworkZoo.Game;
 public sealed partial class PageGameNewFight4
 {
     private const float HALF_WIDTH = 10;
-    private const float PreyMarkerScale = 0.6f;
+    private const float PreyMarkerScale = 0.55f;
+    private const float DangerMarkerScale = 1.3f;
+    private const float FaintestMarker = 0.15f;
+
+    // Between these distances from the player a marker fades, so that the near ones stand out of the crowd.
+    private const float NearMarker = 30;
+    private const float FarMarker = 65;
     private const float TestGrowth = 0.2f;
     private const float TestFullGrown = 3;
 
@@ -74,11 +80,17 @@ public sealed partial class PageGameNewFight4
         }
         _markers.Slide(_opponents);
         for (int i = 0; i < _opponents.Count; i++)
-        {
-            bool isPrey = _opponents[i].mBloodViewST.IsSmallThanPoint();
-            _markers[i].m_bg.Tint = isPrey ? PreyMarker : DangerMarker;
-            _markers[i].Scale = new Vector2(isPrey ? PreyMarkerScale : 1);
-        }
+            Dress(_markers[i], _opponents[i]);
+    }
+
+    private void Dress(UI_cpt_title4 marker, BaseFighter4 opponent)
+    {
+        bool isPrey = opponent.mBloodViewST.IsSmallThanPoint();
+        float distance = Vector3.Distance(opponent.Node.Position, mPlayerST?.Node.Position ?? default);
+        float nearness = Math.Clamp((FarMarker - distance) / (FarMarker - NearMarker), 0, 1);
+        marker.m_bg.Tint = isPrey ? PreyMarker : DangerMarker;
+        marker.Scale = new Vector2(float.Lerp(PreyMarkerScale, isPrey ? PreyMarkerScale : DangerMarkerScale, nearness));
+        marker.Alpha = float.Lerp(FaintestMarker, 1, nearness);
     }
 
     private void RefreshPlayShowNum(EventContext context)
