@@ -51,7 +51,7 @@ internal static class Auras
         const int Guards = 3;
         var bubble = MeshBuilder.Make(mesh =>
         {
-            mesh.Band(0.6f, 0.95f, Sky.Faint(0), Sky.Faint(0.65f));
+            mesh.Band(0.8f, 0.95f, Sky.Faint(0), Sky.Faint(0.4f));
             mesh.Band(0.95f, 1, White, Blue);
             using (mesh.At(default, Roll(40)))
                 mesh.Band(0.76f, 0.84f, White, White, 4, 0.11f);
@@ -62,7 +62,7 @@ internal static class Auras
             Size = 3.8f,
             Motion = t => new Pose(Grow: new Vector3(0.03f, -0.03f, 0) * Wave(2 * t)),
         };
-        return Show.Loop(2, [Billboard(1.8f, 2.5f, skin), .. Orbiting(Guards, crest, 0.8f, radius: 4, height: 1.8f)]);
+        return Show.Loop(2, [Billboard(1.8f, 2.5f, skin), .. Orbiting(Guards, crest, 0.55f, radius: 4, height: 1.8f)]);
     }
 
     public static Show Dust() => Show.Loop(

@@ -48,7 +48,7 @@ public static class ClassicScene
     /// <summary>The place alone, in which nothing happens.</summary>
     public static void BuildScenery()
     {
-        AddRoots(new(0, 52, -45), Pasture);
+        AddRoots(new(0, 45, -40), Pasture);
         AddWalls(Reach);
         Farm.Show("BattleMap", null);
         _ = new Node(PageGameMain.BuffFactory);

@@ -38,7 +38,7 @@ public static class PushScene
     /// <summary>The place alone, in which nothing happens.</summary>
     public static void BuildScenery(bool square)
     {
-        AddRoots(new(0, 54, -47), Sea);
+        AddRoots(new(0, 47, -42), Sea);
         var map = (square ? SquareIsland : RoundIsland).Show(MapScale.NodeName, null);
         map.LocalScale = new Vector3(StartScale);
         AddMarks("boundsV2", map, new Vector2(Reach, 0));
