@@ -21,12 +21,10 @@ internal static class AimMarkers
     /// <summary>The warning before an enemy that could eat the player.</summary>
     public static Show Danger()
     {
-        // Short of the full reach: without the arc attack, it has to touch its prey.
-        const float Front = Reach * 0.7f;
         var sector = MeshBuilder.Make(mesh =>
         {
-            mesh.Band(0, Front, Red.Faint(0.75f), Red.Faint(0.35f), Steps, Opening);
-            mesh.Band(Front - 0.35f, Front, Red, Red, Steps, Opening);
+            mesh.Band(0, Reach, Red.Faint(0.85f), Red.Faint(0.15f), Steps, Opening);
+            mesh.Band(Reach - 0.3f, Reach, Red, Red, Steps, Opening);
         });
         return Show.Loop(0.6f, Decal("Warning", sector) with { Opacity = t => 0.8f + 0.15f * Wave(t) });
     }
