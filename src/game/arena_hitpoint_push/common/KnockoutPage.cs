@@ -28,6 +28,7 @@ public abstract class KnockoutPage : ArenaPage<UI_Page_newFight>
         this.Listen(GameEvents.RefreshPlayerKillNum, context => RefreshPlayShowNum((int?)context.Data));
         this.Listen(GameEvents.Open_Guide, OpenGuide);
         this.Listen(GameEvents.Close_Guide, CloseGuide);
+        this.Listen(GameEvents.GameStateChange, KeepTipsOffTheReliveOffer);
     }
 
     /// <param name="kills">The player's, when they have changed.</param>
@@ -68,6 +69,14 @@ public abstract class KnockoutPage : ArenaPage<UI_Page_newFight>
             float lowerEdge = TolvUtils.getScreenPosFrom3dTo2d(newAnimal!.Position).Y - TipsAbovePlayer;
             Guide.setTipModeOffsetY((int)(lowerEdge - ui.m_guideTips.Height));
         });
+    }
+
+    private static void KeepTipsOffTheReliveOffer(EventContext context)
+    {
+        if (context.Data is FightStateType.Relive)
+            Guide.hideTips();
+        else if (context.Data is FightStateType.ReliveDo or FightStateType.Over)
+            Guide.unHideTips();
     }
 
     private void OpenGuide() =>
