@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace PatchworkZoo.Engine;
 
 /// <summary>Plays named clips on the nodes below it. The first clip is the default state.</summary>
@@ -5,7 +7,11 @@ public sealed class Animator(params AnimationClip[] clips) : Component
 {
     private const float TriggerFade = 0.1f;
 
-    private Joint[]? _joints;
+    private readonly List<Joint> _joints = [];
+
+    // For each joint in turn, its track in each state.
+    private readonly List<Func<float, Pose>?> _tracks = [];
+    private bool _isBound;
     private int _state;
     private float _fadeLength;
     private float _fadeLeft;
@@ -43,6 +49,9 @@ public sealed class Animator(params AnimationClip[] clips) : Component
         throw Unknown(trigger);
     }
 
+    // A recycled model may have other parts, and rest differently.
+    protected internal override void OnCreate() => _isBound = false;
+
     // A pooled or hidden model comes back in its default state.
     protected internal override void OnDisable()
     {
@@ -59,16 +68,19 @@ public sealed class Animator(params AnimationClip[] clips) : Component
 
         float progress = State.Loops ? NormalizedTime - MathF.Floor(NormalizedTime) : Math.Clamp(NormalizedTime, 0, 1);
         float fading = _fadeLeft > 0 ? _fadeLeft / _fadeLength : 0;
-        foreach (var joint in _joints ??= Bind())
-            joint.Show(_state, progress, fading);
+        if (!_isBound)
+            Bind();
+        var joints = CollectionsMarshal.AsSpan(_joints);
+        for (int i = 0; i < joints.Length; i++)
+            joints[i].Show(_tracks[i * clips.Length + _state]?.Invoke(progress) ?? default, fading);
     }
 
     private void Enter(int state, float fade, float normalizedTime)
     {
         (_state, NormalizedTime) = (state, normalizedTime);
         // Before the first frame there is no pose to fade from.
-        _fadeLength = _fadeLeft = _joints is null ? 0 : fade;
-        foreach (var joint in _joints ?? [])
+        _fadeLength = _fadeLeft = _isBound ? fade : 0;
+        foreach (ref var joint in CollectionsMarshal.AsSpan(_joints))
             joint.BeginFade();
     }
 
@@ -84,24 +96,36 @@ public sealed class Animator(params AnimationClip[] clips) : Component
 
     private KeyNotFoundException Unknown(string name) => new($"The animator of '{Node}' does not know '{name}'.");
 
-    private Joint[] Bind()
+    private void Bind()
     {
-        var joints = new Dictionary<Node, Joint>();
+        _isBound = true;
+        _joints.Clear();
+        _tracks.Clear();
+        _joints.EnsureCapacity(clips[0].Tracks.Length);
         for (int state = 0; state < clips.Length; state++)
         {
             foreach (var track in clips[state].Tracks)
             {
-                if ((track.Path == "" ? Node : Node.Find(track.Path)) is not { } node)
-                    continue;
-                if (!joints.TryGetValue(node, out var joint))
-                    joints[node] = joint = new Joint(node, clips.Length);
-                joint.Tracks[state] = track.PoseAt;
+                if ((track.Path == "" ? Node : Node.Find(track.Path)) is { } node)
+                    _tracks[JointOf(node) * clips.Length + state] = track.PoseAt;
             }
         }
-        return [.. joints.Values];
     }
 
-    private sealed class Joint(Node node, int states)
+    private int JointOf(Node node)
+    {
+        for (int i = 0; i < _joints.Count; i++)
+        {
+            if (_joints[i].Node == node)
+                return i;
+        }
+        _joints.Add(new Joint(node));
+        for (int state = 0; state < clips.Length; state++)
+            _tracks.Add(null);
+        return _joints.Count - 1;
+    }
+
+    private struct Joint(Node node)
     {
         private readonly Vector3 _position = node.LocalPosition;
         private readonly Quaternion _rotation = node.LocalRotation;
@@ -109,13 +133,12 @@ public sealed class Animator(params AnimationClip[] clips) : Component
         private Pose _shown;
         private Pose _fadingFrom;
 
-        public Func<float, Pose>?[] Tracks { get; } = new Func<float, Pose>?[states];
+        public readonly Node Node => node;
 
         public void BeginFade() => _fadingFrom = _shown;
 
-        public void Show(int state, float progress, float fading)
+        public void Show(in Pose pose, float fading)
         {
-            var pose = Tracks[state]?.Invoke(progress) ?? default;
             _shown = fading > 0 ? Pose.Lerp(pose, _fadingFrom, fading) : pose;
             node.SetLocal(
                 _position + _shown.Move, _rotation * Geometry.Euler(_shown.Turn), _scale * (Vector3.One + _shown.Grow));

@@ -111,6 +111,9 @@ public abstract class Component : ILifetime
         SetRunning(_enabled && Node.ActiveInScene && !IsDestroyed);
     }
 
+    /// <summary>It will be created and started again when its node next becomes active.</summary>
+    internal void RevertTo(Component original) => (_enabled, _created, HasStarted) = (original._enabled, false, false);
+
     internal void End()
     {
         if (IsDestroyed)

@@ -34,7 +34,8 @@ internal sealed class ComponentScheduler
     private static readonly ConcurrentDictionary<Type, int> PhasesByType = new();
 
     private readonly List<Component>[] _lists = [.. Callbacks.Select(_ => new List<Component>())];
-    private List<Component>? _heldBack;
+    private readonly List<Component> _heldBack = [];
+    private bool _isAssembling;
 
     public static void Call(Component component, Action<Component> callback)
     {
@@ -49,28 +50,32 @@ internal sealed class ComponentScheduler
     }
 
     /// <summary>Creates the components that <paramref name="build"/> adds only once all its nodes exist.</summary>
-    public T Assemble<T>(Func<T> build)
+    public T Assemble<TState, T>(TState state, Func<TState, T> build)
     {
-        if (_heldBack is not null)
-            return build();
+        if (_isAssembling)
+            return build(state);
 
-        var heldBack = _heldBack = [];
+        int first = _heldBack.Count;
+        _isAssembling = true;
         try
         {
-            return build();
+            return build(state);
         }
         finally
         {
-            _heldBack = null;
-            foreach (var component in heldBack)
-                component.Refresh();
+            _isAssembling = false;
+            // What these creations assemble in turn comes and goes at the end of the list.
+            for (int i = first; i < _heldBack.Count; i++)
+                _heldBack[i].Refresh();
+            _heldBack.RemoveRange(first, _heldBack.Count - first);
         }
     }
 
     public bool TryHoldBack(Component component)
     {
-        _heldBack?.Add(component);
-        return _heldBack is not null;
+        if (_isAssembling)
+            _heldBack.Add(component);
+        return _isAssembling;
     }
 
     public void Enlist(Component component)

@@ -57,6 +57,7 @@ internal sealed class SceneGraph
         }
         while (Roots.Exists(EndsWithScene));
         world.Components.ForgetDestroyed();
+        World.Shared<SpareCopies>().Clear();
         SceneName = name;
         Scenes.Assemble(build);
     }

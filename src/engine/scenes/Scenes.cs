@@ -19,7 +19,7 @@ public static class Scenes
     }
 
     /// <summary>Builds nodes whose components are created only when the whole lot stands.</summary>
-    public static void Assemble(Action build) => World.Current.Components.Assemble(() =>
+    public static void Assemble(Action build) => World.Current.Components.Assemble(build, static build =>
     {
         build();
         return true;

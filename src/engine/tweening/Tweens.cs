@@ -9,7 +9,7 @@ public static class Tweens
 
     public static Tween TweenValue(
         this ILifetime owner, float from, float to, float duration, Action<float> set, Ease ease = Easing.Default) =>
-        owner.TweenValue(() => from, to, duration, set, ease);
+        new ValueTween(owner, from, to, set, duration, ease);
 
     /// <summary>Starts from whatever <paramref name="get"/> says at the first update.</summary>
     public static Tween TweenValue(

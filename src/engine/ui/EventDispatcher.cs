@@ -6,8 +6,10 @@ namespace PatchworkZoo.Engine;
 /// </summary>
 public class EventDispatcher
 {
-    // Replaced rather than changed, so that a dispatch under way keeps its own list.
-    private Dictionary<string, Delegate[]>? _listeners;
+    private Dictionary<string, List<Delegate>>? _listeners;
+
+    // The listeners of the dispatches under way, the innermost last, as they were when each began.
+    private List<Delegate>? _calling;
 
     public void On(string name, Action listener) => Add(name, listener);
 
@@ -17,21 +19,27 @@ public class EventDispatcher
 
     public void Off(string name, Action<EventContext> listener) => Remove(name, listener);
 
-    public bool HasListeners(string name) => ListenersOf(name).Length > 0;
+    public bool HasListeners(string name) => ListenersOf(name)?.Count > 0;
 
     public void Dispatch(string name, object? data = null, object? initiator = null)
     {
+        if (ListenersOf(name) is not { } listeners)
+            return;
         var context = new EventContext(name, data, initiator);
-        foreach (var listener in ListenersOf(name))
+        CallAll<Action<EventContext>>(listeners, context);
+        CallAll<Action>(listeners, context);
+    }
+
+    private void CallAll<TKind>(List<Delegate> listeners, EventContext context)
+    {
+        int first = (_calling ??= []).Count, end = first + listeners.Count;
+        _calling.AddRange(listeners);
+        for (int i = first; i < end; i++)
         {
-            if (listener is not Action)
-                Call(listener, context);
+            if (_calling[i] is TKind)
+                Call(_calling[i], context);
         }
-        foreach (var listener in ListenersOf(name))
-        {
-            if (listener is Action)
-                Call(listener, context);
-        }
+        _calling.RemoveRange(first, end - first);
     }
 
     private static void Call(Delegate listener, EventContext context)
@@ -49,13 +57,17 @@ public class EventDispatcher
         }
     }
 
-    private Delegate[] ListenersOf(string name) => _listeners?.GetValueOrDefault(name) ?? [];
+    private List<Delegate>? ListenersOf(string name) => _listeners?.GetValueOrDefault(name);
 
-    private void Add(string name, Delegate listener) => (_listeners ??= [])[name] =
-        [.. ListenersOf(name).Where(known => known != listener).Append(listener)];
+    private void Add(string name, Delegate listener)
+    {
+        if (!(_listeners ??= []).TryGetValue(name, out var listeners))
+            _listeners[name] = listeners = [];
+        listeners.Remove(listener);
+        listeners.Add(listener);
+    }
 
-    private void Remove(string name, Delegate listener) =>
-        _listeners?[name] = [.. ListenersOf(name).Where(known => known != listener)];
+    private void Remove(string name, Delegate listener) => ListenersOf(name)?.Remove(listener);
 }
 
 public readonly record struct EventContext(string Name, object? Data, object? Initiator);

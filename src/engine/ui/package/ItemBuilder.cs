@@ -72,7 +72,7 @@ internal sealed class ItemBuilder(Panel item)
     private void Connect(Widget widget, WidgetPlan plan)
     {
         if (widget is ProgressBar bar)
-            bar.Bar ??= bar.Descendants.OfType<Picture>().FirstOrDefault(picture => picture.Name == "bar");
+            bar.Bar ??= bar.Find<Picture>("bar");
         if (plan.Hole is { } hole)
             widget.Hole = _named[hole];
         if (plan.Show.Terms.Length > 0 || plan.Overrides.Length > 0)

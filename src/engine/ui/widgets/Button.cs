@@ -15,7 +15,7 @@ public class Button : Panel
         set => TitleLabel?.Text = value;
     }
 
-    private Label? TitleLabel => field ??= Descendants.OfType<Label>().FirstOrDefault(label => label.Name == "title");
+    private Label? TitleLabel => field ??= Find<Label>("title");
 
     private protected override void DrawContent(IUiCanvas canvas, in Paint paint)
     {

@@ -5,17 +5,24 @@ public class Label : Widget
 {
     private const float ShrinkStep = 0.94f;
     private const float SmallestFont = 6;
+    private const int LongestNumber = 11;
 
     private readonly TextLayout _layout = new();
+    private string? _text = "";
+    private int? _number;
     private float _fittedSize;
     private Vector2 _textSize;
     private bool _stale = true;
 
     public string Text
     {
-        get;
-        set => Change(ref field, value);
-    } = "";
+        get => _text ??= $"{_number}";
+        set
+        {
+            _number = null;
+            Change(ref _text, value);
+        }
+    }
 
     public Color Color
     {
@@ -50,6 +57,13 @@ public class Label : Widget
         }
     }
 
+    /// <summary>Like setting <see cref="Text"/>, but makes no string: for a number that changes every frame.</summary>
+    public void ShowNumber(int number)
+    {
+        _text = null;
+        Change(ref _number, number);
+    }
+
     private protected override void DrawContent(IUiCanvas canvas, in Paint paint)
     {
         Refresh();
@@ -73,7 +87,9 @@ public class Label : Widget
     {
         if (!_stale)
             return;
-        _layout.Read(Text, Style.Font, Color, markup: ReadsMarkup || this is RichLabel);
+        Span<char> digits = stackalloc char[LongestNumber];
+        var text = _number is { } number && number.TryFormat(digits, out int length) ? digits[..length] : Text.AsSpan();
+        _layout.Read(text, Style.Font, Color, markup: ReadsMarkup || this is RichLabel);
         for (_fittedSize = Style.Size; ; _fittedSize *= ShrinkStep)
         {
             _textSize = _layout.Break(_fittedSize, Wraps ? Width : float.MaxValue);

@@ -6,6 +6,7 @@ namespace PatchworkZoo.Engine;
 public class Panel : Widget
 {
     private readonly List<Widget> _children = [];
+    private List<Widget>? _spares;
 
     public ReadOnlySpan<Widget> Children => CollectionsMarshal.AsSpan(_children);
 
@@ -44,6 +45,34 @@ public class Panel : Widget
             child.Parent = null;
     }
 
+    /// <summary>Takes a widget off the screen and keeps it, as it is, for <see cref="TakeSpare"/>.</summary>
+    public void KeepSpare(Widget widget)
+    {
+        widget.RemoveFromParent();
+        widget.KillTweens();
+        (_spares ??= []).Add(widget);
+    }
+
+    /// <summary>For widgets that come and go by the hundred: one that was kept, to be added again.</summary>
+    public T? TakeSpare<T>() where T : Widget
+    {
+        if (_spares?.FindLast(static widget => widget is T) is not T spare)
+            return null;
+        _spares.Remove(spare);
+        return spare;
+    }
+
+    /// <summary>The first of that kind and name among its <see cref="Descendants"/>.</summary>
+    public T? Find<T>(string name) where T : Widget
+    {
+        foreach (var child in _children)
+        {
+            if ((child.Name == name && child is T match ? match : (child as Panel)?.Find<T>(name)) is { } found)
+                return found;
+        }
+        return null;
+    }
+
     public void DisposeChildren()
     {
         while (_children.Count > 0)
@@ -54,6 +83,8 @@ public class Panel : Widget
     {
         base.Dispose();
         DisposeChildren();
+        _spares?.ForEach(static spare => spare.Dispose());
+        _spares = null;
     }
 
     /// <summary>A binding class takes its fields here, once the item is built.</summary>

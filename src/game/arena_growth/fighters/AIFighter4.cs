@@ -107,7 +107,7 @@ public sealed class AIFighter4 : BaseFighter4
     {
         IsDie = mIsActioning = true;
         PlayDieAction();
-        this.After(RemainsTime, Node.Destroy);
+        this.After(RemainsTime, () => Templates.Recycle(Node));
     }
 }
 

@@ -49,7 +49,8 @@ public abstract partial class BaseFighter4 : Component
     {
         if (mBloodViewST is not null)
             return;
-        mBloodViewST = bloodHost.Insert(0, UI_player_mass.CreateInstance()).Node.Add(new Panel_player_mass(this));
+        var label = bloodHost.TakeSpare<UI_player_mass>() ?? UI_player_mass.CreateInstance();
+        mBloodViewST = bloodHost.Insert(0, label).Node.Add(new Panel_player_mass(this));
         Mass = mass;
         if (!IsPlayer)
             mBloodViewST.updatePointMass(pointMass);
@@ -99,7 +100,7 @@ public abstract partial class BaseFighter4 : Component
     protected override void OnDestroy()
     {
         CancelEats();
-        mBloodViewST?.Dispose();
+        mBloodViewST?.Release();
     }
 
     protected virtual void OnZoomStart()

@@ -13,8 +13,6 @@ public sealed class Fight4CreateAIComponent : Component
 
     private static Fight4Map Map => Match.mapFight4ST;
 
-    private IEnumerable<AIFighter4> Fighters => Node.Children.Select(child => child.Require<AIFighter4>());
-
     /// <summary>The first battle stays empty for the tutorial.</summary>
     public void StartCreateAI(PlayerFighter4 playerST, Panel bloodHost)
     {
@@ -36,7 +34,7 @@ public sealed class Fight4CreateAIComponent : Component
 
     public void scaleAllAiToCurrentSize(float srcScale, float time, Ease easeType)
     {
-        foreach (var fighter in Fighters)
+        foreach (var fighter in Node.GetAllInTree<AIFighter4>(includeInactive: true))
             fighter.Regrow(srcScale, fighter.BodyScaleSize, time, easeType);
     }
 
@@ -72,18 +70,31 @@ public sealed class Fight4CreateAIComponent : Component
 
     private void Cull()
     {
-        foreach (var fighter in Fighters.Where(fighter => !fighter.IsDie && Math.Abs(fighter.StageOffsetOrigin) > 1))
-            fighter.Node.Destroy();
+        foreach (var child in Node.Children)
+        {
+            if (child.Require<AIFighter4>() is { IsDie: false, StageOffsetOrigin: < -1 or > 1 })
+                child.Destroy();
+        }
     }
 
     private void Refill()
     {
-        foreach (int offset in (int[])[-1, 0, 1])
+        for (int offset = -1; offset <= 1; offset++)
         {
-            int present = Fighters.Count(fighter => !fighter.IsDie && fighter.StageOffsetOrigin == offset);
-            for (int missing = HeadCount(offset) - present; missing > 0; missing--)
+            for (int missing = HeadCount(offset) - CountLiving(offset); missing > 0; missing--)
                 createAMonster(offset);
         }
+    }
+
+    private int CountLiving(int offset)
+    {
+        int count = 0;
+        foreach (var child in Node.Children)
+        {
+            if (child.Require<AIFighter4>() is { IsDie: false } fighter && fighter.StageOffsetOrigin == offset)
+                count++;
+        }
+        return count;
     }
 
     private void createAMonster(int offset)

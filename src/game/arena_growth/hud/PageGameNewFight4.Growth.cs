@@ -79,24 +79,41 @@ public sealed partial class PageGameNewFight4
 
         Tween Fly(Ease across, Ease up)
         {
-            var spark = ui.m_affectPnl.Add(UI_empty_holder.CreateInstance());
-            spark.Center = PlayerPoint;
-            TolvUtils.InitTransform(spark.m_holder.Model = TolvUtils.gen3dObj(UIDefine.EF_collectPath));
+            var spark = ui.m_affectPnl.Add(ui.m_affectPnl.TakeSpare<UI_empty_holder>() ?? MakeSpark());
+            (spark.Center, spark.m_holder.Node.Active) = (PlayerPoint, true);
             spark.MoveXTo(target.RootCenter.X, time, across);
-            return spark.MoveYTo(target.RootCenter.Y, time, up).Then(() => spark.After(linger, spark.Dispose));
+            return spark.MoveYTo(target.RootCenter.Y, time, up).Then(() => spark.After(linger, PutAway));
+
+            void PutAway()
+            {
+                spark.m_holder.Node.Active = false;
+                ui.m_affectPnl.KeepSpare(spark);
+            }
         }
+    }
+
+    private static UI_empty_holder MakeSpark()
+    {
+        var spark = UI_empty_holder.CreateInstance();
+        TolvUtils.InitTransform(spark.m_holder.Model = TolvUtils.gen3dObj(UIDefine.EF_collectPath));
+        return spark;
     }
 
     private void PopGain(int gain, PlayerFighter4 player, RewardBar bar)
     {
         int mass = player.Mass;
-        var pop = ui.m_affectPnl.Add(UI_add_mass.CreateInstance());
+        var pop = ui.m_affectPnl.Add(ui.m_affectPnl.TakeSpare<UI_add_mass>() ?? UI_add_mass.CreateInstance());
+        pop.m_addNumAction.Play();
         (pop.Center, pop.Scale, pop.m_addNum.Text) = (player.mBloodViewST.ui.Center, Vector2.Zero, $"+{gain}");
         pop.MoveYTo(pop.Y - PopRise, PopTime);
         pop.ScaleTo(1, PopTime, Ease.BackOut).Then(() =>
         {
             pop.ScaleTo(0.3f, PopFlightTime, Ease.SineIn);
-            pop.MoveTo(bar.Tip, PopFlightTime, Ease.SineInOut).Then(pop.Dispose).Then(() => bar.FillTo(mass));
+            pop.MoveTo(bar.Tip, PopFlightTime, Ease.SineInOut).Then(() =>
+            {
+                ui.m_affectPnl.KeepSpare(pop);
+                bar.FillTo(mass);
+            });
         });
     }
 

@@ -33,7 +33,13 @@ public sealed class Panel_player_mass(BaseFighter4 mFighter) : TolviScript<UI_pl
     public int ShowMass
     {
         get;
-        private set => ui.m_mass.Text = ui.m_mass1.Text = ui.m_mass2.Text = $"{field = value}";
+        private set
+        {
+            field = value;
+            ui.m_mass.ShowNumber(value);
+            ui.m_mass1.ShowNumber(value);
+            ui.m_mass2.ShowNumber(value);
+        }
     }
 
     public bool IsShow
@@ -54,7 +60,17 @@ public sealed class Panel_player_mass(BaseFighter4 mFighter) : TolviScript<UI_pl
     /// <param name="pct">How far the fighter has come through its stage.</param>
     public void setMassPercent(float pct) => mPercent = pct;
 
-    protected override void Init() => ui.Alpha = 0;
+    /// <summary>Ends it, and leaves its widget to the next fighter.</summary>
+    public void Release()
+    {
+        if (!IsOpen || ui.Parent is not { } host)
+            return;
+        Enabled = false;
+        Dispose(destroy: false);
+        host.KeepSpare(ui);
+    }
+
+    protected override void Init() => (ui.Alpha, IsShow, ui.m_bg.Page) = (0, true, "cur");
 
     protected override void OnLateFrame()
     {

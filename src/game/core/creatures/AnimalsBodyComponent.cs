@@ -29,7 +29,11 @@ public sealed class AnimalsBodyComponent(Animator bodyAnim, params Node?[] ancho
             animator.Play(state);
     }
 
-    protected override void OnCreate() => bodyAnim.Enabled = false;
+    protected override void OnCreate()
+    {
+        bodyAnim.Enabled = false;
+        allAnimator.Clear();
+    }
 
     protected override void OnStart()
     {

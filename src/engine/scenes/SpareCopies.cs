@@ -1,0 +1,39 @@
+namespace PatchworkZoo.Engine;
+
+/// <summary>
+/// Recycled copies of templates. They wait under switched-off roots, and so end with the scene: one shelf for each
+/// template, whose first child is an untouched copy to restore the others by.
+/// </summary>
+internal sealed class SpareCopies
+{
+    private readonly Dictionary<string, Node> _shelves = [];
+
+    public Node? Take(string path) =>
+        _shelves.GetValueOrDefault(path) is { IsDestroyed: false, Children: [_, .., var spare] } ? spare : null;
+
+    public void Keep(string path, Node copy)
+    {
+        var shelf = ShelfFor(path);
+        copy.SetParent(shelf, keepWorldPlacement: false);
+        foreach (var tween in World.Current.Tweens.Running)
+        {
+            if ((tween.Target as Node ?? (tween.Target as Component)?.Node)?.IsWithin(copy) == true)
+                tween.Kill();
+        }
+        copy.RevertTo(shelf.Children[0]);
+    }
+
+    public void Clear() => _shelves.Clear();
+
+    private Node ShelfFor(string path)
+    {
+        if (_shelves.GetValueOrDefault(path) is { IsDestroyed: false } shelf)
+            return shelf;
+        return _shelves[path] = World.Current.Components.Assemble(path, static path =>
+        {
+            var shelf = new Node($"Spare {path}") { Active = false };
+            Templates.Build(path).SetParent(shelf, keepWorldPlacement: false);
+            return shelf;
+        });
+    }
+}
