@@ -101,7 +101,8 @@ public sealed class Animator(params AnimationClip[] clips) : Component
         _isBound = true;
         _joints.Clear();
         _tracks.Clear();
-        _joints.EnsureCapacity(clips[0].Tracks.Length);
+        _joints.Capacity = Math.Max(_joints.Capacity, clips[0].Tracks.Length);
+        _tracks.EnsureCapacity(_joints.Capacity * clips.Length);
         for (int state = 0; state < clips.Length; state++)
         {
             foreach (var track in clips[state].Tracks)

@@ -28,11 +28,16 @@ public sealed class NavArea(Vector2 size) : Component
 
     protected internal override void OnEnable() => Running.Add(this);
 
+    // The grid is large: better made while the scene loads than for the first path.
+    protected internal override void OnStart() => _grid ??= MakeGrid();
+
     protected internal override void OnDisable() => Running.Remove(this);
+
+    private NavGrid MakeGrid() => new(Node.Position.OnGround() - size / 2, size, Clearance);
 
     private NavGrid FreshGrid()
     {
-        _grid ??= new NavGrid(Node.Position.OnGround() - size / 2, size, Clearance);
+        _grid ??= MakeGrid();
         if (_checkedInFrame != Time.Frame)
             _grid.Follow(PhysicsWorld.Current.Colliders);
         _checkedInFrame = Time.Frame;

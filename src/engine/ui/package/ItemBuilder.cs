@@ -1,16 +1,16 @@
 namespace PatchworkZoo.Engine;
 
 /// <summary>Builds one instance of an item.</summary>
-internal sealed class ItemBuilder(Panel item)
+internal sealed class ItemBuilder(Panel item, int widgets)
 {
     private readonly ItemParts _parts = new();
-    private readonly Dictionary<string, Widget> _named = new() { [""] = item };
-    private readonly List<(Widget Widget, WidgetPlan Plan)> _built = [];
+    private readonly Dictionary<string, Widget> _named = new(widgets) { [""] = item };
+    private readonly List<(Widget Widget, WidgetPlan Plan)> _built = new(widgets);
 
     public static Panel Build(string name, WidgetPlan plan)
     {
         var item = UiPackage.MakeBinding(name) ?? (Panel)Make(plan.Kind);
-        new ItemBuilder(item).Fill(plan);
+        new ItemBuilder(item, plan.Count).Fill(plan);
         return item;
     }
 
@@ -75,16 +75,16 @@ internal sealed class ItemBuilder(Panel item)
             bar.Bar ??= bar.Find<Picture>("bar");
         if (plan.Hole is { } hole)
             widget.Hole = _named[hole];
-        if (plan.Show.Terms.Length > 0 || plan.Overrides.Length > 0)
+        if (plan.Followed.Length > 0)
             FollowPages(widget, plan);
     }
 
     private void FollowPages(Widget widget, WidgetPlan plan)
     {
         var owner = item;
-        var terms = plan.Show.Terms.Concat(plan.Overrides.SelectMany(on => on.When.Terms));
-        foreach (string name in terms.Select(term => term.Controller).Distinct())
-            PageCondition.Find(item, name).Changed += Refresh;
+        Action refresh = Refresh;
+        foreach (string name in plan.Followed)
+            PageCondition.Find(item, name).Changed += refresh;
         Refresh();
 
         void Refresh()
@@ -109,7 +109,7 @@ internal sealed class ItemBuilder(Panel item)
         {
             transition.Play(runs: plan.Loops ? Tween.Forever : 1);
         }
-        else if (new PageCondition(plan.Start) is { Terms: [var term] } page)
+        else if (plan.StartPage is { Terms: [var term] } page)
         {
             PageCondition.Find(item, term.Controller).Changed += () =>
             {

@@ -10,6 +10,7 @@ internal sealed class TransitionPlan
         Name = element.NameOrId();
         IsBound = element.Attribute("name") is not null;
         Start = (string?)element.Attribute("play") ?? "";
+        StartPage = Start is "once" or "loop" ? null : new PageCondition(Start);
         Tracks = [.. element.Elements().Where(child => child.Name != "label").Select(child => new KeyTrack(child))];
         Labels = element.Elements("label")
             .ToDictionary(label => label.NameOrId(), label => (float)label.Attribute("at")!);
@@ -22,6 +23,8 @@ internal sealed class TransitionPlan
 
     /// <summary>When the package plays it by itself: "once", "loop", or on entering a page such as "st:got".</summary>
     public string Start { get; }
+
+    public PageCondition? StartPage { get; }
 
     public bool Loops => Start == "loop";
 

@@ -22,6 +22,8 @@ internal sealed class WidgetPlan
         var overrides =
             element.Elements("on").Select(on => (Page: (string)on.Attribute("page")!, Values: source.Styled(on)));
         Overrides = [.. overrides.Select(on => (new PageCondition(on.Page), Compile(on.Values)))];
+        var terms = Show.Terms.Concat(Overrides.SelectMany(on => on.When.Terms));
+        Followed = [.. terms.Select(term => term.Controller).Distinct()];
         Resets = Compile(attributes.Where(a => overrides.Any(on => on.Values.ContainsKey(a.Key))).ToDictionary());
         Controllers = [.. element.Elements("controller").Select(
             c => (c.NameOrId(), Markup.Words((string)c.Attribute("pages")!), c.Attribute("name") is not null))];
@@ -29,6 +31,7 @@ internal sealed class WidgetPlan
         Children = [.. element.Elements()
             .Where(child => child.Name.LocalName is not ("on" or "controller" or "transition"))
             .Select(child => new WidgetPlan(child, source))];
+        Count = 1 + Children.Sum(child => child.Count);
     }
 
     public string Kind { get; }
@@ -48,10 +51,16 @@ internal sealed class WidgetPlan
     /// <summary>Puts back what <see cref="Overrides"/> may have changed.</summary>
     public Action<Widget>[] Resets { get; }
 
+    /// <summary>The controllers whose pages show or change it.</summary>
+    public string[] Followed { get; }
+
     public (PageCondition When, Action<Widget>[] Setters)[] Overrides { get; }
     public (string Name, string[] Pages, bool IsBound)[] Controllers { get; }
     public TransitionPlan[] Transitions { get; }
     public WidgetPlan[] Children { get; }
+
+    /// <summary>This element and all below it.</summary>
+    public int Count { get; }
 
     // The size comes first, since "center" depends on it, and the text last, since it may be measured at once.
     private static Action<Widget>[] Compile(Dictionary<string, string> attributes) =>

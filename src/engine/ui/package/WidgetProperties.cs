@@ -1,8 +1,12 @@
+using System.Collections.Concurrent;
+
 namespace PatchworkZoo.Engine;
 
 /// <summary>Turns an attribute of the package into what it does to a widget.</summary>
 internal static class WidgetProperties
 {
+    private static readonly BoxStyle Plain = new();
+
     public static Action<Widget> Compile(string name, string value) => name switch
     {
         "size" => Set<Widget, Vector2>(Markup.Pair(value), (w, v) => w.Size = v),
@@ -51,8 +55,12 @@ internal static class WidgetProperties
         where TWidget : Widget =>
         widget => set((TWidget)widget, value);
 
-    private static Action<Widget> Box<T>(T value, Func<BoxStyle, T, BoxStyle> change) =>
-        Set<Picture, T>(value, (picture, v) => picture.Box = change(picture.Box ?? new BoxStyle(), v));
+    // All copies of an element share their box, instead of making one for each attribute.
+    private static Action<Widget> Box<T>(T value, Func<BoxStyle, T, BoxStyle> change)
+    {
+        var changed = new ConcurrentDictionary<BoxStyle, BoxStyle>();
+        return Set<Picture, T>(value, (picture, v) => picture.Box = changed.GetOrAdd(picture.Box ?? Plain, change, v));
+    }
 
     private static (float Width, Color Color) Stroke(string text) =>
         Markup.Words(text) is [var width, var color] ? (Markup.Number(width), Markup.ColorOf(color)) : default;

@@ -7,7 +7,6 @@ public class Label : Widget
     private const float SmallestFont = 6;
     private const int LongestNumber = 11;
 
-    private readonly TextLayout _layout = new();
     private string? _text = "";
     private int? _number;
     private float _fittedSize;
@@ -57,6 +56,9 @@ public class Label : Widget
         }
     }
 
+    // Many labels are never drawn.
+    private TextLayout Layout => field ??= new();
+
     /// <summary>Like setting <see cref="Text"/>, but makes no string: for a number that changes every frame.</summary>
     public void ShowNumber(int number)
     {
@@ -69,7 +71,7 @@ public class Label : Widget
         Refresh();
         float shrink = _fittedSize / Style.Size;
         var fitted = Style with { Size = _fittedSize, OutlineWidth = Style.OutlineWidth * shrink };
-        canvas.DrawText(_layout.Glyphs, fitted, paint);
+        canvas.DrawText(Layout.Glyphs, fitted, paint);
     }
 
     private protected override void OnResized(Vector2 growth) => _stale = true;
@@ -89,19 +91,19 @@ public class Label : Widget
             return;
         Span<char> digits = stackalloc char[LongestNumber];
         var text = _number is { } number && number.TryFormat(digits, out int length) ? digits[..length] : Text.AsSpan();
-        _layout.Read(text, Style.Font, Color, markup: ReadsMarkup || this is RichLabel);
+        Layout.Read(text, Style.Font, Color, markup: ReadsMarkup || this is RichLabel);
         for (_fittedSize = Style.Size; ; _fittedSize *= ShrinkStep)
         {
-            _textSize = _layout.Break(_fittedSize, Wraps ? Width : float.MaxValue);
+            _textSize = Layout.Break(_fittedSize, Wraps ? Width : float.MaxValue);
             bool fits = _textSize.X <= Width && (!Wraps || _textSize.Y <= Height);
             if (fits || AutoSizes || _fittedSize < SmallestFont)
                 break;
         }
         if (Wraps && Align.X == 0.5f)
-            _textSize = _layout.Balance(_fittedSize, _textSize);
+            _textSize = Layout.Balance(_fittedSize, _textSize);
         if (AutoSizes)
             (X, Width) = (X + (Width - _textSize.X) * Align.X, _textSize.X);
-        _layout.Place(_fittedSize, Size, Align);
+        Layout.Place(_fittedSize, Size, Align);
         _stale = false;
     }
 }

@@ -12,7 +12,7 @@ public abstract class MachineState<TBehavior, TTransition>(TBehavior behaviorID)
     /// <summary>The first goal given for a transition stays.</summary>
     public void AddTransition(TTransition trans, TBehavior goal)
     {
-        if (!trans.Equals(default(TTransition)) && !goal.Equals(default(TBehavior)))
+        if (!IsNone(trans) && !IsNone(goal))
             transBehavior.TryAdd(trans, goal);
     }
 
@@ -29,4 +29,6 @@ public abstract class MachineState<TBehavior, TTransition>(TBehavior behaviorID)
 
     /// <summary>After the frame's work: the time to ask for a switch.</summary>
     public abstract void ReasonToTrans();
+
+    private static bool IsNone<T>(T value) where T : struct => EqualityComparer<T>.Default.Equals(value, default);
 }

@@ -24,6 +24,7 @@ public sealed partial class FightManager
     public bool godLikeTemp;
 
     private readonly Queue<string> listName = [];
+    private string[]? _anyName;
     private bool mIsSetResult;
 
     public static FightManager inst => World.Shared<FightManager>();
@@ -78,13 +79,14 @@ public sealed partial class FightManager
 
     public void genFightAINames()
     {
+        _anyName = null;
         listName.Clear();
         foreach (string name in TolvUtils.shuffleList(Nicknames).Take(ConfigManager.fightMonsterLimit))
             listName.Enqueue(name);
     }
 
     public string GiveMeAAIName() =>
-        listName.TryDequeue(out string? name) ? name : Rng.Pick([.. Nicknames.DefaultIfEmpty("")]);
+        listName.TryDequeue(out string? name) ? name : Rng.Pick(_anyName ??= [.. Nicknames.DefaultIfEmpty("")]);
 
     private void BeginMatch()
     {

@@ -1,0 +1,42 @@
+namespace PatchworkZoo.Engine.Tests;
+
+public sealed class RecyclingTests : WorldFixture
+{
+    private readonly List<string> _heard = [];
+
+    public RecyclingTests()
+    {
+        Catalog.AddTemplate("hat", () => new Node("hat"));
+        Catalog.AddTemplate("doll", () =>
+        {
+            var doll = new Node("doll");
+            new Node("head", doll) { LocalPosition = Vector3.UnitY }.Add(new Probe(_heard));
+            return doll;
+        });
+    }
+
+    [Fact]
+    public void ARecycledCopyComesBackAsItWasBuilt()
+    {
+        var doll = Templates.Spawn("doll");
+        var head = doll.Child("head");
+        var (hat, ribbon, added) = (Templates.Spawn("hat", head), new Node("ribbon", head), doll.Add<Body>());
+        head.MoveLocalTo(Vector3.One, 1);
+        Step();
+        (doll.Name, doll.Active, head.Layer) = ("worn", false, 3);
+
+        Templates.Recycle(doll);
+        _heard.Clear();
+        Step();
+        Assert.Empty(_heard);
+        Assert.False(ribbon.IsAlive() || added.IsAlive());
+
+        Assert.Same(doll, Templates.Spawn("doll"));
+        Step();
+        Assert.Equal(["create", "enable", "start"], _heard[..3]);
+        Assert.Equal(("doll", 0), (doll.Name, doll.Components.Length));
+        Assert.Equal((Vector3.UnitY, 0, 0), (head.LocalPosition, head.Layer, head.Children.Count));
+        Assert.Same(hat, Templates.Spawn("hat"));
+        Assert.NotSame(doll, Templates.Spawn("doll"));
+    }
+}
