@@ -27,6 +27,7 @@ public sealed class MemoryJourneys
         game.Tap(game.Zoo.m_mainBtm.m_btnHunt);
         game.WaitUntil(() => Scenes.CurrentName == SceneNames.Arena);
         ArenaHunt.For(game).Play();
-        return frames.Average();
+        // The match begins in the frame that builds the scene.
+        return frames.Skip(1).Average();
     }
 }

@@ -16,7 +16,7 @@ public sealed class NavAgent : Component
     // An agent that covers less than this share of its steps is held up by something.
     private const float StuckShare = 0.15f;
 
-    private readonly List<Vector2> _corners = new(64);
+    private readonly List<Vector2> _corners = new(16);
     private Vector2 _lastPlace;
     private Vector2 _placeAtReview;
     private float _steppedSinceReview;

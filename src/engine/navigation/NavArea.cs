@@ -6,7 +6,7 @@ namespace PatchworkZoo.Engine;
 /// </summary>
 public sealed class NavArea(Vector2 size) : Component
 {
-    private NavGrid? _grid;
+    private NavGrid _grid = null!;
     private long _checkedInFrame = -1;
 
     /// <summary>How far paths keep from obstacles.</summary>
@@ -29,15 +29,13 @@ public sealed class NavArea(Vector2 size) : Component
     protected internal override void OnEnable() => Running.Add(this);
 
     // The grid is large: better made while the scene loads than for the first path.
-    protected internal override void OnStart() => _grid ??= MakeGrid();
+    protected internal override void OnCreate() =>
+        _grid = new NavGrid(Node.Position.OnGround() - size / 2, size, Clearance);
 
     protected internal override void OnDisable() => Running.Remove(this);
 
-    private NavGrid MakeGrid() => new(Node.Position.OnGround() - size / 2, size, Clearance);
-
     private NavGrid FreshGrid()
     {
-        _grid ??= MakeGrid();
         if (_checkedInFrame != Time.Frame)
             _grid.Follow(PhysicsWorld.Current.Colliders);
         _checkedInFrame = Time.Frame;

@@ -12,6 +12,7 @@ internal sealed class NavGrid
     private readonly float _clearance;
     private readonly bool[] _blocked;
     private readonly GridSearch _search;
+    private readonly List<Vector2> _way = new(256);
     private List<Footprint> _obstacles = [];
     private List<Footprint> _spare = [];
 
@@ -94,9 +95,11 @@ internal sealed class NavGrid
             corners.Add(to);
             return;
         }
-        if (_search.Run(CellAt(from), CellAt(to), corners))
-            corners[0] = to;
-        Straighten(corners);
+        _way.Clear();
+        if (_search.Run(CellAt(from), CellAt(to), _way))
+            _way[0] = to;
+        Straighten(_way);
+        corners.AddRange(_way);
     }
 
     private bool IsClear(Vector2 from, Vector2 to)

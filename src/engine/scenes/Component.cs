@@ -4,6 +4,7 @@ namespace PatchworkZoo.Engine;
 public abstract class Component : ILifetime
 {
     private ComponentScheduler? _scheduler;
+    private Subscription? _subscriptions;
     private bool _enabled = true;
     private bool _created;
 
@@ -87,6 +88,9 @@ public abstract class Component : ILifetime
     /// <summary>Once, provided that <see cref="OnCreate"/> has run.</summary>
     protected internal virtual void OnDestroy() { }
 
+    internal void RemoveAtEnd(EventDispatcher events, string name, Delegate listener) =>
+        _subscriptions = new Subscription(events, name, listener, _subscriptions);
+
     internal void AttachTo(Node node)
     {
         Node = node;
@@ -122,6 +126,8 @@ public abstract class Component : ILifetime
         IsDestroyed = true;
         SetRunning(false);
         StopRoutines();
+        for (; _subscriptions is { } last; _subscriptions = last.Earlier)
+            last.Events.Remove(last.Name, last.Listener);
         Faults.Guard(Ending);
         if (_created)
             ComponentScheduler.Call(this, static self => self.OnDestroy());
@@ -142,4 +148,6 @@ public abstract class Component : ILifetime
             ComponentScheduler.Call(this, static self => self.OnDisable());
         }
     }
+
+    private sealed record Subscription(EventDispatcher Events, string Name, Delegate Listener, Subscription? Earlier);
 }

@@ -11,9 +11,10 @@ public class EventDispatcher
     // The listeners of the dispatches under way, the innermost last, as they were when each began.
     private List<Delegate>? _calling;
 
-    public void On(string name, Action listener) => Add(name, listener);
+    /// <summary>With an <paramref name="owner"/>, it listens only for as long as that lives.</summary>
+    public void On(string name, Action listener, Component? owner = null) => Add(name, listener, owner);
 
-    public void On(string name, Action<EventContext> listener) => Add(name, listener);
+    public void On(string name, Action<EventContext> listener, Component? owner = null) => Add(name, listener, owner);
 
     public void Off(string name, Action listener) => Remove(name, listener);
 
@@ -29,6 +30,8 @@ public class EventDispatcher
         CallAll<Action<EventContext>>(listeners, context);
         CallAll<Action>(listeners, context);
     }
+
+    internal void Remove(string name, Delegate listener) => ListenersOf(name)?.Remove(listener);
 
     private void CallAll<TKind>(List<Delegate> listeners, EventContext context)
     {
@@ -59,15 +62,14 @@ public class EventDispatcher
 
     private List<Delegate>? ListenersOf(string name) => _listeners?.GetValueOrDefault(name);
 
-    private void Add(string name, Delegate listener)
+    private void Add(string name, Delegate listener, Component? owner)
     {
         if (!(_listeners ??= []).TryGetValue(name, out var listeners))
             _listeners[name] = listeners = [];
         listeners.Remove(listener);
         listeners.Add(listener);
+        owner?.RemoveAtEnd(this, name, listener);
     }
-
-    private void Remove(string name, Delegate listener) => ListenersOf(name)?.Remove(listener);
 }
 
 public readonly record struct EventContext(string Name, object? Data, object? Initiator);

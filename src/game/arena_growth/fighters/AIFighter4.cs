@@ -42,6 +42,14 @@ public sealed class AIFighter4 : BaseFighter4
         });
     }
 
+    /// <summary>Its body will serve another opponent, so nobody may go on chasing it.</summary>
+    public void Leave()
+    {
+        foreach (var other in Node.Parent!.Children)
+            other.Get<AIFighter4>()?.mFSMSystem.Forget(Node);
+        Templates.Recycle(Node);
+    }
+
     protected override void OnCreate()
     {
         base.OnCreate();
@@ -107,7 +115,7 @@ public sealed class AIFighter4 : BaseFighter4
     {
         IsDie = mIsActioning = true;
         PlayDieAction();
-        this.After(RemainsTime, () => Templates.Recycle(Node));
+        this.After(RemainsTime, Leave);
     }
 }
 

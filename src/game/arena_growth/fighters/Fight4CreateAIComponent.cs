@@ -70,10 +70,10 @@ public sealed class Fight4CreateAIComponent : Component
 
     private void Cull()
     {
-        foreach (var child in Node.Children)
+        for (int i = Node.Children.Count - 1; i >= 0; i--)
         {
-            if (child.Require<AIFighter4>() is { IsDie: false, StageOffsetOrigin: < -1 or > 1 })
-                child.Destroy();
+            if (Node.Children[i].Require<AIFighter4>() is { IsDie: false, StageOffsetOrigin: < -1 or > 1 } misfit)
+                misfit.Leave();
         }
     }
 

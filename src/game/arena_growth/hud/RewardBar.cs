@@ -8,6 +8,9 @@ internal sealed class RewardBar(UI_panel_fight4_reward_egg view)
     private const float MoveTime = 0.35f;
     private const float MarkStagger = 0.1f;
 
+    private readonly CEggRewardV2Config[] _paying =
+        [.. eggV2CellRewardList.Where(row => row.rewardType != REWARD_TYPE.NONE).OrderBy(row => row.mass)];
+
     private List<CEggRewardV2Config> mListEggV2RewardCell = [];
     private int mEggV2LastRewardMass;
     private int _reached;
@@ -46,8 +49,7 @@ internal sealed class RewardBar(UI_panel_fight4_reward_egg view)
         if (Match.mIsFirstFight)
             return;
         _reached = Math.Max(_reached, mass);
-        var cells = eggV2CellRewardList.Where(row => row.rewardType != REWARD_TYPE.NONE);
-        foreach (var cell in cells.OrderBy(row => row.mass))
+        foreach (var cell in _paying)
         {
             if (cell.mass > _reached || cell.mass <= mEggV2LastRewardMass)
                 continue;
@@ -64,8 +66,9 @@ internal sealed class RewardBar(UI_panel_fight4_reward_egg view)
     private void ShowMarks()
     {
         int next = mListEggV2RewardCell.FindIndex(cell => cell.mass > _reached);
-        foreach (var (index, cell) in mListEggV2RewardCell.Index())
+        for (int index = 0; index < mListEggV2RewardCell.Count; index++)
         {
+            var cell = mListEggV2RewardCell[index];
             var mark = (UI_cell_egg_reward)view.m_panelCell.Children[index];
             (mark.m_st.Page, mark.m_showMass.Yes) = (cell.mass > _reached ? "lock" : "got", index == next);
         }

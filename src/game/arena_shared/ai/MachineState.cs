@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace PatchworkZoo.Game;
 
 /// <summary>One behaviour of a fighter. In both enumerations the value 0 means none.</summary>
@@ -5,20 +7,22 @@ public abstract class MachineState<TBehavior, TTransition>(TBehavior behaviorID)
     where TBehavior : struct, Enum
     where TTransition : struct, Enum
 {
-    private readonly Dictionary<TTransition, TBehavior> transBehavior = [];
+    private static readonly int TransitionCount = Enum.GetValues<TTransition>().Max(IndexOf) + 1;
+
+    private readonly TBehavior[] transBehavior = new TBehavior[TransitionCount];
 
     public TBehavior behavior => behaviorID;
 
     /// <summary>The first goal given for a transition stays.</summary>
     public void AddTransition(TTransition trans, TBehavior goal)
     {
-        if (!IsNone(trans) && !IsNone(goal))
-            transBehavior.TryAdd(trans, goal);
+        if (IndexOf(trans) != 0 && IndexOf(TransitionBehavor(trans)) == 0)
+            transBehavior[IndexOf(trans)] = goal;
     }
 
-    public void DeleteTransition(TTransition trans) => transBehavior.Remove(trans);
+    public void DeleteTransition(TTransition trans) => transBehavior[IndexOf(trans)] = default;
 
-    public TBehavior TransitionBehavor(TTransition trans) => transBehavior.GetValueOrDefault(trans);
+    public TBehavior TransitionBehavor(TTransition trans) => transBehavior[IndexOf(trans)];
 
     public virtual void DoBeforEnter() { }
 
@@ -30,5 +34,5 @@ public abstract class MachineState<TBehavior, TTransition>(TBehavior behaviorID)
     /// <summary>After the frame's work: the time to ask for a switch.</summary>
     public abstract void ReasonToTrans();
 
-    private static bool IsNone<T>(T value) where T : struct => EqualityComparer<T>.Default.Equals(value, default);
+    private static int IndexOf<T>(T value) where T : struct, Enum => Unsafe.BitCast<T, int>(value);
 }

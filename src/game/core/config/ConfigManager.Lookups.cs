@@ -66,8 +66,16 @@ public static partial class ConfigManager
     public static void getParentByMonster(CMonsterConfig monster, out int p1, out int p2) =>
         (p1, p2) = (monster.parent[0], monster.parent[1]);
 
-    public static CMonsterConfig? getMonsterByParent(int p1, int p2) =>
-        monsterList.Find(m => (m.parent[0], m.parent[1]) == (p1, p2) || (m.parent[0], m.parent[1]) == (p2, p1));
+    public static CMonsterConfig? getMonsterByParent(int p1, int p2)
+    {
+        foreach (var monster in monsterList)
+        {
+            var parents = (monster.parent[0], monster.parent[1]);
+            if (parents == (p1, p2) || parents == (p2, p1))
+                return monster;
+        }
+        return null;
+    }
 
     public static int getLevelByExp(int exp, ROLE_TYPE type)
     {

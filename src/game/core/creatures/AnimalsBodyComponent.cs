@@ -40,9 +40,10 @@ public sealed class AnimalsBodyComponent(Animator bodyAnim, params Node?[] ancho
         if (Parts is null)
             return;
         bodyAnim.Enabled = isPlayAni;
-        foreach (var (name, anchor) in Parts.Names.Skip(1).Zip(anchors))
+        string[] names = Parts.Names;
+        for (int i = 0; i < anchors.Length; i++)
         {
-            if (name == "" || anchor is null)
+            if (names[i + 1] is not { Length: > 0 } name || anchors[i] is not { } anchor)
                 continue;
             if (Templates.Spawn(UIDefine.PartsPath + name, anchor).Get<Animator>() is { } animator)
             {

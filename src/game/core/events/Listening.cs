@@ -5,24 +5,8 @@ namespace PatchworkZoo.Game;
 /// </summary>
 public static class Listening
 {
-    public static void Listen(this Component owner, string name, Action listener)
-    {
-        Bus.On(name, listener);
-        WhenOver(owner, () => Bus.Off(name, listener));
-    }
+    public static void Listen(this Component owner, string name, Action listener) => Bus.On(name, listener, owner);
 
-    public static void Listen(this Component owner, string name, Action<EventContext> listener)
-    {
-        Bus.On(name, listener);
-        WhenOver(owner, () => Bus.Off(name, listener));
-    }
-
-    // A page is over as soon as it is disposed, though its component lasts to the end of the frame.
-    private static void WhenOver(Component owner, Action stopListening)
-    {
-        if (owner.IsDestroyed)
-            stopListening();
-        owner.Ending += stopListening;
-        (owner as PageScript)?.Finished += stopListening;
-    }
+    public static void Listen(this Component owner, string name, Action<EventContext> listener) =>
+        Bus.On(name, listener, owner);
 }
