@@ -46,6 +46,13 @@ public abstract class Component : ILifetime
             World.Current.Routines.StopAll(this);
     }
 
+    /// <summary>Takes off the listeners that it owns, as its destruction would.</summary>
+    public void StopListening()
+    {
+        for (; _subscriptions is { } last; _subscriptions = last.Earlier)
+            last.Events.Remove(last.Name, last.Listener);
+    }
+
     /// <summary>Removes this component, but not its node, at the end of the frame.</summary>
     public void Destroy() => World.Current.Graph.DestroyLater(this);
 
@@ -126,8 +133,7 @@ public abstract class Component : ILifetime
         IsDestroyed = true;
         SetRunning(false);
         StopRoutines();
-        for (; _subscriptions is { } last; _subscriptions = last.Earlier)
-            last.Events.Remove(last.Name, last.Listener);
+        StopListening();
         Faults.Guard(Ending);
         if (_created)
             ComponentScheduler.Call(this, static self => self.OnDestroy());

@@ -7,8 +7,6 @@ public abstract class PageScript : Component
 {
     private bool _disposed;
 
-    internal event Action? Finished;
-
     public Widget? fui { get; private set; }
 
     public bool IsOpen => !_disposed && fui.IsAlive();
@@ -19,7 +17,7 @@ public abstract class PageScript : Component
         if (_disposed)
             return;
         _disposed = true;
-        Finished?.Invoke();
+        StopListening();
         FinishNow();
         if (!destroy)
         {
