@@ -64,6 +64,8 @@ public class EventDispatcher
 
     private void Add(string name, Delegate listener, Component? owner)
     {
+        if (owner is { IsDestroyed: true })
+            return;
         if (!(_listeners ??= []).TryGetValue(name, out var listeners))
             _listeners[name] = listeners = [];
         listeners.Remove(listener);
