@@ -30,7 +30,8 @@ internal static class LevelUp
         var banner = Flat("Words", words) with
         {
             Size = size,
-            Motion = t => new Pose(Up(4.5f + 2.5f * Rise(t, 0, 0.7f, Ease.CubicOut)), Grow: Times(Pop(t, 0.22f, 0.85f))),
+            Motion = t =>
+                new Pose(Up(4.5f + 2.5f * Rise(t, 0, 0.7f, Ease.CubicOut)), Grow: Times(Pop(t, 0.22f, 0.85f))),
         };
         var rays = Flat("Rays", Sprites.Rays, Lemon) with
         {
