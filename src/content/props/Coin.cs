@@ -22,7 +22,7 @@ internal static class Coin
             new("Face", MeshBuilder.Make(Draw))
             {
                 Turn = Pitch(32),
-                Shadow = MeshBuilder.Make(mesh => mesh.Fill(Circle(Radius, 8), Color.Black)),
+                Shadow = MeshBuilder.Make(mesh => mesh.Fill(Circle(Radius, 7), Color.Black)),
             },
         ],
     };
@@ -54,13 +54,16 @@ internal static class Coin
         using (mesh.At(default, Pitch(-90), new(Radius)))
         {
             mesh.Lathe(
-                [new(0, -Face), new(1.04f, -Face), new(0.92f, Face), new(0.72f, Face), new(0.72f, Face), new(0, Face)],
-                [Gold, Color.Hex(0xD9660A), Gold, Lemon, Amber.Darker(0.1f), Amber],
+                [new(0, -Face), new(1.04f, -Face), new(0.92f, Face), new(0, Face)],
+                [Gold, Color.Hex(0xD9660A), Gold.Lighter(0.2f), Lemon],
                 Sides);
         }
+        // Laid on top, a disc takes far fewer triangles than a rim round it.
+        using (mesh.At(new(0, 0, -Radius * (Face + 0.02f)), scale: new(Radius)))
+            mesh.Fill(Circle(0.72f, Sides - 2), Amber.Darker(0.05f));
         using var _ = mesh.At(new(0, 0, -Radius * (Face + 0.04f)), scale: new(Radius));
         mesh.Fill(Mirrored(new(0, 0.08f), new(0.2f, -0.04f), new(0.33f, -0.32f), new(0.17f, -0.46f)), Cream);
         foreach (float toe in (float[])[-0.19f, -0.07f, 0.07f, 0.19f])
-            mesh.Fill([.. Circle(0.15f, 6).Select(point => point + Toward(toe) * 0.44f)], Cream);
+            mesh.Fill([.. Circle(0.155f, 5).Select(point => point + Toward(toe) * 0.44f)], Cream);
     }
 }

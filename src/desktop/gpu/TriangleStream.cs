@@ -16,7 +16,7 @@ internal interface IVertex
 /// <summary>Gathers indexed triangles and draws them in one call, with the GL state of that moment.</summary>
 internal sealed unsafe class TriangleStream<T> : IDisposable where T : unmanaged, IVertex
 {
-    private const int IndicesWorthSending = 1500 * 3;
+    private const int IndicesWorthSending = 5000 * 3;
 
     private readonly uint _shader;
     private T[] _vertices = new T[4096];

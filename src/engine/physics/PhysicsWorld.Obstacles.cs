@@ -4,13 +4,16 @@ namespace PatchworkZoo.Engine;
 
 internal sealed partial class PhysicsWorld
 {
-    /// <summary>
-    /// Walks each solid body from where it was to where it has been put, sliding along what is in the way. Also runs
-    /// after the frame's tweens, so that a dash is never drawn inside a wall.
-    /// </summary>
+    /// <summary>Runs after the frame's tweens, so that a dash is never drawn inside a wall.</summary>
     public void KeepOutOfObstacles()
     {
-        Gather();
+        Gather(withFixedTriggers: false);
+        SlideMovers();
+    }
+
+    /// <summary>Walks each solid body to where it has been put, sliding along what is in the way.</summary>
+    private void SlideMovers()
+    {
         foreach (ref var mover in CollectionsMarshal.AsSpan(_movers))
         {
             ref var motion = ref mover.Collider.Motion;

@@ -51,7 +51,8 @@ internal sealed partial class PhysicsWorld
 
     public void Step()
     {
-        KeepOutOfObstacles();
+        Gather(withFixedTriggers: true);
+        SlideMovers();
         Span<Participant> movers = CollectionsMarshal.AsSpan(_movers), fixtures = CollectionsMarshal.AsSpan(_fixtures);
         for (int i = 0; i < movers.Length; i++)
         {
@@ -72,7 +73,7 @@ internal sealed partial class PhysicsWorld
         _contacts.Announce();
     }
 
-    private void Gather()
+    private void Gather(bool withFixedTriggers)
     {
         _movers.Clear();
         _fixtures.Clear();
@@ -81,7 +82,7 @@ internal sealed partial class PhysicsWorld
         {
             if (collider.Body is not null)
                 _movers.Add(Participant.OfMover(collider, longestTravel));
-            else if (!IsFloor(collider))
+            else if ((withFixedTriggers || !collider.IsTrigger) && !IsFloor(collider))
                 _fixtures.Add(new Participant(collider));
         }
     }

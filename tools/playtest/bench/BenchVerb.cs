@@ -39,8 +39,7 @@ internal sealed class BenchVerb() : Verb("bench",
             {
                 Save = save,
                 Settings = [.. settings, $"New_Fight={mode}"],
-                Host =
-                host
+                Host = host,
             }).EnterZoo();
     }
 
