@@ -16,7 +16,7 @@ public sealed class HitPointJourneys
         game.Run(2);
         Assert.Contains("Hold and drag to run and charge up.", game.Texts);
         Assert.Contains("1/2", game.Texts);
-        Assert.False(arena.ui.m_ReturnButton.IsShown);
+        Assert.False(arena.ui.m_ReturnButton.IsShown || arena.ui.m_rank.IsShown);
 
         arena.Hunter.Node.Position = Player.guideMonRecard!.Position + Vector3.UnitZ * 8;
         game.WaitUntil(() => game.Texts.Contains("Watch out! Dodge its dash!"), seconds: 1);
@@ -24,7 +24,7 @@ public sealed class HitPointJourneys
         Assert.Equal(2, Player.OwnedAnimals.Count);
 
         FollowGuideUntil(GUIDE_STEP.ZOOV2_DONE);
-        game.WaitFor<PageGameNewFight>();
+        Assert.True(game.WaitFor<PageGameNewFight>().ui.m_rank.IsShown);
         Assert.Contains("16/16", game.Texts);
         hunt.Play();
         Assert.Equal(("0", "1"), (game.EnterZoo().Saved(SaveKeys.IsNew), $"{Player.CurrGuideIDX}"));

@@ -35,8 +35,10 @@ public sealed class HitPointRulesTests
         Assert.True(rival.mIsDie);
     }
 
-    [Fact]
-    public void OfTwoWhoDashAtEachOtherTheFirstWins()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(0)]
+    public void OfTwoWhoDashAtEachOtherOneWinsAndAHeadStartDecides(int headStart)
     {
         using var match = new HitPointMatch().Calm();
         var (first, second) = (match.Opponents[1], match.Opponents[0]);
@@ -44,10 +46,23 @@ public sealed class HitPointRulesTests
         (first.Node.Forward, second.Node.Forward) = (Vector3.UnitZ, -Vector3.UnitZ);
         first.Enabled = second.Enabled = true;
         first.DashAhead(second.Node);
-        match.Game.Step();
+        match.Game.Step(headStart);
         second.DashAhead(first.Node);
         match.Game.Run(0.3f);
-        Assert.Equal((false, true), (first.mIsDie, second.mIsDie));
+        Assert.NotEqual(first.mIsDie, second.mIsDie);
+        Assert.True(second.mIsDie || headStart == 0);
+    }
+
+    [Fact]
+    public void AnOpponentThatBumpsIntoAWallWithARivalInReachFightsOn()
+    {
+        using var match = new HitPointMatch().Calm();
+        var (game, rival, hunter) = (match.Game, match.Opponents[0], match.Hunter.Node);
+        (rival.Enabled, rival.Node.Position) = (true, new Vector3(60, 0, 20));
+        game.Run(1.1f);
+        (rival.Node.Position, rival.Node.Forward) = (new Vector3(98, 0, 0), -Vector3.UnitX);
+        hunter.Position = new Vector3(88, 0, 0);
+        game.WaitUntil(() => rival.mFSMSystem.behavior == NewFSMBehavior.Attack, seconds: 6);
     }
 
     [Fact]

@@ -78,7 +78,8 @@ public sealed partial class NewAttack(NewFSMSystem machine) : NewFSMState(machin
 
     private void LockOn(Node prey)
     {
-        fsm.mTarget = prey;
+        // Only a lock makes an attacker: one without a target and a timer would stand still for good.
+        (fsm.mTarget, Fighter.mIsAttacking) = (prey, true);
         _followTurn?.Kill();
         Fighter.After(config?.lockResponseTime ?? 0, () =>
         {

@@ -93,9 +93,9 @@ public abstract partial class BaseFighter
             ChangeBehavior();
     }
 
-    // Of two that dash at each other, the one that started first lands its blow.
+    // Of two that dash at each other, the one that started first lands its blow. In a tie, the first to touch does.
     private bool StrikesBefore(BaseFighter other) =>
-        other._record is not { } counter || counter.attackTarget != Node || _record!.timeRecord < counter.timeRecord;
+        other._record is not { } counter || counter.attackTarget != Node || _record!.timeRecord <= counter.timeRecord;
 
     private void ChangeBehavior()
     {

@@ -37,7 +37,7 @@ public abstract partial class BaseFighter
         return nearest;
     }
 
-    /// <summary>An opponent's search for anyone within reach. Finding one makes it an attacker.</summary>
+    /// <summary>An opponent's search for anyone within reach.</summary>
     public Node? CheckTargetIsAttackRange()
     {
         if (IsInvalidStatus() || currLockTargetTime < SearchPause || currAIMoveTime < SearchPause)
@@ -48,10 +48,7 @@ public abstract partial class BaseFighter
             if (rival.IsProtected || DistanceTo(rival.Node) >= ChangeAttackRange)
                 continue;
             if (SectorArea(rival.Node) || Rng.Range(0, 100) < attackPro)
-            {
-                mIsAttacking = true;
                 return rival.Node;
-            }
         }
         return null;
     }

@@ -25,6 +25,8 @@ public sealed partial class PageGameNewFight : KnockoutPage
     {
         base.Init();
         _markers = new EdgeMarkers<UI_cpt_arrow>(ui.m_arrowPnl, UI_cpt_arrow.CreateInstance, MarkerInset);
+        // The first fight is a duel, which would leave the board all but empty.
+        ui.m_rank.Visible = !Match.mIsFirstFight;
         guideSceneEffect = Scenes.Require(GoalName);
         Player.guideTower = Scenes.Require(TowersName).Child("2");
     }
