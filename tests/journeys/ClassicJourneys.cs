@@ -128,6 +128,11 @@ public sealed class ClassicJourneys
         Assert.False(hunter.IsBuffValid(kind) || icons.Any(icon => icon.IsShown));
         Assert.Null(point.GetInTree<BuffPickup>());
         game.WaitUntil(() => point.GetInTree<BuffPickup>() is not null, seconds: 5);
+
+        RunTo(game, hunter, () => point.Position, () => icons.Any(icon => icon.IsShown));
+        Match.forceQuitGame();
+        game.WaitFor<PageGameResult>();
+        Assert.DoesNotContain(icons, icon => icon.IsShown);
     }
 
     [Fact]
@@ -143,17 +148,24 @@ public sealed class ClassicJourneys
     }
 
     [Fact]
-    public void InTheFirstZooModelAWonTutorialPaysCoinsAndOpensTheNextRoom()
+    public void InTheFirstZooModelAWonTutorialPointsAtItsCoinsAndOpensTheNextRoom()
     {
         using var game = new GameSession("{}", Mode, "ZooVersion=1");
         new Bot(game).PlayUntil(() => Scenes.CurrentName == SceneNames.ClassicArena);
         long money = Player.Money;
         Assert.True(Match.mIsFirstFight);
 
-        ArenaHunt.For(game).Play();
+        ArenaHunt.For(game).PlayUntil(() => game.Page<PageGameResult>() is not null);
+        var result = game.WaitFor<PageGameResult>();
+        string tip = UIDefine.getTxtByStringIdx(StepOverlay.Current!.guideTipsContent);
+        game.WaitUntil(() => game.Texts.Contains(tip), what: "the tip on collecting");
+        Assert.False(GameSession.CanTap(result.ui.m_pnl.m_btn_exit));
+        game.Tap(result.WayOut);
         game.EnterZoo().Run(3);
 
         Assert.True(Player.Money > money);
+        Assert.DoesNotContain(GameAnalytics.Video, game.EventNames);
+        Assert.Equal("5", game.Saved(SaveKeys.GuideIdx));
         Assert.Equal("2", game.Saved(SaveKeys.Rooms));
     }
 

@@ -58,9 +58,12 @@ public sealed partial class PageGameMain : ArenaPage<UI_Main>
 
     protected override void OfferRelive() => Pages.Open<PageGameRelive>(ui, UI_page_relive.CreateInstance());
 
-    protected override void OnMatchOver() =>
-        (Match.mZooV2Exp, Match.mZooV2ExpPercent, ui.m_exp.Visible) =
-            (mPlayerST.NowExp, mPlayerST.NowExpPercent, false);
+    protected override void OnMatchOver()
+    {
+        (Match.mZooV2Exp, Match.mZooV2ExpPercent) = (mPlayerST.NowExp, mPlayerST.NowExpPercent);
+        // The buffs' timers end with the fighter, so nothing else would take their icons away.
+        ui.m_exp.Visible = ui.m_buff_atk.Visible = ui.m_buff_dfc.Visible = ui.m_buff_spd.Visible = false;
+    }
 
     protected override void OnGameEnd()
     {

@@ -94,6 +94,23 @@ public sealed class FighterTests : IDisposable
     }
 
     [Fact]
+    public void AFallenPlayerLiesStillWhenItsLastTargetDies()
+    {
+        var (target, other) = (Rival(0, 15), Rival(-18, 0));
+        target.setGuideMoveFight(canMove: false, canFight: false);
+        other.setGuideMoveFight(canMove: false, canFight: false);
+        _game.WaitUntil(() => _hunter._attackTarget == target);
+        Match.SetHurt(target, _hunter, _hunter.NowHp, Certain);
+        _game.WaitUntil(() => Match.State == FightStateType.Relive);
+        var place = _hunter.Node.Position;
+
+        Match.SetHurt(other, target, target.NowHp, Certain);
+        _game.Run(1);
+
+        Assert.Equal((PlayerBehavior.Relive, place), (_hunter.PLAYER_STATE, _hunter.Node.Position));
+    }
+
+    [Fact]
     public void AnArrowPointsAtEachOfTheLastRivalsThatIsOffTheScreen()
     {
         foreach (float x in new[] { 0, 85 })

@@ -118,6 +118,8 @@ public sealed class FightMain : FighterScript
     private void Die()
     {
         Fall();
+        // Let go of the target, whose death would otherwise wake the fallen player.
+        PLAYER_STATE = Idle;
         Bus.Dispatch(GameEvents.ChangeKillNum, KillNum);
         Log.Info("Player Die!!!");
         this.After(DyingTime, () =>
