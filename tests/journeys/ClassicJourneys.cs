@@ -12,8 +12,7 @@ public sealed class ClassicJourneys
     public void ANewPlayerIsLedThroughThreeLessonsUnharmedAndWinsAnEgg()
     {
         using var game = new GameSession("{}", Mode);
-        while (Guide.Step != GUIDE_STEP.ZOOV2_RESULT_EGG)
-            game.FollowGuide();
+        game.FollowGuideUntil(GUIDE_STEP.ZOOV2_RESULT_EGG);
         var page = game.WaitFor<PageGameMain>();
         var (hunter, lessons) = (page.mPlayerST, Scenes.Require(ArenaNames.Guide).Require<GuideHelperV1>());
         var hunt = new EarlierHunt(game, new ClassicPilot(game).Step);

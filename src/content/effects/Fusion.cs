@@ -19,7 +19,7 @@ internal static class Fusion
     public const float Sewing = 3.25f;
     public const float Sewn = 4.45f;
     public const float Burst = 5.2f;
-    public const float Seconds = 5.6f;
+    public const float Seconds = PageGameMerge.FusionTime;
 
     public const int Hops = 2;
 

@@ -11,7 +11,7 @@ public sealed class HitPointJourneys
     {
         using var game = new GameSession("{}", HitPointMatch.Mode);
         var hunt = new EarlierHunt(game, new HitPointPilot(game).Step);
-        FollowGuideUntil(GUIDE_STEP.ZOOV2_RESULT_EGG);
+        game.FollowGuideUntil(GUIDE_STEP.ZOOV2_RESULT_EGG);
         var arena = game.WaitFor<PageGameNewFight>();
         game.Run(2);
         Assert.Contains("Hold and drag to run and charge up.", game.Texts);
@@ -23,17 +23,11 @@ public sealed class HitPointJourneys
         hunt.Play();
         Assert.Equal(2, Player.OwnedAnimals.Count);
 
-        FollowGuideUntil(GUIDE_STEP.ZOOV2_DONE);
+        game.FollowGuideUntil(GUIDE_STEP.ZOOV2_DONE);
         Assert.True(game.WaitFor<PageGameNewFight>().ui.m_rank.IsShown);
         Assert.Contains("16/16", game.Texts);
         hunt.Play();
         Assert.Equal(("0", "1"), (game.EnterZoo().Saved(SaveKeys.IsNew), $"{Player.CurrGuideIDX}"));
-
-        void FollowGuideUntil(GUIDE_STEP step)
-        {
-            while (Guide.Step != step)
-                game.FollowGuide();
-        }
     }
 
     [Fact]

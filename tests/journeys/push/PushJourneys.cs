@@ -11,7 +11,7 @@ public sealed class PushJourneys
     {
         using var game = new GameSession("{}", PushMatch.Mode);
         var hunt = new EarlierHunt(game, new PushPilot(game).Step);
-        FollowGuideUntil(GUIDE_STEP.ZOOV2_RESULT_EGG);
+        game.FollowGuideUntil(GUIDE_STEP.ZOOV2_RESULT_EGG);
         var arena = game.WaitFor<PageGameNewNewFight>();
         game.WaitUntil(() => game.Texts.Contains("Hold and drag to run."));
         Assert.Contains("6 / 6", game.Texts);
@@ -23,17 +23,11 @@ public sealed class PushJourneys
         hunt.Play();
         Assert.Equal(2, Player.OwnedAnimals.Count);
 
-        FollowGuideUntil(GUIDE_STEP.ZOOV2_DONE);
+        game.FollowGuideUntil(GUIDE_STEP.ZOOV2_DONE);
         game.WaitFor<PageGameNewNewFight>();
         Assert.Contains("10 / 10", game.Texts);
         hunt.Play();
         Assert.Equal("0", game.EnterZoo().Saved(SaveKeys.IsNew));
-
-        void FollowGuideUntil(GUIDE_STEP step)
-        {
-            while (Guide.Step != step)
-                game.FollowGuide();
-        }
     }
 
     [Theory]

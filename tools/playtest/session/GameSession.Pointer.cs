@@ -60,6 +60,12 @@ public sealed partial class GameSession
         TapAt(Managers.Guide.GuideUI!.m_mask2.m_hole.RootCenter);
     }
 
+    public void FollowGuideUntil(GUIDE_STEP step)
+    {
+        while (Managers.Guide.Step != step)
+            FollowGuide();
+    }
+
     /// <summary>Sits through the intermission that a video button has opened.</summary>
     public void WatchVideo()
     {

@@ -19,8 +19,7 @@ internal sealed class ClassicTour : TourGroup
     private static void ShootFirstFight(Studio studio)
     {
         using var game = studio.NewGame("{}", Mode);
-        while (Guide.Step != GUIDE_STEP.ZOOV2_RESULT_EGG)
-            game.FollowGuide();
+        game.FollowGuideUntil(GUIDE_STEP.ZOOV2_RESULT_EGG);
         game.WaitFor<PageGameMain>();
         var lessons = Scenes.Require(ArenaNames.Guide).Require<GuideHelperV1>();
         game.Run(2.5f);

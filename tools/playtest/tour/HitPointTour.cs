@@ -19,8 +19,7 @@ internal sealed class HitPointTour : TourGroup
     private static void ShootFirstFight(Studio studio)
     {
         using var game = studio.NewGame("{}", Mode);
-        while (Guide.Step != GUIDE_STEP.ZOOV2_RESULT_EGG)
-            game.FollowGuide();
+        game.FollowGuideUntil(GUIDE_STEP.ZOOV2_RESULT_EGG);
         var hunter = game.WaitFor<PageGameNewFight>().Hunter;
         game.Run(2);
         studio.Save("hitpoint/1-first-fight");

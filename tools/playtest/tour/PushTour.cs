@@ -19,8 +19,7 @@ internal sealed class PushTour : TourGroup
     private static void ShootFirstFight(Studio studio)
     {
         using var game = studio.NewGame("{}", Mode);
-        while (Guide.Step != GUIDE_STEP.ZOOV2_RESULT_EGG)
-            game.FollowGuide();
+        game.FollowGuideUntil(GUIDE_STEP.ZOOV2_RESULT_EGG);
         game.WaitFor<PageGameNewNewFight>();
         game.Run(0.8f);
         studio.Save("push/1-ready");
