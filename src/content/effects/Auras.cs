@@ -65,13 +65,18 @@ internal static class Auras
         return Show.Loop(2, [Billboard(1.8f, 2.5f, skin), .. Orbiting(Guards, crest, 0.55f, radius: 4, height: 1.8f)]);
     }
 
+    /// <summary>Puffs kicked up at the heels, which swell as they settle, left behind as a trail.</summary>
     public static Show Dust() => Show.Loop(
         1,
-        Emitter("Dust", new(0, 0.5f, -2), Rising(Sprites.Puff, 0.9f, 0.75f, White, Cream) with
+        Emitter("Dust", new(0, 0.5f, -2), Rising(Sprites.Puff, 1.1f, 0.7f, White, Cream) with
         {
-            Rate = 11,
-            Lifetime = 0.45f,
-            Velocity = Up(1.5f),
+            Rate = 14,
+            Lifetime = 0.5f,
+            Spread = new(1.5f, 0, 1.5f),
+            Velocity = Up(2),
+            Drag = 3,
+            EndSize = 1.9f,
+            Fades = true,
             StaysBehind = true,
         }));
 

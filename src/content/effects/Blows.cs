@@ -54,34 +54,72 @@ internal static class Blows
     }
 
     /// <summary>
-    /// The creature comes apart into toy blocks and stuffing. Only the blocks are meshes, since the arena paints every
-    /// mesh in a parent's colour.
+    /// The creature comes apart at the seams: its patches and buttons fly off on a puff of stuffing. Only the patches
+    /// and buttons are meshes, since the arena paints every mesh in a parent's colour.
     /// </summary>
     public static Show Unstitch()
     {
-        const int Blocks = 12;
-        var block = MeshBuilder.Make(mesh => mesh.RoundedBox(default, Vector3.One, 0.16f, White));
+        const int Pieces = 12;
+
+        // Turns a patch's stitched face from -z to the camera above.
+        const float FaceUp = 70;
         return new Show(
             1.1f,
             [
-                .. Enumerable.Range(0, Blocks).Select(Block),
-                Emitter("Stuffing", Up(1.2f), Cloud(7, White, Cream) with { Lifetime = 0.45f }),
+                .. Enumerable.Range(0, Pieces).Select(Piece),
+                Emitter("Stuffing", Up(1.2f), Cloud(9, White, Cream) with { Lifetime = 0.5f, Size = 1.5f }),
             ]);
 
-        Element Block(int i)
+        // Every fourth is a button; the patches drift and flutter as cloth does, the buttons spin.
+        Element Piece(int i)
         {
-            var reach = SceneryShapes.Around(i * 5, Blocks) * (2.2f + i % 4 * 0.8f);
-            float height = 3.5f + i % 3 * 1.6f, landing = 0.42f + i % 3 * 0.06f;
-            return new Element($"Block{i}", block)
+            bool button = i % 4 == 3;
+            var reach = SceneryShapes.Around(i * 5, Pieces) * (2.2f + i % 4 * 0.8f);
+            float height = 3.5f + i % 3 * 1.6f, landing = 0.42f + i % 3 * 0.06f, phase = i * 0.37f;
+            return new Element($"Piece{i}", button ? Button : Patches[i % Patches.Length])
             {
                 At = Up(0.6f),
-                Size = 0.5f + i % 5 * 0.09f,
+                Size = button ? 0.5f : 0.85f + i % 5 * 0.1f,
                 Motion = t => new Pose(
                     reach * Rise(t, 0, 1, Ease.QuadOut)
                         + Up(height * (Hump(t, -0.03f, landing) + 0.25f * Hump(t, landing, landing + 0.24f))),
-                    new Vector3(450, 40 * i, 180) * Rise(t, 0, 0.8f, Ease.QuadOut),
+                    button
+                        ? new Vector3(35 * Wave(t + phase), 40 * i + 720 * t, 0)
+                        : new Vector3(FaceUp + 40 * Wave(2 * t + phase), 40 * i + 160 * t, 30 * Wave(1.5f * t + phase)),
                     Times(Fall(t, 0.75f, 1, Ease.QuadIn))),
             };
+        }
+    }
+
+    // White, so that the arena's paint shows; the grey stitches come out as a darker shade of it.
+    private static readonly Color StitchGrey = new(0.35f, 0.35f, 0.38f);
+
+    private static readonly Mesh[] Patches =
+    [
+        MeshBuilder.Make(mesh => Patch(mesh, Circle(1, 8), 0.3f)),
+        MeshBuilder.Make(mesh => Patch(mesh, [new(-1, 0.9f), new(1, 1), new(0.9f, -1), new(-0.95f, -0.85f)], 0.28f)),
+        MeshBuilder.Make(mesh => Patch(mesh, Star(3, 1.15f, 0.75f), 0.28f)),
+    ];
+
+    private static readonly Mesh Button = MeshBuilder.Make(mesh =>
+    {
+        mesh.Lathe([new(0, -0.3f), new(1, -0.3f), new(1, 0.25f), new(0, 0.25f)], White, 8);
+        for (int i = 0; i < 4; i++)
+            mesh.Spot(SceneryShapes.Around(i + 0.5f, 4) * 0.36f + Up(0.27f), 0.16f, StitchGrey, 5);
+    });
+
+    // A cushion of cloth with a running stitch round its face.
+    private static void Patch(MeshBuilder mesh, Vector2[] outline, float depth)
+    {
+        mesh.Pillow(outline, depth, White);
+        for (int i = 0; i < outline.Length; i++)
+        {
+            Vector2 from = outline[i] * 0.62f, to = outline[(i + 1) % outline.Length] * 0.62f;
+            var (a, b) = (Vector2.Lerp(from, to, 0.2f), Vector2.Lerp(from, to, 0.8f));
+            var side = (b - a).Normalized() * 0.08f;
+            side = new(side.Y, -side.X);
+            float z = -0.82f * depth;
+            mesh.Polygon([new(a - side, z), new(b - side, z), new(b + side, z), new(a + side, z)], StitchGrey);
         }
     }
 

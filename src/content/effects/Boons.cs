@@ -26,32 +26,87 @@ internal static class Boons
             Velocity = Up(24),
         }));
 
-    /// <summary>Gold is drawn in, and arrows go up.</summary>
-    public static Show Growth() => new(
-        0.8f,
-        Decal("Ring", Sprites.Ripple, Lemon) with
+    /// <summary>Sparkles spiral in and burst on the fighter, and arrows go up.</summary>
+    public static Show Growth()
+    {
+        const int Sparkles = 6;
+        const float Seconds = 1, Drawn = 0.4f;
+        var sparkle = MeshBuilder.Make(mesh =>
         {
-            Size = 4,
-            Motion = t => new Pose(Grow: Times(Fall(t, 0, 0.55f, Ease.QuadIn))),
-            Opacity = t => Rise(t, 0, 0.15f),
-        },
-        Emitter(
-            "Arrows",
-            Up(1.5f),
-            Rising(Sprites.Arrow, 2.8f, 0.7f, Gold, Lemon).For(0.3f, 14) with { Lifetime = 0.45f, Velocity = Up(13) },
-            Rising(Sprites.Twinkle, 3.6f, 0.9f, White).For(0.3f, 16) with { Lifetime = 0.45f }));
+            mesh.Fan(Star(4, 1.25f, 0.42f), Gold.Faint(0.9f));
+            mesh.Fan(Star(4, 0.9f, 0.22f), White);
+        });
+        var flash = Flat("Flash", Sprites.Flare, Lemon) with
+        {
+            Size = 2.2f,
+            Motion = t => new Pose(Turn: Roll(90 * t), Grow: Times(Hump(t, Drawn - 0.05f, 0.8f))),
+        };
+        return new(
+            Seconds,
+            [
+                Decal("Ring", Sprites.Ripple, Lemon) with
+                {
+                    Size = 4,
+                    Motion = t => new Pose(Grow: Times(Fall(t, 0, Drawn + 0.1f, Ease.QuadIn))),
+                    Opacity = t => Rise(t, 0, 0.15f),
+                },
+                .. Enumerable.Range(0, Sparkles).Select(i => new Element($"Sparkle{i}")
+                {
+                    Motion = t =>
+                    {
+                        float left = Fall(t, 0, Drawn, Ease.QuadIn);
+                        return new Pose(SceneryShapes.Around(i - 0.4f * left, Sparkles) * 5 * left + Up(2 + 2 * left));
+                    },
+                    Parts =
+                    [
+                        Billboard(0, 1, Flat("Shape", sparkle) with
+                        {
+                            Size = 0.8f,
+                            Motion = t => new Pose(Turn: Roll(-300 * t), Grow: Times(Fall(t, Drawn - 0.08f, Drawn))),
+                        }),
+                    ],
+                }),
+                Billboard(2, 2, flash),
+                Emitter(
+                    "Arrows",
+                    Up(1.5f),
+                    Rising(Sprites.Arrow, 2.6f, 0.9f, Gold, Lemon).For(0.25f, 16) with
+                    {
+                        Delay = Drawn * Seconds,
+                        Lifetime = 0.3f,
+                        Velocity = Up(13),
+                    }),
+            ]);
+    }
 
-    public static Show Healing() => new(
-        1.1f,
-        [
-            .. Enumerable.Range(0, 3).Select(i => Decal($"Hoop{i}", Sprites.Ripple, i == 1 ? Mint : White) with
-            {
-                Size = 3.8f,
-                Motion = t => new Pose(Up(5 * Climb(t, i)), Grow: Times(1 - 0.35f * Climb(t, i))),
-                Opacity = t => MathF.Min(1, 2 * float.SinPi(Climb(t, i))),
-            }),
-            Emitter("Crosses", Up(1.5f), Rising(Sprites.Cross, 3, 0.95f, Rose, White).For(0.35f, 20)),
-        ]);
+    /// <summary>Green hoops climb the fighter and crosses bubble up: green, so that it is not taken for a heart.</summary>
+    public static Show Healing()
+    {
+        var glow = Decal("Spring", Sprites.Glow, Mint.Faint(0.6f)) with
+        {
+            Size = 4.2f,
+            Motion = t => new Pose(Grow: Times(Pop(t, 0.2f, 0.7f))),
+        };
+        var plus = MeshBuilder.Make(mesh => mesh.Rimmed(Sprites.CrossOutline, Lime, White, 0.22f));
+        var bigPlus = Flat("Plus", plus) with
+        {
+            Size = 1.1f,
+            Motion = t => new Pose(Up(2.5f * Rise(t, 0, 1, Ease.CubicOut)), Grow: Times(Pop(t, 0.2f, 0.75f))),
+        };
+        return new(
+            1.1f,
+            [
+                glow,
+                .. Enumerable.Range(0, 3).Select(i => Decal($"Hoop{i}", Sprites.Ripple, i == 1 ? White : Mint) with
+                {
+                    Size = 3.8f,
+                    Motion = t => new Pose(Up(5 * Climb(t, i)), Grow: Times(1 - 0.35f * Climb(t, i))),
+                    Opacity = t => MathF.Min(1, 2 * float.SinPi(Climb(t, i))),
+                }),
+                Billboard(4.6f, 3, bigPlus),
+                Emitter("Crosses", Up(1.5f), Rising(plus, 3, 0.55f, White).For(0.35f, 18)),
+            ]);
+    }
 
     public static Show ExtraHeart()
     {
