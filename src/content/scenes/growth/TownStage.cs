@@ -13,12 +13,14 @@ internal static class TownStage
 
     private static readonly Color[] Crops = [Straw, LightLeaf, Color.Hex(0xC79A66), Violet.Lighter(0.25f)];
 
-    private static readonly Ornament[] Cars = [.. new[] { Red, Blue, Gold }.Select(color => Ornament.Draw(mesh =>
-    {
-        mesh.Block(default, new(1.1f, 0.55f, 2.2f), color);
-        mesh.Block(new(0, 0.55f, -0.1f), new(1, 0.4f, 1.3f), Glass, taper: 0.75f);
-        mesh.Patch(new(0, 0.97f, -0.1f), new(0.75f, 0.95f), color);
-    }))];
+    private static readonly Ornament[] Cars = [.. new[] { Red, Blue, Gold }.Select(color => Ornament.Draw(
+        mesh =>
+        {
+            mesh.Block(default, new(1.1f, 0.55f, 2.2f), color);
+            mesh.Block(new(0, 0.55f, -0.1f), new(1, 0.4f, 1.3f), Glass, taper: 0.75f);
+            mesh.Patch(new(0, 0.97f, -0.1f), new(0.75f, 0.95f), color);
+        },
+        Ornament.BoxShadow(1.1f, 0.9f, 2.2f)))];
 
     public static void Furnish(Landscaper land)
     {

@@ -88,18 +88,22 @@ internal static class Furniture
         },
         BoxShadow(5, 3.5f, 8));
 
-    public static readonly Ornament TrafficCone = Draw(mesh =>
-    {
-        mesh.Block(default, new(3, 0.4f, 3), Orange);
-        mesh.Lathe([new(1.2f, 0.4f), new(0.75f, 1.8f), new(0.5f, 2.6f), new(0, 4)], [Orange, Snow, Orange], 6);
-    });
+    public static readonly Ornament TrafficCone = Draw(
+        mesh =>
+        {
+            mesh.Block(default, new(3, 0.4f, 3), Orange);
+            mesh.Lathe([new(1.2f, 0.4f), new(0.75f, 1.8f), new(0.5f, 2.6f), new(0, 4)], [Orange, Snow, Orange], 6);
+        },
+        mesh => mesh.Lathe([new(1.5f, 0), new(0, 4)], Color.Black, 4));
 
-    public static readonly Ornament Duck = Draw(mesh =>
-    {
-        mesh.Dome(default, new(1.9f, 1.5f, 1.3f), Gold, 7);
-        mesh.Puff(new(-1.1f, 2, 0), 0.95f, Gold, 6);
-        mesh.Cone(new(-1.8f, 1.9f, 0), new(-2.9f, 1.8f, 0), 0.45f, Orange, 4);
-    });
+    public static readonly Ornament Duck = Draw(
+        mesh =>
+        {
+            mesh.Dome(default, new(1.9f, 1.5f, 1.3f), Gold, 7);
+            mesh.Puff(new(-1.1f, 2, 0), 0.95f, Gold, 6);
+            mesh.Cone(new(-1.8f, 1.9f, 0), new(-2.9f, 1.8f, 0), 0.45f, Orange, 4);
+        },
+        mesh => mesh.Dome(default, new(2.2f, 2, 1.4f), Color.Black, 5));
 
     public static Ornament Parasol(Color color) => Draw(
         mesh =>

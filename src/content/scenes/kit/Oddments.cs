@@ -42,12 +42,14 @@ internal static class Oddments
             [new(0, 0.2f, -1.2f), new(0, 0.2f, 1.4f), new(0.65f, 0.4f, 0.4f), new(0.6f, 0.4f, -0.6f)], color)))),
     ];
 
-    public static readonly Ornament Campfire = Draw(mesh =>
-    {
-        for (int i = 0; i < 7; i++)
-            mesh.Bead(Around(i, 7) * 2.6f + new Vector3(0, 0.2f, 0), 0.8f, Stone);
-        mesh.Lathe([new(0.9f, 0), new(1.4f, 1), new(0, 4)], [Red, Orange, Gold], 6);
-    });
+    public static readonly Ornament Campfire = Draw(
+        mesh =>
+        {
+            for (int i = 0; i < 7; i++)
+                mesh.Bead(Around(i, 7) * 2.6f + new Vector3(0, 0.2f, 0), 0.8f, Stone);
+            mesh.Lathe([new(0.9f, 0), new(1.4f, 1), new(0, 4)], [Red, Orange, Gold], 6);
+        },
+        mesh => mesh.Lathe([new(3.2f, 0), new(2.6f, 1), new(0, 3)], Color.Black, 7));
 
     public static readonly Ornament PicnicRug = Draw(mesh =>
     {
@@ -60,12 +62,14 @@ internal static class Oddments
     });
 
     /// <summary>Planks that lead 11 along z, flat enough to be walked over.</summary>
-    public static readonly Ornament Footbridge = Draw(mesh =>
-    {
-        for (int i = -4; i <= 4; i++)
-            mesh.Block(new(0, 0, i * 1.2f), new(4, 0.25f, 1.05f), i % 2 == 0 ? Wood : Wood.Lighter(0.2f));
-        mesh.BothSides(() => mesh.Rod(new(2, 0.5f, -5.6f), new(2, 0.5f, 5.6f), 0.25f, Bark));
-    });
+    public static readonly Ornament Footbridge = Draw(
+        mesh =>
+        {
+            for (int i = -4; i <= 4; i++)
+                mesh.Block(new(0, 0, i * 1.2f), new(4, 0.25f, 1.05f), i % 2 == 0 ? Wood : Wood.Lighter(0.2f));
+            mesh.BothSides(() => mesh.Rod(new(2, 0.5f, -5.6f), new(2, 0.5f, 5.6f), 0.25f, Bark));
+        },
+        BoxShadow(4.6f, 0.75f, 10.8f));
 
     public static readonly Ornament Starfish = Draw(mesh =>
     {
@@ -84,24 +88,33 @@ internal static class Oddments
         }
     });
 
-    public static readonly Ornament Sailboat = Draw(mesh =>
-    {
-        using (mesh.At(default, scale: new(1, 1, 0.42f)))
+    public static readonly Ornament Sailboat = Draw(
+        mesh =>
         {
-            mesh.Lathe([new(4.5f, 0), new(6.4f, 2.4f), new(5.6f, 2.5f)], [Red, Red, Cream], 10);
-            mesh.Spot(new(0, 2.3f, 0), 5.8f, PaleWood, 10);
-        }
-        mesh.Rod(default, new(0, 13, 0), 0.28f, Bark);
-        mesh.Sheet([new(0.3f, 3.5f, 0), new(0.3f, 13, 0), new(6, 3.8f, -1.5f)], Snow);
-        mesh.Sheet([new(-0.3f, 3.5f, 0), new(-0.3f, 11, 0), new(-5, 3.2f, -1)], Gold);
-    });
+            using (mesh.At(default, scale: new(1, 1, 0.42f)))
+            {
+                mesh.Lathe([new(4.5f, 0), new(6.4f, 2.4f), new(5.6f, 2.5f)], [Red, Red, Cream], 10);
+                mesh.Spot(new(0, 2.3f, 0), 5.8f, PaleWood, 10);
+            }
+            mesh.Rod(default, new(0, 13, 0), 0.28f, Bark);
+            mesh.Sheet([new(0.3f, 3.5f, 0), new(0.3f, 13, 0), new(6, 3.8f, -1.5f)], Snow);
+            mesh.Sheet([new(-0.3f, 3.5f, 0), new(-0.3f, 11, 0), new(-5, 3.2f, -1)], Gold);
+        },
+        mesh =>
+        {
+            mesh.Block(default, new(11, 2.4f, 4.6f), Color.Black);
+            mesh.Sheet([new(0, 3.5f, 0), new(0, 13, 0), new(6, 3.8f, -1.5f)], Color.Black);
+            mesh.Sheet([new(0, 3.5f, 0), new(0, 11, 0), new(-5, 3.2f, -1)], Color.Black);
+        });
 
-    public static readonly Ornament Buoy = Draw(mesh =>
-    {
-        mesh.Disc(new(0, 0.15f, 0), 3.2f, Shallows, 12, holeRadius: 2.5f);
-        mesh.Dome(default, new(2, 1.4f, 2), Red);
-        mesh.Lathe([new(0.9f, 1), new(0.5f, 3.6f), new(0, 4)], [Snow, Snow, Red], 6);
-    });
+    public static readonly Ornament Buoy = Draw(
+        mesh =>
+        {
+            mesh.Disc(new(0, 0.15f, 0), 3.2f, Shallows, 12, holeRadius: 2.5f);
+            mesh.Dome(default, new(2, 1.4f, 2), Red);
+            mesh.Lathe([new(0.9f, 1), new(0.5f, 3.6f), new(0, 4)], [Snow, Snow, Red], 6);
+        },
+        mesh => mesh.Lathe([new(2, 0), new(1, 1.4f), new(0, 4)], Color.Black, 6));
 
     public static readonly Ornament Wave = Draw(mesh => mesh.Ribbon(
         [new(-3, 0.5f), new(-1.5f, -0.2f), new(0, 0.5f), new(1.5f, -0.2f), new(3, 0.5f)],
@@ -127,11 +140,13 @@ internal static class Oddments
         },
         RoundShadow(3, 2));
 
-    public static readonly Ornament Cabbage = Draw(mesh =>
-    {
-        mesh.Spot(new(0, 0.2f, 0), 1.3f, Leaf, 7);
-        mesh.Bead(new(0, 0.4f, 0), 0.85f, LightGrass);
-    });
+    public static readonly Ornament Cabbage = Draw(
+        mesh =>
+        {
+            mesh.Spot(new(0, 0.2f, 0), 1.3f, Leaf, 7);
+            mesh.Bead(new(0, 0.4f, 0), 0.85f, LightGrass);
+        },
+        RoundShadow(1.2f, 1.2f));
 
     public static readonly Ornament Haystack = Draw(
         mesh =>

@@ -28,16 +28,21 @@ internal static class Plants
         mesh => mesh.RoundedBox(new(0, 2.6f, 0), new(HedgeLength + 0.8f, 7, 5.5f), 1.7f, Leaf.Darker(0.04f)),
         BoxShadow(HedgeLength, 5.5f, 5));
 
-    public static readonly Ornament Reeds = Draw(mesh =>
-    {
-        mesh.Add(Tuft.Mesh);
-        for (int i = 0; i < 3; i++)
+    public static readonly Ornament Reeds = Draw(
+        mesh =>
         {
-            var tip = Around(i, 3) * 1.3f + new Vector3(0, 4.5f + i * 0.7f, 0);
-            mesh.Cone(tip.Flat() / 3, tip * 1.25f, 0.3f, DarkLeaf, 3);
-            mesh.Cylinder(tip * 0.8f, tip * 1.08f, 0.42f, 0.36f, Bark, 4, closed: false);
-        }
-    });
+            mesh.Add(Tuft.Mesh);
+            for (int i = 0; i < 3; i++)
+            {
+                mesh.Cone(ReedTip(i).Flat() / 3, ReedTip(i) * 1.25f, 0.3f, DarkLeaf, 3);
+                mesh.Cylinder(ReedTip(i) * 0.8f, ReedTip(i) * 1.08f, 0.42f, 0.36f, Bark, 4, closed: false);
+            }
+        },
+        mesh =>
+        {
+            for (int i = 0; i < 3; i++)
+                mesh.Rod(ReedTip(i).Flat() / 3, ReedTip(i) * 1.1f, 0.3f, Color.Black, 3);
+        });
 
     public static readonly Ornament WaterLily = Draw(mesh =>
     {
@@ -91,6 +96,8 @@ internal static class Plants
         mesh.Spot(center, radius, color, 6);
         mesh.Spot(center + new Vector3(0, 0.15f, 0), radius * 0.4f, heart, 4);
     }
+
+    private static Vector3 ReedTip(int stem) => Around(stem, 3) * 1.3f + new Vector3(0, 4.5f + stem * 0.7f, 0);
 
     private static Ornament Blades(Color foot, Color tip) => Draw(mesh =>
     {

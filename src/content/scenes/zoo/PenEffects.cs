@@ -17,12 +17,18 @@ internal static class PenEffects
         mesh.Pane(new(0, -0.5f, 0), new(0.7f, 1), Color.White);
     });
 
-    private static readonly Ornament Mallet = Ornament.Draw(mesh =>
-    {
-        mesh.Cylinder(default, new(0, 16, 0), 1, 1, PaleWood);
-        mesh.Cylinder(new(-5, 16, 0), new(5, 16, 0), 3.4f, 3.4f, Red, 10);
-        mesh.BothSides(() => mesh.Cylinder(new(4, 16, 0), new(5.4f, 16, 0), 3.7f, 3.7f, Gold, 10));
-    });
+    private static readonly Ornament Mallet = Ornament.Draw(
+        mesh =>
+        {
+            mesh.Cylinder(default, new(0, 16, 0), 1, 1, PaleWood);
+            mesh.Cylinder(new(-5, 16, 0), new(5, 16, 0), 3.4f, 3.4f, Red, 10);
+            mesh.BothSides(() => mesh.Cylinder(new(4, 16, 0), new(5.4f, 16, 0), 3.7f, 3.7f, Gold, 10));
+        },
+        mesh =>
+        {
+            mesh.Rod(default, new(0, 16, 0), 1, Color.Black);
+            mesh.Cylinder(new(-5.4f, 16, 0), new(5.4f, 16, 0), 3.6f, 3.6f, Color.Black, 6);
+        });
 
     private static readonly ParticleStyle Dust = new(Cloud, Cream, Sand, Snow)
     {
