@@ -8,6 +8,7 @@ namespace PatchworkZoo.Content;
 internal static class CountryStage
 {
     private const float FieldPitch = 7.4f;
+    private const float Ploughed = 0.45f;
 
     private static readonly Color[] Fields =
         [LightGrass, DeepGrass, Color.Hex(0xD6DF6C), Color.Hex(0xB4E070), Color.Hex(0xEBD873), Color.Hex(0x86D17A)];
@@ -42,11 +43,28 @@ internal static class CountryStage
             {
                 if (land.Between(0, 1) < 0.35f)
                     continue;
-                var size = new Vector2(FieldPitch - 0.5f);
-                land.Ground.Patch(new(x + FieldPitch / 2, Mottle, z + FieldPitch / 2), size, land.OneOf(Fields));
+                var (middle, crop) = (new Vector3(x + FieldPitch / 2, Mottle, z + FieldPitch / 2), land.OneOf(Fields));
+                land.Ground.Patch(middle, new Vector2(FieldPitch - 0.5f), crop);
+                if (land.Between(0, 1) < Ploughed)
+                    Plough(land.Ground, middle with { Y = Edging }, crop, acrossX: land.Between(0, 1) < 0.5f);
             }
         }
         land.Ground.RoundPatch(new(0, Lawn, 0), Arena.Size + new Vector2(3), 4, Grass);
+    }
+
+    // A few furrows tell a field from a lawn at this height.
+    private static void Plough(MeshBuilder ground, Vector3 middle, Color crop, bool acrossX)
+    {
+        const int Furrows = 3;
+        const float Length = FieldPitch - 1.6f, Width = 0.7f;
+        for (int i = 0; i < Furrows; i++)
+        {
+            float offset = (i - (Furrows - 1) / 2f) * (FieldPitch - 0.5f) / Furrows;
+            var (at, size) = acrossX
+                ? (middle + new Vector3(0, 0, offset), new Vector2(Length, Width))
+                : (middle + new Vector3(offset, 0, 0), new Vector2(Width, Length));
+            ground.Patch(at, size, crop.Darker(0.12f));
+        }
     }
 
     // The earth that shows between the fields and the water makes the beach.

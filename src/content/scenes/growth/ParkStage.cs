@@ -7,6 +7,7 @@ namespace PatchworkZoo.Content;
 internal static class ParkStage
 {
     private const float StripeWidth = 9;
+    private const float LampScale = 0.6f;
 
     private static readonly Color Mown = Color.Hex(0x86D46A);
 
@@ -21,6 +22,7 @@ internal static class ParkStage
         {
             land.Ground.Ribbon(walk, 6.4f, GroundPaint.Surface, Paving);
             land.Trail(walk, 7.8f, Kerb);
+            LightUp(land, walk);
         }
         land.Pond(33, -28, new(9, 10));
         land.Pond(-33, 58, new(10, 7));
@@ -36,6 +38,7 @@ internal static class ParkStage
             land.PutRow(Plants.Hedge, Plants.HedgeLength, corners[i], corners[(i + 1) % corners.Length], 0.7f);
         land.Surround(Border + 10, [Trees.Oak, Trees.Cherry, Trees.Lime], 24, 1.4f);
         land.Surround(Border + 8, Plants.Bushes, 90, 1.4f);
+        land.Scatter([Plants.FlowerBed(Pink, Gold), Plants.FlowerBed(Cream, Blossom)], 4, Arena, 0.55f);
         land.Scatter(Plants.Flowers, 90, Arena, 0.45f);
         land.Scatter([Plants.Toadstool], 10, Arena, 0.3f);
         land.Scatter([Plants.Tuft], 320, InView, 0.55f);
@@ -49,6 +52,25 @@ internal static class ParkStage
                 land.PutObstacle(Furniture.Bench, place, 3.4f, 0.85f, land.Between(-20, 20));
             else
                 land.PutObstacle(Plants.Bushes[index % Plants.Bushes.Count], place, 3.6f, 1.1f, land.Between(-30, 30));
+        }
+    }
+
+    // Lamps on alternate sides of a walk, as in a town park.
+    private static void LightUp(Landscaper land, Vector2[] walk)
+    {
+        const float Spacing = 26, Aside = 5.5f;
+        var curve = GroundPaint.Curve(walk);
+        float walked = Spacing / 2;
+        for (int i = 1, side = 1; i < curve.Length; i++)
+        {
+            var along = curve[i] - curve[i - 1];
+            for (; walked < along.Length(); walked += Spacing, side = -side)
+            {
+                var way = along.Normalized();
+                var foot = curve[i - 1] + way * walked + new Vector2(way.Y, -way.X) * Aside * side;
+                land.Put(Furniture.Lamp, foot.X, foot.Y, LampScale);
+            }
+            walked -= along.Length();
         }
     }
 
