@@ -39,6 +39,7 @@ internal static class ForestStage
         land.Surround(Border + 4, Kinds, 240, 0.62f);
         land.Scatter([Trees.Lime, Trees.Poplar], 40, Arena, 0.22f);
         land.Scatter([Plants.PaleBush, Plants.PaleBush, Trees.Stump], 60, Arena, 0.2f);
+        land.Scatter([Furniture.Logs, Rocks.Boulder, Rocks.Pebbles, Plants.Toadstool], 36, Arena, 0.24f);
         land.Scatter(Plants.Blooms, 90, Arena, 0.36f);
         land.Scatter([Plants.Tuft], 160, Arena, 0.35f);
     }

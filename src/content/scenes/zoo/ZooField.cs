@@ -25,6 +25,7 @@ public static class ZooField
     {
         var field = new Node(name);
         ZooGrounds.Scenery.Show("Scenery", field);
+        Ducks.Show(field);
         ZooDoor.Show(field);
         _ = new Node("coins", field);
         AddCoinRoads(new Node("roads", field));

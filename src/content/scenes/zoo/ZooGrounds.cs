@@ -60,8 +60,6 @@ internal static class ZooGrounds
     private static void FurnishFront(Landscaper land)
     {
         land.Pond(-39, -95, new(18, 14));
-        land.Put(Furniture.Duck, -33, -92);
-        land.Put(Furniture.Duck, -28.5f, -94, 0.6f);
         land.Put(Plants.WaterLily, -42, -100);
         land.Put(Plants.WaterLily, -46, -89, 1.2f, 100);
         land.Put(Plants.Reeds, -23, -84);
