@@ -90,6 +90,19 @@ public static class GrowthScene
         }
     }
 
+    // A stripe of light that rises from the ground and fades out, so the wall reads as a warning, not a pane.
+    private static void Glow(MeshBuilder mesh, Vector3 foot, float width, Color color)
+    {
+        Vector3 half = new(width / 2, 0, 0), top = new(0, RangeHeight, 0);
+        Color bright = color with { A = 0.6f }, faded = color with { A = 0 };
+        int first = mesh.AddVertex(foot - half, -Vector3.UnitZ, bright);
+        mesh.AddVertex(foot - half + top, -Vector3.UnitZ, faded);
+        mesh.AddVertex(foot + half + top, -Vector3.UnitZ, faded);
+        mesh.AddVertex(foot + half, -Vector3.UnitZ, bright);
+        mesh.AddTriangle(first, first + 1, first + 2);
+        mesh.AddTriangle(first, first + 2, first + 3);
+    }
+
     private static void DrawBarrier(MeshBuilder mesh)
     {
         const float Edge = Reach + 2, Stripe = 4;
@@ -100,7 +113,7 @@ public static class GrowthScene
             {
                 float middle = (i + 0.5f) * Stripe - Edge;
                 var color = i % 2 == 0 ? SceneryColors.Red : Color.White;
-                mesh.Pane(new(middle, RangeHeight / 2, Edge), new(Stripe, RangeHeight), color with { A = 0.4f });
+                Glow(mesh, new(middle, 0, Edge), Stripe, color);
                 mesh.Patch(new(middle, 0.2f, Edge), new(Stripe, 1.4f), color with { A = 0.9f });
             }
         }
