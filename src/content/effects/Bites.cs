@@ -45,13 +45,13 @@ internal static class Bites
         const float Seconds = 0.9f, Shut = 0.6f / Seconds;
         var mouth = new Element("Mouth")
         {
-            At = new(0, 0.9f, 3.2f),
-            Size = 0.5f,
+            At = new(0, 1, 3.6f),
+            Size = 0.75f,
             Motion = t => new Pose(
                 new(0, 0.6f * Gape(t), 0.6f * Rise(t, Shut - 0.1f, Shut)), Grow: Times(Pop(t, 0.25f, 0.84f))),
             Parts =
             [
-                Jaw("Upper", 7, 0, 62),
+                Jaw("Upper", 7, 0, 62) with { Shadow = MeshBuilder.Make(mesh => mesh.Spot(Up(0.3f), 2, Color.Black)) },
                 Jaw("Lower", 6, 180, 12),
             ],
         };
@@ -59,7 +59,7 @@ internal static class Bites
         return new Show(Seconds, mouth, Emitter("Sparks", new(0, 1.1f, 4.7f), sparks));
 
         static Element Jaw(string name, int teeth, float roll, float gape) =>
-            new(name, MeshBuilder.Make(mesh => RoundJaw(mesh, teeth)))
+            new(name, MeshBuilder.Make(mesh => RoundJaw(mesh, teeth, tongue: roll != 0)))
             {
                 Turn = Roll(roll),
                 Motion = t => new Pose(Turn: Pitch(-gape * Gape(t))),
@@ -87,8 +87,11 @@ internal static class Bites
     });
 
     // Half a shell hinged on the x axis and reaching along +z, its teeth down.
-    private static void RoundJaw(MeshBuilder mesh, int teeth)
+    private static void RoundJaw(MeshBuilder mesh, int teeth, bool tongue)
     {
+        // In the lower jaw, which is the upper one turned over, so it lies along -y.
+        if (tongue)
+            mesh.Ball(new(0, 0.2f, 1), new Vector3(0.9f, 0.25f, 1.1f), Rose, 7);
         Vector3[] rim = [.. Enumerable.Range(0, teeth + 1).Select(i => OnRim(i) + Up(0.3f))];
         mesh.Polygon([.. Enumerable.Reverse(rim)], Red.Darker(0.5f));
         var top = new Vector3(0, 0.85f, 0.6f);
