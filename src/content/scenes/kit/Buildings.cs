@@ -50,20 +50,52 @@ internal static class Buildings
         },
         BoxShadow(11, 26, 11));
 
-    public static readonly Ornament Windmill = Draw(
+    /// <summary>Where the sails turn on the tower, and how they lean back.</summary>
+    public static readonly (Vector3 At, Vector3 Turn) Hub = (new(0, 17, -7), new(18, 0, 35));
+
+    /// <summary>Four sails about their hub, in the xy plane.</summary>
+    public static readonly Ornament Sails = Draw(
+        mesh =>
+        {
+            for (int i = 0; i < 4; i++)
+            {
+                using var _ = mesh.At(default, new(0, 0, 90 * i));
+                mesh.Rod(default, new(0, 13, 0), 0.45f, Bark);
+                mesh.Pane(new(1.9f, 8, 0), new(3.6f, 9.5f), Snow);
+            }
+        },
+        mesh =>
+        {
+            for (int i = 0; i < 4; i++)
+            {
+                using var _ = mesh.At(default, new(0, 0, 90 * i));
+                mesh.Sheet([new(0, 0, 0), new(0, 13, 0), new(3.7f, 12.7f, 0), new(3.7f, 3.3f, 0)], Color.Black);
+            }
+        });
+
+    /// <summary>A windmill without its sails, for those whose sails turn.</summary>
+    public static readonly Ornament WindmillTower = Draw(
         mesh =>
         {
             mesh.Lathe([new(7, 0), new(4.6f, 18)], Cream, 9);
             mesh.Cone(new(0, 18, 0), new(0, 25, 0), 5.8f, Red, 9);
             mesh.Pane(new(0, 2.6f, -7), new(3.4f, 5.2f), Bark);
-            for (int i = 0; i < 4; i++)
-            {
-                using var _ = mesh.At(new(0, 17, -7), new(18, 0, 35 + 90 * i));
-                mesh.Rod(default, new(0, 13, 0), 0.45f, Bark);
-                mesh.Pane(new(1.9f, 8, 0), new(3.6f, 9.5f), Snow);
-            }
         },
         CrownShadow(5.5f, 19, 7));
+
+    public static readonly Ornament Windmill = Draw(
+        mesh =>
+        {
+            mesh.Add(WindmillTower.Mesh);
+            using (mesh.At(Hub.At, Hub.Turn))
+                mesh.Add(Sails.Mesh);
+        },
+        mesh =>
+        {
+            mesh.Add(WindmillTower.Shadow!);
+            using (mesh.At(Hub.At, Hub.Turn))
+                mesh.Add(Sails.Shadow!);
+        });
 
     public static readonly Ornament Lighthouse = Draw(
         mesh =>
