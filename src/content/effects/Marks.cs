@@ -57,7 +57,7 @@ internal static class Marks
         };
         return Show.Loop(
             1.6f,
-            Decal("Ring", Ring(3.3f, Gold)) with { At = Up(0.05f) },
+            Decal("Ring", Quilt(3.3f)) with { At = Up(0.05f) },
             Decal("Stitches", Sprites.Stitches).Turning(4, 60) with { At = Up(0.05f) },
             Billboard(6.2f, 1, pin),
             Emitter("Twinkles", default, Rising(Sprites.Twinkle, 3.3f, 0.45f, White, Lemon) with { Velocity = Up(3) }));
@@ -68,6 +68,17 @@ internal static class Marks
         mesh.Band(radius * 0.6f, radius * 0.86f, color.Faint(0), color.Faint(0.5f));
         mesh.Band(radius * 0.86f, radius * 0.96f, color, color);
         mesh.Band(radius * 0.96f, radius, White, White);
+    });
+
+    // Patches of every colour, so that the zoo's choice is not taken for a fighter's ring.
+    private static Mesh Quilt(float radius) => MeshBuilder.Make(mesh =>
+    {
+        const int Patches = 10;
+        const float Gap = 0.08f;
+        mesh.Band(radius * 0.45f, radius * 0.75f, Gold.Faint(0), Gold.Faint(0.65f));
+        mesh.Radially(Patches, i => mesh.Band(
+            radius * 0.75f, radius * 0.97f, Party[i % Party.Length], Party[i % Party.Length], 3, (1 - Gap) / Patches));
+        mesh.Band(radius * 0.97f, radius, White, White);
     });
 
     private static Mesh Pointer(Color color) => MeshBuilder.Make(
