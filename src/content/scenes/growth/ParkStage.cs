@@ -38,7 +38,8 @@ internal static class ParkStage
             land.PutRow(Plants.Hedge, Plants.HedgeLength, corners[i], corners[(i + 1) % corners.Length], 0.7f);
         land.Surround(Border + 10, [Trees.Oak, Trees.Cherry, Trees.Lime], 24, 1.4f);
         land.Surround(Border + 8, Plants.Bushes, 90, 1.4f);
-        land.Scatter([Plants.FlowerBed(Pink, Gold), Plants.FlowerBed(Cream, Blossom)], 4, Arena, 0.55f);
+        land.Scatter([Plants.FlowerBed(Pink, Gold), Plants.FlowerBed(Cream, Blossom)], 9, Arena, 0.5f);
+        land.Scatter(Plants.Bushes, 16, Arena, 0.45f);
         land.Scatter(Plants.Flowers, 90, Arena, 0.45f);
         land.Scatter([Plants.Toadstool], 10, Arena, 0.3f);
         land.Scatter([Plants.Tuft], 320, InView, 0.55f);
