@@ -146,7 +146,8 @@ internal static class Oddments
             mesh.Spot(new(0, 0.2f, 0), 1.3f, Leaf, 7);
             mesh.Bead(new(0, 0.4f, 0), 0.85f, LightGrass);
         },
-        RoundShadow(1.2f, 1.2f));
+        // Fields hold them by the hundred, so their shadows are the cheapest that still look round.
+        mesh => mesh.Spot(new(0, 1.2f, 0), 1.2f, Color.Black, 6));
 
     public static readonly Ornament Haystack = Draw(
         mesh =>
