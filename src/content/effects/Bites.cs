@@ -89,7 +89,7 @@ internal static class Bites
     // Half a shell hinged on the x axis and reaching along +z, its teeth down.
     private static void RoundJaw(MeshBuilder mesh, int teeth, bool tongue)
     {
-        // In the lower jaw, which is the upper one turned over, so it lies along -y.
+        // Half sunk below the rim's cap, so that only its back shows in the open mouth.
         if (tongue)
             mesh.Ball(new(0, 0.2f, 1), new Vector3(0.9f, 0.25f, 1.1f), Rose, 7);
         Vector3[] rim = [.. Enumerable.Range(0, teeth + 1).Select(i => OnRim(i) + Up(0.3f))];
