@@ -79,7 +79,7 @@ internal static class Blows
             return new Element($"Piece{i}", button ? Button : Patches[i % Patches.Length])
             {
                 At = Up(0.6f),
-                Size = button ? 0.5f : 0.85f + i % 5 * 0.1f,
+                Size = button ? 0.42f : 0.65f + i % 5 * 0.08f,
                 Motion = t => new Pose(
                     reach * Rise(t, 0, 1, Ease.QuadOut)
                         + Up(height * (Hump(t, -0.03f, landing) + 0.25f * Hump(t, landing, landing + 0.24f))),
