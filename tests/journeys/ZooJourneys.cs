@@ -178,6 +178,22 @@ public sealed class ZooJourneys
     }
 
     [Fact]
+    public void AnAbsenceIsPaidEvenIfTheGameIsKilledBeforeItsPageOpens()
+    {
+        string stamp = SaveKeys.RoomEarningsStamp(1), hourAgo = $"{ManualClock.Start.AddHours(-1).ToUnixTimeSeconds()}";
+        using var game = new GameSession(Saves.Zoo(more: [(stamp, int.Parse(hourAgo))]));
+        game.WaitUntil(() => game.Saved(stamp) != hourAgo);
+        game.Restart();
+        game.EnterZoo().Run(2);
+        if (game.Page<PageAddCoin>() is { } reward)
+            game.Tap(reward.ui.m_pnl.m_btnClose);
+        game.Run(3);
+
+        int rate = Scenes.Require("Map").GetInTree<ZooRoom>()!.EarnEvyMin;
+        Assert.Equal($"{2000 + 6 * rate}", game.Saved(SaveKeys.Money));
+    }
+
+    [Fact]
     public void ADragOverAFieldScrollsAndIsNoTap()
     {
         using var game = new GameSession(Saves.Zoo(creaturesEach: 1)).EnterZoo();

@@ -154,7 +154,7 @@ public sealed partial class ZooRoom : Component
             if (Player.mCanGenCoinsEarning)
                 EarnCoins += coins;
             else if (away >= ConfigManager.offlineMinMinute * Minute)
-                Player.mOfflineReward += OfflineReward(away / Minute);
+                Player.EarnWhileAway(OfflineReward(away / Minute));
         }
         SaveTime();
     }
