@@ -74,6 +74,7 @@ public sealed partial class ZooRoom : Component
         this.Listen(GameEvents.CreateTortiseTeam, AddTouristBusEarn);
         refreshByStatus();
         refreshEarn();
+        DropDamagedEarnings();
         loadEarnCoins();
         genCacheCoins();
     }
@@ -135,6 +136,14 @@ public sealed partial class ZooRoom : Component
         if (mIsOffline)
             loadEarnCoins();
         mIsOffline = false;
+    }
+
+    // As with the player's own keys, a value of the wrong kind goes, and a copy of the file is kept.
+    private void DropDamagedEarnings()
+    {
+        Stored.RequireRange(SaveKeys.RoomEarnings(roomIdx), 0);
+        Stored.RequireRange(SaveKeys.RoomEarningsStamp(roomIdx), 0);
+        Stored.RequireRange(SaveKeys.RoomBusEarnings(roomIdx), 0);
     }
 
     /// <summary>Time spent in a battle becomes coins on the road; a long absence, the offline reward.</summary>
