@@ -1,0 +1,46 @@
+namespace PatchworkZoo.Desktop.Tests;
+
+/// <summary>A full zoo, back after an hour away, and where a player's clicks find its coins and its reward.</summary>
+internal static class BusyZoo
+{
+    public const int Seed = 1;
+    public const long Money = 2000;
+
+    private const int Fields = 6;
+    private const int CoinsLeft = 1000;
+    private static readonly TimeSpan Away = TimeSpan.FromHours(1);
+    private static readonly Vector2 Window = new(450, 800);
+
+    public static string Size => $"{Window.X}x{Window.Y}";
+
+    public static string SaveAt(DateTimeOffset now) => Saves.Zoo(fields: Fields, creaturesEach: 10, money: Money, more:
+    [
+        (SaveKeys.FieldLevels, """{"1":6,"2":6,"3":6,"4":6,"5":6,"6":6}"""),
+        .. Enumerable.Range(1, Fields).SelectMany(field => new (string, object)[]
+        {
+            (SaveKeys.RoomEarnings(field), CoinsLeft),
+            (SaveKeys.RoomEarningsStamp(field), (int)(now - Away).ToUnixTimeSeconds()),
+        }),
+    ]);
+
+    /// <summary>
+    /// Plays the start without a window, at the same size and seed: the coins lie where the real game puts them.
+    /// </summary>
+    /// <returns>Points of the window, and what the absence pays.</returns>
+    public static (List<Vector2> Taps, long Reward) Rehearse()
+    {
+        using var game = new GameSession(
+            new SessionOptions { Size = Window, Save = SaveAt(ManualClock.Start), Host = new() { Seed = Seed } });
+        var page = game.WaitFor<PageAddCoin>().ui.m_pnl;
+        long reward = Managers.Player.MoneyOwed;
+        game.Run(1);
+        Vector2[] buttons = [page.m_btnDouble.RootCenter, page.m_btnClose.RootCenter];
+        game.TapAt(buttons[^1]);
+        game.Run(1);
+        var coins = game.CoinsInReach
+            .Select(coin => TolvUtils.getScreenPosFrom3dTo2d(coin.Node.GetInTree<Collider>()!.WorldCenter));
+        // Now and then the reward's buttons, where its page may still be open.
+        var taps = coins.Chunk(8).SelectMany((chunk, n) => chunk.Append(buttons[n % 2]));
+        return ([.. taps.Select(point => point * UiRoot.PixelScale)], reward);
+    }
+}
