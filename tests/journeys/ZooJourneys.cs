@@ -161,6 +161,25 @@ public sealed class ZooJourneys
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheBusBringsAllItsCoinsEvenIfTheGameIsKilledOnTheWay(bool killed)
+    {
+        using var game = new GameSession(Saves.Zoo()).EnterZoo();
+        game.Tap(game.Zoo.m_btn_bus);
+        game.Tap(game.WaitFor<PageTouristBus>().ui.m_pl.m_btn_ad);
+        game.WatchVideo();
+        game.Run(30);
+        var field = Scenes.Require("Map").GetInTree<ZooRoom>()!;
+        float busCoins = ConfigManager.TOURIST_BUS_VALUE * field.EarnEvyMin / field.GetCoinValue();
+
+        if (killed)
+            game.Restart();
+        game.EnterZoo().Run(180);
+        Assert.InRange(int.Parse(game.Saved(SaveKeys.RoomEarnings(1))), busCoins, ConfigManager.ARoomCoinMaxLimit);
+    }
+
+    [Theory]
     [InlineData(9, false, 0)]
     [InlineData(20, false, 4)]
     [InlineData(600, true, 12)]

@@ -21,6 +21,13 @@ public sealed partial class ZooRoom : Component
     /// <summary>Money a minute.</summary>
     public int EarnEvyMin { get; private set; }
 
+    /// <summary>The coins that the bus has yet to put on the roads. A video paid for them, so they are kept.</summary>
+    private int EarnCoinsBus
+    {
+        get => mEarnCoinsBus;
+        set => Preferences.SetInt(SaveKeys.RoomBusCoinsToCome(roomIdx), mEarnCoinsBus = Math.Max(0, value));
+    }
+
     /// <summary>The coins that wait to be collected: at most a minute's worth.</summary>
     public int EarnCoins
     {
@@ -47,7 +54,7 @@ public sealed partial class ZooRoom : Component
         int coins = (int)(ConfigManager.TOURIST_BUS_VALUE * mCoinMax);
         if (!ConfigManager.CoinEarnByTourist)
         {
-            mEarnCoinsBus += coins;
+            EarnCoinsBus += coins;
             return;
         }
         mEarnCoins += coins;
@@ -75,6 +82,7 @@ public sealed partial class ZooRoom : Component
         refreshByStatus();
         refreshEarn();
         DropDamagedEarnings();
+        mEarnCoinsBus = Preferences.GetInt(SaveKeys.RoomBusCoinsToCome(roomIdx));
         loadEarnCoins();
         genCacheCoins();
     }
@@ -94,11 +102,11 @@ public sealed partial class ZooRoom : Component
             mEarnTimeCount = 0;
             genACoinToCarage(force: false);
         }
-        if (mEarnCoinsBus > 0 && (mEanTimeBusCount += Time.Delta * ConfigManager.BusAccelerateRatio) >= mEvryTime)
+        if (EarnCoinsBus > 0 && (mEanTimeBusCount += Time.Delta * ConfigManager.BusAccelerateRatio) >= mEvryTime)
         {
             mEanTimeBusCount = 0;
             if (genACoinToCarage(force: true))
-                mEarnCoinsBus--;
+                EarnCoinsBus--;
         }
     }
 
@@ -144,6 +152,7 @@ public sealed partial class ZooRoom : Component
         Stored.RequireRange(SaveKeys.RoomEarnings(roomIdx), 0);
         Stored.RequireRange(SaveKeys.RoomEarningsStamp(roomIdx), 0);
         Stored.RequireRange(SaveKeys.RoomBusEarnings(roomIdx), 0);
+        Stored.RequireRange(SaveKeys.RoomBusCoinsToCome(roomIdx), 0);
     }
 
     /// <summary>Time spent in a battle becomes coins on the road; a long absence, the offline reward.</summary>

@@ -8,13 +8,16 @@ public sealed class DamagedEarningsTests
     private const int Field = 1;
 
     private static readonly string[] Keys =
-        [SaveKeys.RoomEarnings(Field), SaveKeys.RoomEarningsStamp(Field), SaveKeys.RoomBusEarnings(Field)];
+    [
+        SaveKeys.RoomEarnings(Field), SaveKeys.RoomEarningsStamp(Field), SaveKeys.RoomBusEarnings(Field),
+        SaveKeys.RoomBusCoinsToCome(Field),
+    ];
 
     [Fact]
     public void GarbageInAFieldsEarningsIsMendedAndCostsNoOtherKey()
     {
         var whole = Played(Saves.Zoo(fields: 2));
-        whole[SaveKeys.RoomBusEarnings(Field)] = 1;
+        (whole[SaveKeys.RoomBusEarnings(Field)], whole[SaveKeys.RoomBusCoinsToCome(Field)]) = (1, 2);
         var undamaged = Played(whole.ToJsonString());
         foreach (var (key, garbage) in Keys.SelectMany(key => DamagedSaveTests.Garbage.Select(value => (key, value))))
         {
