@@ -50,6 +50,22 @@ public sealed class ZooJourneys
     }
 
     [Fact]
+    public void ACollectedCoinLeavesTheOthersOnTheRoadsEvenBeyondAMinutesWorth()
+    {
+        const int Coins = 30;
+        using var game = new GameSession(Saves.Zoo(more: [(SaveKeys.RoomEarnings(1), Coins)])).EnterZoo();
+        game.WaitUntil(() => game.CoinsInReach.Any());
+        var coin = game.CoinsInReach.First();
+        int value = coin.GetCoinValue();
+        game.TapCoin(coin);
+        game.Restart();
+
+        long collected = (Player.Money - 2000) / value;
+        Assert.InRange(collected, 1, 10);
+        Assert.Equal($"{Coins - collected}", game.Saved(SaveKeys.RoomEarnings(1)));
+    }
+
+    [Fact]
     public void BreedingFillsThePenUntilItIsUpgradedAndCompletesTheMission()
     {
         using var game = new GameSession(Saves.Zoo()).EnterZoo();

@@ -28,13 +28,16 @@ public sealed partial class ZooRoom : Component
         set => Preferences.SetInt(SaveKeys.RoomBusCoinsToCome(roomIdx), mEarnCoinsBus = Math.Max(0, value));
     }
 
-    /// <summary>The coins that wait to be collected: at most a minute's worth.</summary>
+    /// <summary>
+    /// The coins that wait to be collected: at most a minute's worth is added. More may lie there, after an absence
+    /// or the bus, and they stay counted until they are collected.
+    /// </summary>
     public int EarnCoins
     {
         get => mEarnCoins;
         set
         {
-            mEarnCoins = Math.Clamp(value, 0, Math.Min(mCoinMax, HardLimit));
+            mEarnCoins = Math.Clamp(value, 0, Math.Max(mEarnCoins, Math.Min(mCoinMax, HardLimit)));
             saveEarnCoins();
         }
     }
