@@ -22,7 +22,7 @@ public sealed class KillTests(VirtualDisplay display, ITestOutputHelper output)
     [WindowFact]
     public void A_killed_game_starts_again_on_its_save_without_losing_a_coin()
     {
-        var (taps, reward) = BusyZoo.Rehearse();
+        var zoo = BusyZoo.Rehearse();
         var random = new Random(RandomSeed);
         int whileMoving = 0;
         for (int kill = 1; kill <= Kills; kill++)
@@ -30,7 +30,7 @@ public sealed class KillTests(VirtualDisplay display, ITestOutputHelper output)
             var folder = Directory.CreateTempSubdirectory("zoo-kill");
             try
             {
-                whileMoving += KillAndRestart(folder.FullName, LatestKill * random.NextDouble(), taps, reward) ? 1 : 0;
+                whileMoving += KillAndRestart(folder.FullName, LatestKill * random.NextDouble(), zoo) ? 1 : 0;
             }
             finally
             {
@@ -41,18 +41,19 @@ public sealed class KillTests(VirtualDisplay display, ITestOutputHelper output)
     }
 
     /// <returns>Whether money was moving at the kill.</returns>
-    private bool KillAndRestart(string folder, TimeSpan after, List<Vector2> taps, long reward)
+    private bool KillAndRestart(string folder, TimeSpan after, Rehearsal zoo)
     {
         string path = Path.Combine(folder, SaveFile.FileName);
         File.WriteAllText(path, BusyZoo.SaveAt(DateTimeOffset.UtcNow));
         var clock = Stopwatch.StartNew();
+        var start = Read(path)!.Value;
         Purse? lastSeen;
         bool moving;
-        using (var watcher = new SaveWatcher(path))
+        using (var watcher = new SaveWatcher(path, zoo.CoinValues))
         {
             using var game = new RunningGame(display.Name, folder, "--size", BusyZoo.Size, "--seed", $"{BusyZoo.Seed}");
             using var stop = new CancellationTokenSource();
-            var player = Task.Run(() => Play(game, taps, stop.Token));
+            var player = Task.Run(() => Play(game, zoo.Taps, stop.Token));
             if (after > clock.Elapsed)
                 Thread.Sleep(after - clock.Elapsed);
             (lastSeen, moving) = (watcher.Last, watcher.MoneyMoves);
@@ -63,20 +64,24 @@ public sealed class KillTests(VirtualDisplay display, ITestOutputHelper output)
             Assert.DoesNotContain("Fault", game.Log);
         }
 
-        var left = Purse.Read(path) ?? Purse.Read(path + ".bak");
-        Assert.True(left is not null, "Neither the save nor its backup can be read.");
-        string frames = left.Value.Total >= BusyZoo.Money + reward ? FramesToSettle : FramesForTheReward;
+        var readable = Read(path) ?? Read(path + ".bak");
+        Assert.True(readable is not null, "Neither the save nor its backup can be read.");
+        var left = readable.Value;
+        string frames = left.Total >= start.Total + zoo.Reward ? FramesToSettle : FramesForTheReward;
         using var next = new RunningGame(display.Name, folder, "--frames", frames);
         Assert.Equal(0, next.WaitForExit().Code);
         Assert.DoesNotContain("Fault", next.Log);
-        var restarted = Purse.Read(path)!.Value;
+        var restarted = Read(path)!.Value;
         output.WriteLine($"Killed at {after.TotalSeconds:0.00} s{(moving ? " while money moved" : "")}: " +
-            $"last seen {lastSeen}, left {left}, started again with {restarted}.");
+            $"last seen {lastSeen}; left {left}; started again with {restarted}.");
 
-        Assert.True(left.Value.Total >= (lastSeen?.Total ?? 0), "The save went back in time.");
-        Assert.True(restarted.Money >= left.Value.Total, "What was owed was not paid.");
-        Assert.True(restarted.Total >= BusyZoo.Money + reward, "The reward for the absence was lost.");
+        Assert.True(left.Total >= (lastSeen?.Total ?? 0), "The save went back in time.");
+        Assert.True(restarted.Money >= left.Money + left.Owed, "What was owed was not paid.");
+        Assert.True(restarted.Total >= left.Total, "Coins were lost on the way to the next start.");
+        Assert.True(restarted.Total >= start.Total + zoo.Reward, "The reward for the absence was lost.");
         return moving;
+
+        Purse? Read(string file) => Purse.Read(file, zoo.CoinValues);
     }
 
     private void Play(RunningGame game, List<Vector2> taps, CancellationToken stop)

@@ -7,7 +7,6 @@ internal static class BusyZoo
     public const long Money = 2000;
 
     private const int Fields = 6;
-    private const int CoinsLeft = 1000;
     private static readonly TimeSpan Away = TimeSpan.FromHours(1);
     private static readonly Vector2 Window = new(450, 800);
 
@@ -18,7 +17,8 @@ internal static class BusyZoo
         (SaveKeys.FieldLevels, """{"1":6,"2":6,"3":6,"4":6,"5":6,"6":6}"""),
         .. Enumerable.Range(1, Fields).SelectMany(field => new (string, object)[]
         {
-            (SaveKeys.RoomEarnings(field), CoinsLeft),
+            // As many coins as a field holds, so that none is trimmed away on loading.
+            (SaveKeys.RoomEarnings(field), ConfigManager.ARoomCoinMaxLimit),
             (SaveKeys.RoomEarningsStamp(field), (int)(now - Away).ToUnixTimeSeconds()),
         }),
     ]);
@@ -26,13 +26,14 @@ internal static class BusyZoo
     /// <summary>
     /// Plays the start without a window, at the same size and seed: the coins lie where the real game puts them.
     /// </summary>
-    /// <returns>Points of the window, and what the absence pays.</returns>
-    public static (List<Vector2> Taps, long Reward) Rehearse()
+    public static Rehearsal Rehearse()
     {
         using var game = new GameSession(
             new SessionOptions { Size = Window, Save = SaveAt(ManualClock.Start), Host = new() { Seed = Seed } });
         var page = game.WaitFor<PageAddCoin>().ui.m_pnl;
         long reward = Managers.Player.MoneyOwed;
+        int[] coinValues = [.. Scenes.Require("Map").GetAllInTree<ZooRoom>().OrderBy(field => field.roomIdx)
+            .Select(field => field.GetCoinValue())];
         game.Run(1);
         Vector2[] buttons = [page.m_btnDouble.RootCenter, page.m_btnClose.RootCenter];
         game.TapAt(buttons[^1]);
@@ -41,6 +42,11 @@ internal static class BusyZoo
             .Select(coin => TolvUtils.getScreenPosFrom3dTo2d(coin.Node.GetInTree<Collider>()!.WorldCenter));
         // Now and then the reward's buttons, where its page may still be open.
         var taps = coins.Chunk(8).SelectMany((chunk, n) => chunk.Append(buttons[n % 2]));
-        return ([.. taps.Select(point => point * UiRoot.PixelScale)], reward);
+        return new([.. taps.Select(point => point * UiRoot.PixelScale)], reward, coinValues);
     }
 }
+
+/// <param name="Taps">Points of the window.</param>
+/// <param name="Reward">What the absence pays.</param>
+/// <param name="CoinValues">What a coin of each field is worth.</param>
+internal sealed record Rehearsal(List<Vector2> Taps, long Reward, int[] CoinValues);

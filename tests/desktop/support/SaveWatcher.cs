@@ -1,50 +1,29 @@
 using System.Diagnostics;
-using System.Text.Json.Nodes;
 
 namespace PatchworkZoo.Desktop.Tests;
-
-/// <summary>The money in a save, with what is still flying to the counter.</summary>
-internal readonly record struct Purse(long Money, long Owed)
-{
-    public long Total => Money + Owed;
-
-    /// <summary>The file's purse, or null if the file is missing or no JSON object.</summary>
-    public static Purse? Read(string path)
-    {
-        try
-        {
-            var save = JsonNode.Parse(File.ReadAllText(path))!.AsObject();
-            return new(long.Parse((string)save[SaveKeys.Money]!), long.Parse((string?)save[SaveKeys.MoneyOwed] ?? "0"));
-        }
-        catch (Exception exception) when (exception is IOException or System.Text.Json.JsonException)
-        {
-            return null;
-        }
-    }
-
-    public override string ToString() => Owed == 0 ? $"{Money}" : $"{Money}+{Owed}";
-}
 
 /// <summary>Reads save.json over and over, as the next start would find it at each instant.</summary>
 internal sealed class SaveWatcher : IDisposable
 {
+    private static readonly TimeSpan Lately = TimeSpan.FromSeconds(1);
+
     private readonly Thread _reader;
     private readonly Stopwatch _clock = Stopwatch.StartNew();
     private volatile bool _stopped;
-    private (Purse Purse, TimeSpan? ChangedAt)? _last;
+    private volatile Seen? _last;
 
-    public SaveWatcher(string path)
+    public SaveWatcher(string path, IReadOnlyList<int> coinValues)
     {
-        _reader = new Thread(() => Watch(path)) { IsBackground = true };
+        _reader = new Thread(() => Watch(path, coinValues)) { IsBackground = true };
         _reader.Start();
     }
 
     /// <summary>The last complete file seen.</summary>
     public Purse? Last => _last?.Purse;
 
-    /// <summary>Whether coins were in flight, or the money had changed within the second.</summary>
-    public bool MoneyMoves => _last is var (purse, changedAt)
-        && (purse.Owed > 0 || _clock.Elapsed - changedAt < TimeSpan.FromSeconds(1));
+    /// <summary>Whether coins were flying to the counter, or the money had changed lately.</summary>
+    public bool MoneyMoves => _last is { } last
+        && (last.Purse.Owed > 0 || _clock.Elapsed - last.MoneyChangedAt < Lately);
 
     public int Unreadable { get; private set; }
 
@@ -54,16 +33,21 @@ internal sealed class SaveWatcher : IDisposable
         _reader.Join();
     }
 
-    private void Watch(string path)
+    private void Watch(string path, IReadOnlyList<int> coinValues)
     {
         for (; !_stopped; Thread.Sleep(2))
         {
             if (!File.Exists(path))
                 continue;
-            if (Purse.Read(path) is not { } purse)
+            if (Purse.Read(path, coinValues) is not { } purse)
                 Unreadable++;
-            else if (_last?.Purse != purse)
-                _last = (purse, _last is null ? null : _clock.Elapsed);
+            else if (_last is not { } last)
+                _last = new(purse, null);
+            else if (last.Purse != purse)
+                _last = new(purse, (last.Purse.Money, last.Purse.Owed) == (purse.Money, purse.Owed)
+                    ? last.MoneyChangedAt : _clock.Elapsed);
         }
     }
+
+    private sealed record Seen(Purse Purse, TimeSpan? MoneyChangedAt);
 }
