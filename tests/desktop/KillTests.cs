@@ -13,7 +13,7 @@ public sealed class KillTests(VirtualDisplay display, ITestOutputHelper output)
     // Enough to pay what is owed, or to reach the page of a reward that is not owed yet.
     private const string FramesToSettle = "5", FramesForTheReward = "150";
 
-    private static readonly TimeSpan LatestKill = TimeSpan.FromSeconds(7);
+    private static readonly TimeSpan LatestKill = TimeSpan.FromSeconds(9);
 
     /// <summary>A handful here; ZOO_KILLS=100 for a thorough run.</summary>
     private static int Kills =>

@@ -35,13 +35,23 @@ internal static class BusyZoo
         int[] coinValues = [.. Scenes.Require("Map").GetAllInTree<ZooRoom>().OrderBy(field => field.roomIdx)
             .Select(field => field.GetCoinValue())];
         game.Run(1);
-        Vector2[] buttons = [page.m_btnDouble.RootCenter, page.m_btnClose.RootCenter];
-        game.TapAt(buttons[^1]);
+        var rewardTwice = page.m_btnDouble.RootCenter;
+        game.TapAt(page.m_btnClose.RootCenter);
         game.Run(1);
-        var coins = game.CoinsInReach
-            .Select(coin => TolvUtils.getScreenPosFrom3dTo2d(coin.Node.GetInTree<Collider>()!.WorldCenter));
-        // Now and then the reward's buttons, where its page may still be open.
-        var taps = coins.Chunk(8).SelectMany((chunk, n) => chunk.Append(buttons[n % 2]));
+        List<Vector2> coins = [.. game.CoinsInReach
+            .Select(coin => TolvUtils.getScreenPosFrom3dTo2d(coin.Node.GetInTree<Collider>()!.WorldCenter))];
+        var bus = game.Zoo.m_btn_bus.RootCenter;
+        game.TapAt(bus);
+        var video = game.WaitFor<PageTouristBus>().ui.m_pl.m_btn_ad;
+        game.Tap(video);
+        game.WaitUntil(() => game.Ads.Card.IsAlive());
+        // A tap on the video's close button would forfeit what it pays.
+        var close = game.Ads.Card!.Descendants.First(widget => widget.Name == "close");
+        coins.RemoveAll(point => UiRoot.Instance.WidgetAt(point)?.IsWithin(close) == true);
+        Vector2[] buttons = [rewardTwice, bus, video.RootCenter];
+        // Now and then a button that doubles the reward or calls the bus, where its page may be open. The button that
+        // closes the reward's page lies under the video's close button.
+        var taps = coins.Chunk(8).SelectMany((chunk, n) => chunk.Append(buttons[n % buttons.Length]));
         return new([.. taps.Select(point => point * UiRoot.PixelScale)], reward, coinValues);
     }
 }
