@@ -75,6 +75,20 @@ public sealed class ExecutableTests(VirtualDisplay display) : IDisposable
     }
 
     [WindowFact]
+    public void A_cut_save_gives_way_to_its_backup_and_is_kept_aside()
+    {
+        string cut = Saves.Zoo()[..100];
+        File.WriteAllText(SavePath, cut);
+        File.WriteAllText(SavePath + ".bak", """{"moneyStr":"1234"}""");
+
+        using var game = new RunningGame(display.Name, _folder, "--frames", "5");
+        Assert.Equal(0, game.WaitForExit().Code);
+        Assert.Equal("1234", (string?)Saved["moneyStr"]);
+        Assert.Equal(cut, File.ReadAllText(SavePath + ".damaged-1"));
+        Assert.Contains("save.json cannot be read", game.Log);
+    }
+
+    [WindowFact]
     public void Clicks_lead_a_new_player_to_the_first_creature()
     {
         var taps = RehearseFirstBreed();

@@ -52,6 +52,17 @@ public sealed class StartupTests : IDisposable
         AssertRefused(new RunningGame(null, belowAFile), ExitCodes.CannotStart, "cannot be written");
     }
 
+    [DiskFact]
+    public void A_read_only_data_folder_is_refused_and_its_save_left_alone()
+    {
+        using var disk = new SmallDisk();
+        string save = Path.Combine(disk.Path, SaveFile.FileName);
+        File.WriteAllText(save, """{"moneyStr":"1234"}""");
+        disk.MakeReadOnly();
+        AssertRefused(new RunningGame(null, disk.Path), ExitCodes.CannotStart, "cannot be written");
+        Assert.Equal("""{"moneyStr":"1234"}""", File.ReadAllText(save));
+    }
+
     [Fact]
     public void The_log_stays_small_and_outlives_its_folder()
     {

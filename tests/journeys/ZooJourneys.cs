@@ -50,6 +50,22 @@ public sealed class ZooJourneys
     }
 
     [Fact]
+    public void ACollectedCoinLeavesTheOthersOnTheRoadsEvenBeyondAMinutesWorth()
+    {
+        const int Coins = 30;
+        using var game = new GameSession(Saves.Zoo(more: [(SaveKeys.RoomEarnings(1), Coins)])).EnterZoo();
+        game.WaitUntil(() => game.CoinsInReach.Any());
+        var coin = game.CoinsInReach.First();
+        int value = coin.GetCoinValue();
+        game.TapCoin(coin);
+        game.Restart();
+
+        long collected = (Player.Money - 2000) / value;
+        Assert.InRange(collected, 1, 10);
+        Assert.Equal($"{Coins - collected}", game.Saved(SaveKeys.RoomEarnings(1)));
+    }
+
+    [Fact]
     public void BreedingFillsThePenUntilItIsUpgradedAndCompletesTheMission()
     {
         using var game = new GameSession(Saves.Zoo()).EnterZoo();
@@ -161,6 +177,25 @@ public sealed class ZooJourneys
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheBusBringsAllItsCoinsEvenIfTheGameIsKilledOnTheWay(bool killed)
+    {
+        using var game = new GameSession(Saves.Zoo()).EnterZoo();
+        game.Tap(game.Zoo.m_btn_bus);
+        game.Tap(game.WaitFor<PageTouristBus>().ui.m_pl.m_btn_ad);
+        game.WatchVideo();
+        game.Run(30);
+        var field = Scenes.Require("Map").GetInTree<ZooRoom>()!;
+        float busCoins = ConfigManager.TOURIST_BUS_VALUE * field.EarnEvyMin / field.GetCoinValue();
+
+        if (killed)
+            game.Restart();
+        game.EnterZoo().Run(180);
+        Assert.InRange(int.Parse(game.Saved(SaveKeys.RoomEarnings(1))), busCoins, ConfigManager.ARoomCoinMaxLimit);
+    }
+
+    [Theory]
     [InlineData(9, false, 0)]
     [InlineData(20, false, 4)]
     [InlineData(600, true, 12)]
@@ -175,6 +210,22 @@ public sealed class ZooJourneys
 
         Assert.Equal($"{2000 + minutesPaid * rate}", game.Saved(SaveKeys.Money));
         Assert.True(GameSession.CanTap(game.Zoo.m_mainBtm.m_btnHunt));
+    }
+
+    [Fact]
+    public void AnAbsenceIsPaidEvenIfTheGameIsKilledBeforeItsPageOpens()
+    {
+        string stamp = SaveKeys.RoomEarningsStamp(1), hourAgo = $"{ManualClock.Start.AddHours(-1).ToUnixTimeSeconds()}";
+        using var game = new GameSession(Saves.Zoo(more: [(stamp, int.Parse(hourAgo))]));
+        game.WaitUntil(() => game.Saved(stamp) != hourAgo);
+        game.Restart();
+        game.EnterZoo().Run(2);
+        if (game.Page<PageAddCoin>() is { } reward)
+            game.Tap(reward.ui.m_pnl.m_btnClose);
+        game.Run(3);
+
+        int rate = Scenes.Require("Map").GetInTree<ZooRoom>()!.EarnEvyMin;
+        Assert.Equal($"{2000 + 6 * rate}", game.Saved(SaveKeys.Money));
     }
 
     [Fact]

@@ -43,6 +43,26 @@ public sealed class SaveTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("null")]
+    [InlineData("[]")]
+    [InlineData("\"moneyStr\"")]
+    [InlineData("{\"moneyStr\":\"500\"}{")]
+    [InlineData("\0\0\0\0\0\0\0\0\0\0\0\0\0\0\0\0\0\0")]
+    [InlineData("\uFEFF{\"moneyStr\":\"5\uD800")]
+    public void ASaveThatIsNoObjectFallsBackOnTheBackupAndWithItOnAFreshStart(string damaged)
+    {
+        Play(() => Preferences.SetString("moneyStr", "400"));
+        Play(() => Preferences.SetString("moneyStr", "500"));
+        File.WriteAllText(SavePath, damaged);
+        Play(() => Assert.Equal("400", Preferences.GetString("moneyStr")));
+
+        File.WriteAllText(SavePath, damaged);
+        File.WriteAllText(SavePath + ".bak", damaged);
+        Play(() => Assert.False(Preferences.Has("moneyStr")));
+        Assert.Equal(3, Directory.GetFiles(_folder, "*.damaged-*").Length);
+    }
+
     [Fact]
     public void AFailedWriteIsLoggedLeavesTheOldSaveAndIsTriedAgain()
     {

@@ -38,6 +38,9 @@ public sealed partial class PlayerDataModel
         }
     }
 
+    /// <summary>What the last absence earned, until its page pays it. It is owed meanwhile, for a kill.</summary>
+    public int OfflineReward { get; private set; }
+
     public long MoneySpeed
     {
         get => Stored.ReadLong(SaveKeys.MoneySpeed, 1, MostMoney);
@@ -48,6 +51,21 @@ public sealed partial class PlayerDataModel
     /// Call it in the frame that spends the money's source, and <see cref="SettleOwed"/> when the coins land.
     /// </summary>
     public void Owe(long amount) => MoneyOwed += Math.Max(0, amount);
+
+    /// <summary>Call it in the frame that uses up the absence.</summary>
+    public void EarnWhileAway(int reward)
+    {
+        Owe(reward);
+        OfflineReward += Math.Max(0, reward);
+    }
+
+    /// <summary>Hands the reward to a payment that owes it anew in the same frame.</summary>
+    public int TakeOfflineReward()
+    {
+        int reward = OfflineReward;
+        (OfflineReward, MoneyOwed) = (0, Math.Max(0, MoneyOwed - reward));
+        return reward;
+    }
 
     public void SettleOwed(long amount)
     {

@@ -125,6 +125,7 @@ public sealed partial class PlayerDataModel
         for (int room = 1; room <= ConfigManager.FUNC_room; room++)
         {
             Preferences.SetInt(SaveKeys.RoomBusEarnings(room), 0);
+            Preferences.SetInt(SaveKeys.RoomBusCoinsToCome(room), 0);
             Preferences.SetInt(SaveKeys.RoomEarnings(room), 0);
             Preferences.SetInt(SaveKeys.RoomEarningsStamp(room), 0);
         }

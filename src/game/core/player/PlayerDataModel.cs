@@ -9,7 +9,6 @@ public sealed partial class PlayerDataModel : Singleton<PlayerDataModel>
     public bool mWaitUnlockAction;
     public bool mWaitUnlockParam;
     public bool mCanGenCoinsEarning;
-    public int mOfflineReward;
     public bool mOfflineStart;
     public Node? mainSceneGameUIPanel;
     public bool isOpenDoor;

@@ -51,4 +51,6 @@ public static class SaveKeys
     public static string RoomEarningsStamp(int room) => $"TIME_EARN_ROOM_{room}";
 
     public static string RoomBusEarnings(int room) => $"EARN_ROOM_CARAGE_{room}";
+
+    public static string RoomBusCoinsToCome(int room) => $"EARN_ROOM_BUS_{room}";
 }

@@ -126,11 +126,10 @@ public sealed partial class PageGameMainNew
 
     private void onShowOfflinePage()
     {
-        if (Player.mOfflineReward <= 0 || (HasFields && Player.IsNew))
+        if (Player.OfflineReward <= 0 || (HasFields && Player.IsNew))
             return;
         OpenPopup<PageAddCoin>(UI_page_addCoin.CreateInstance())
-            .setPageType(PageAddCoin.Kind.Offline, Player.mOfflineReward);
-        Player.mOfflineReward = 0;
+            .setPageType(PageAddCoin.Kind.Offline, Player.TakeOfflineReward());
     }
 
     private void waitToRevertCoinBackGener() =>

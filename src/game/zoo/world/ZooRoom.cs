@@ -21,13 +21,23 @@ public sealed partial class ZooRoom : Component
     /// <summary>Money a minute.</summary>
     public int EarnEvyMin { get; private set; }
 
-    /// <summary>The coins that wait to be collected: at most a minute's worth.</summary>
+    /// <summary>The coins that the bus has yet to put on the roads. A video paid for them, so they are kept.</summary>
+    private int EarnCoinsBus
+    {
+        get => mEarnCoinsBus;
+        set => Preferences.SetInt(SaveKeys.RoomBusCoinsToCome(roomIdx), mEarnCoinsBus = Math.Max(0, value));
+    }
+
+    /// <summary>
+    /// The coins that wait to be collected: at most a minute's worth is added. More may lie there, after an absence
+    /// or the bus, and they stay counted until they are collected.
+    /// </summary>
     public int EarnCoins
     {
         get => mEarnCoins;
         set
         {
-            mEarnCoins = Math.Clamp(value, 0, Math.Min(mCoinMax, HardLimit));
+            mEarnCoins = Math.Clamp(value, 0, Math.Max(mEarnCoins, Math.Min(mCoinMax, HardLimit)));
             saveEarnCoins();
         }
     }
@@ -47,7 +57,7 @@ public sealed partial class ZooRoom : Component
         int coins = (int)(ConfigManager.TOURIST_BUS_VALUE * mCoinMax);
         if (!ConfigManager.CoinEarnByTourist)
         {
-            mEarnCoinsBus += coins;
+            EarnCoinsBus += coins;
             return;
         }
         mEarnCoins += coins;
@@ -74,6 +84,8 @@ public sealed partial class ZooRoom : Component
         this.Listen(GameEvents.CreateTortiseTeam, AddTouristBusEarn);
         refreshByStatus();
         refreshEarn();
+        DropDamagedEarnings();
+        mEarnCoinsBus = Preferences.GetInt(SaveKeys.RoomBusCoinsToCome(roomIdx));
         loadEarnCoins();
         genCacheCoins();
     }
@@ -93,11 +105,11 @@ public sealed partial class ZooRoom : Component
             mEarnTimeCount = 0;
             genACoinToCarage(force: false);
         }
-        if (mEarnCoinsBus > 0 && (mEanTimeBusCount += Time.Delta * ConfigManager.BusAccelerateRatio) >= mEvryTime)
+        if (EarnCoinsBus > 0 && (mEanTimeBusCount += Time.Delta * ConfigManager.BusAccelerateRatio) >= mEvryTime)
         {
             mEanTimeBusCount = 0;
             if (genACoinToCarage(force: true))
-                mEarnCoinsBus--;
+                EarnCoinsBus--;
         }
     }
 
@@ -137,6 +149,15 @@ public sealed partial class ZooRoom : Component
         mIsOffline = false;
     }
 
+    // As with the player's own keys, a value of the wrong kind goes, and a copy of the file is kept.
+    private void DropDamagedEarnings()
+    {
+        Stored.RequireRange(SaveKeys.RoomEarnings(roomIdx), 0);
+        Stored.RequireRange(SaveKeys.RoomEarningsStamp(roomIdx), 0);
+        Stored.RequireRange(SaveKeys.RoomBusEarnings(roomIdx), 0);
+        Stored.RequireRange(SaveKeys.RoomBusCoinsToCome(roomIdx), 0);
+    }
+
     /// <summary>Time spent in a battle becomes coins on the road; a long absence, the offline reward.</summary>
     private void loadEarnCoins()
     {
@@ -154,7 +175,7 @@ public sealed partial class ZooRoom : Component
             if (Player.mCanGenCoinsEarning)
                 EarnCoins += coins;
             else if (away >= ConfigManager.offlineMinMinute * Minute)
-                Player.mOfflineReward += OfflineReward(away / Minute);
+                Player.EarnWhileAway(OfflineReward(away / Minute));
         }
         SaveTime();
     }

@@ -4,7 +4,7 @@ namespace PatchworkZoo.Game.Tests;
 
 public sealed class DamagedSaveTests : PlayerFixture
 {
-    private static readonly string[] Garbage =
+    internal static readonly string[] Garbage =
     [
         "null", "true", "-2", "2147483647", "1e99", "0.5", "[1]", """{"a":1}""",
         "\"\"", "\"junk\"", "\"-2\"", "\"99999999999999999999\"", "\"null\"", "\"[null]\"", "\"[[99],[-1]]\"",
@@ -56,6 +56,17 @@ public sealed class DamagedSaveTests : PlayerFixture
                 Restart();
                 Assert.False(Save.KeptCopy, $"{key} = {text[..length]} was not mended for good.");
             }
+        }
+    }
+
+    [Fact]
+    public void GarbageOwedIsDroppedAndTheMoneyKept()
+    {
+        foreach (string garbage in Garbage)
+        {
+            Start(SaveOf((SaveKeys.Money, "700"), (SaveKeys.MoneyOwed, JsonNode.Parse(garbage))));
+            Assert.Equal(("700", null), (Saved(SaveKeys.Money), Saved(SaveKeys.MoneyOwed)));
+            Assert.True(Save.KeptCopy, garbage);
         }
     }
 
@@ -131,6 +142,12 @@ public sealed class DamagedSaveTests : PlayerFixture
         Player.SaveAniCompositeNumData();
         Player.saveLastMergeData(1, null);
         Player.IsSkillData = """[{"idx":2,"currLevel":1}]""";
+        (Player.IsVoiceOPen, Player.IsVibrationOpen, Player.MoneySpeed) = (true, false, 7);
+        Player.UpdateGem(5);
+        Player.setStatPlayerInfo();
+        foreach (var (key, value) in new[]
+                 { (SaveKeys.AbGroup, 2), (SaveKeys.Registered, 1), (SaveKeys.LoginDay, 3), (SaveKeys.Rooms, 2) })
+            Preferences.SetInt(key, value);
         return JsonNode.Parse(SavedJson())!.AsObject();
     }
 }
