@@ -8,10 +8,11 @@ internal sealed class BenchVerb() : Verb("bench",
 {
     private const int Megabyte = 1 << 20;
     private const int HuntsForMemory = 20;
+    private const int Growth = 4;
 
     private static readonly PixelSize Size = new(540, 960);
     private static readonly (string Name, int Mode)[] Arenas =
-        [("growth", 4), ("hitPoint", 2), ("push", 3), ("classic", 1)];
+        [("growth", Growth), ("hitPoint", 2), ("push", 3), ("classic", 1)];
 
     private static readonly string FullZoo = Saves.Zoo(fields: 6, creaturesEach: 10, more:
         [(SaveKeys.FieldLevels, """{"1":6,"2":6,"3":6,"4":6,"5":6,"6":6}""")]);
@@ -28,9 +29,10 @@ internal sealed class BenchVerb() : Verb("bench",
         var scenes = new Dictionary<string, SceneCost> { ["zoo"] = MeasureZoo(window, NewGame(FullZoo, 4)) };
         foreach (var (name, mode) in Arenas)
             scenes[name] = MeasureArena(window, NewGame(Saves.Zoo(), mode));
+        scenes["growthLate"] = MeasureLastStage(window, NewGame(Saves.Zoo(), Growth));
         double emptyFrameMs = FrameMeter.Percentile(
             Enumerable.Range(0, 300).Select(_ => FrameMeter.Milliseconds(window, window.DrawEmptyFrame)), 0.5);
-        var heapMb = HeapOverHunts(window, NewGame(Saves.Zoo(), 4));
+        var heapMb = HeapOverHunts(window, NewGame(Saves.Zoo(), Growth));
         long memoryMb = Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte;
         return (new { startMs, memoryMb, heapMb, emptyFrameMs, scenes }, []);
 
@@ -72,6 +74,25 @@ internal sealed class BenchVerb() : Verb("bench",
         game.Tap(game.Zoo.m_mainBtm.m_btnHunt);
         game.WaitUntil(() => Managers.Match.State == FightStateType.Fight);
         return new FrameMeter(window, game).Measure(ArenaHunt.For(game).Step);
+    }
+
+    /// <summary>
+    /// The growth arena at its fullest: its last stage, whose scenery is the largest, with the grown fighters of that
+    /// stage. The bot plays there undrawn, which takes about two minutes of play.
+    /// </summary>
+    private static SceneCost MeasureLastStage(GameWindow window, GameSession game)
+    {
+        game.Tap(game.Zoo.m_mainBtm.m_btnHunt);
+        game.WaitUntil(() => Managers.Match.State == FightStateType.Fight);
+        var (hunt, map) = (ArenaHunt.For(game), Managers.Match.mapFight4ST);
+        hunt.PlayUntil(() => map.NowStage == ConfigManager.maxMapStage && !map.IsTranstion());
+        return new FrameMeter(window, game).Measure(() =>
+        {
+            // The last stage lasts a minute or more, which is longer than the measurement.
+            if (Scenes.CurrentName != SceneNames.Arena)
+                throw game.Stall("The hunt ended before its last stage was measured");
+            hunt.Step();
+        });
     }
 
     /// <summary>The live heap after the second hunt, when everything has been made once, and after the last.</summary>
