@@ -58,6 +58,7 @@ internal sealed class SceneGraph
         while (Roots.Exists(EndsWithScene));
         world.Components.ForgetDestroyed();
         World.Shared<SpareCopies>().Clear();
+        world.Host.BetweenScenes?.Invoke();
         SceneName = name;
         Scenes.Assemble(build);
     }

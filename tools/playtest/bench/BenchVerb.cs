@@ -22,8 +22,12 @@ internal sealed class BenchVerb() : Verb("bench",
         double startMs = FrameMeter.Percentile(Enumerable.Range(0, 5).Select(_ => StartUp()), 0.5);
         using var window = new GameWindow(Size);
         window.Show();
-        var host =
-            new Host { Seed = arguments.GetValue(CommonOptions.Seed) ?? 1, TextMeasurer = window.Renderer.Fonts };
+        var host = new Host
+        {
+            Seed = arguments.GetValue(CommonOptions.Seed) ?? 1,
+            TextMeasurer = window.Renderer.Fonts,
+            BetweenScenes = Memory.GiveBack,
+        };
         string[] settings = arguments.GetValue(CommonOptions.Set) ?? [];
 
         var scenes = new Dictionary<string, SceneCost> { ["zoo"] = MeasureZoo(window, NewGame(FullZoo, 4)) };
