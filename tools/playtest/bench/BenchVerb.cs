@@ -30,23 +30,29 @@ internal sealed class BenchVerb() : Verb("bench",
         };
         string[] settings = arguments.GetValue(CommonOptions.Set) ?? [];
 
-        var scenes = new Dictionary<string, SceneCost> { ["zoo"] = MeasureZoo(window, NewGame(FullZoo, 4)) };
+        var scenes =
+            new Dictionary<string, SceneCost> { ["zoo"] = Play(FullZoo, Growth, game => MeasureZoo(window, game)) };
         foreach (var (name, mode) in Arenas)
-            scenes[name] = MeasureArena(window, NewGame(Saves.Zoo(), mode));
-        scenes["growthLate"] = MeasureLastStage(window, NewGame(Saves.Zoo(), Growth));
+            scenes[name] = Play(Saves.Zoo(), mode, game => MeasureArena(window, game));
+        scenes["growthLate"] = Play(Saves.Zoo(), Growth, game => MeasureLastStage(window, game));
         double emptyFrameMs = FrameMeter.Percentile(
             Enumerable.Range(0, 300).Select(_ => FrameMeter.Milliseconds(window, window.DrawEmptyFrame)), 0.5);
-        var heapMb = HeapOverHunts(window, NewGame(Saves.Zoo(), Growth));
+        var heapMb = Play(Saves.Zoo(), Growth, game => HeapOverHunts(window, game));
         long memoryMb = Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte;
         return (new { startMs, memoryMb, heapMb, emptyFrameMs, scenes }, []);
 
-        GameSession NewGame(string save, int mode) =>
-            new GameSession(new SessionOptions
+        // Each game in a frame of its own: code that is not yet optimised may keep whatever a long-running frame has
+        // held, and a finished game would stay in memory beside the next one.
+        T Play<T>(string save, int mode, Func<GameSession, T> measure)
+        {
+            using var game = new GameSession(new SessionOptions
             {
                 Save = save,
                 Settings = [.. settings, $"New_Fight={mode}"],
                 Host = host,
             }).EnterZoo();
+            return measure(game);
+        }
     }
 
     /// <summary>The real executable, from its start until it has drawn one frame and closed again.</summary>
