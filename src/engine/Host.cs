@@ -33,4 +33,7 @@ public sealed record Host
 
     /// <summary>Where sounds go; without one they play silently for their length.</summary>
     public IAudioOutput? Audio { get; init; }
+
+    /// <summary>Runs when a scene has gone and before the next is built: when the most memory is free.</summary>
+    public Action? BetweenScenes { get; init; }
 }

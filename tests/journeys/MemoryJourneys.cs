@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using static PatchworkZoo.Game.Managers;
 
 namespace PatchworkZoo.Journeys.Tests;
@@ -15,6 +16,21 @@ public sealed class MemoryJourneys
         Assert.InRange(MeanBytesOfAMatch(), 0, MostBytesPerFrame);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void NothingOfAFinishedHuntOutlivesIt(int arena)
+    {
+        using var game = new GameSession(Saves.Zoo(), $"New_Fight={arena}").EnterZoo();
+        var scene = Hunt(game);
+        game.WaitFor<PageGameMainNew>();
+
+        GC.Collect();
+        Assert.DoesNotContain(scene, node => node.IsAlive);
+    }
+
     private static double MeanBytesOfAMatch()
     {
         using var game = new GameSession(new SessionOptions { Save = Saves.Zoo() }).EnterZoo();
@@ -29,5 +45,18 @@ public sealed class MemoryJourneys
         ArenaHunt.For(game).Play();
         // The match begins in the frame that builds the scene.
         return frames.Skip(1).Average();
+    }
+
+    /// <returns>The roots of the arena's scene, held weakly.</returns>
+    // Apart, so that no reference to the scene is left in the caller's frame.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static List<WeakReference> Hunt(GameSession game)
+    {
+        game.Tap(game.Zoo.m_mainBtm.m_btnHunt);
+        game.WaitUntil(() => Scenes.CurrentName == SceneNames.Arena);
+        var roots = Scenes.Roots.Where(root => !root.SurvivesSceneChange).Select(root => new WeakReference(root))
+            .ToList();
+        ArenaHunt.For(game).Play();
+        return roots;
     }
 }

@@ -58,6 +58,8 @@ internal sealed class SceneGraph
         while (Roots.Exists(EndsWithScene));
         world.Components.ForgetDestroyed();
         World.Shared<SpareCopies>().Clear();
+        if (SceneName != "")
+            world.Host.BetweenScenes?.Invoke();
         SceneName = name;
         Scenes.Assemble(build);
     }

@@ -8,10 +8,11 @@ internal sealed class BenchVerb() : Verb("bench",
 {
     private const int Megabyte = 1 << 20;
     private const int HuntsForMemory = 20;
+    private const int Growth = 4;
 
     private static readonly PixelSize Size = new(540, 960);
     private static readonly (string Name, int Mode)[] Arenas =
-        [("growth", 4), ("hitPoint", 2), ("push", 3), ("classic", 1)];
+        [("growth", Growth), ("hitPoint", 2), ("push", 3), ("classic", 1)];
 
     private static readonly string FullZoo = Saves.Zoo(fields: 6, creaturesEach: 10, more:
         [(SaveKeys.FieldLevels, """{"1":6,"2":6,"3":6,"4":6,"5":6,"6":6}""")]);
@@ -21,26 +22,37 @@ internal sealed class BenchVerb() : Verb("bench",
         double startMs = FrameMeter.Percentile(Enumerable.Range(0, 5).Select(_ => StartUp()), 0.5);
         using var window = new GameWindow(Size);
         window.Show();
-        var host =
-            new Host { Seed = arguments.GetValue(CommonOptions.Seed) ?? 1, TextMeasurer = window.Renderer.Fonts };
+        var host = new Host
+        {
+            Seed = arguments.GetValue(CommonOptions.Seed) ?? 1,
+            TextMeasurer = window.Renderer.Fonts,
+            BetweenScenes = Memory.GiveBack,
+        };
         string[] settings = arguments.GetValue(CommonOptions.Set) ?? [];
 
-        var scenes = new Dictionary<string, SceneCost> { ["zoo"] = MeasureZoo(window, NewGame(FullZoo, 4)) };
+        var scenes =
+            new Dictionary<string, SceneCost> { ["zoo"] = Play(FullZoo, Growth, game => MeasureZoo(window, game)) };
         foreach (var (name, mode) in Arenas)
-            scenes[name] = MeasureArena(window, NewGame(Saves.Zoo(), mode));
+            scenes[name] = Play(Saves.Zoo(), mode, game => MeasureArena(window, game));
+        scenes["growthLate"] = Play(Saves.Zoo(), Growth, game => MeasureLastStage(window, game));
         double emptyFrameMs = FrameMeter.Percentile(
             Enumerable.Range(0, 300).Select(_ => FrameMeter.Milliseconds(window, window.DrawEmptyFrame)), 0.5);
-        var heapMb = HeapOverHunts(window, NewGame(Saves.Zoo(), 4));
+        var heapMb = Play(Saves.Zoo(), Growth, game => HeapOverHunts(window, game));
         long memoryMb = Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte;
         return (new { startMs, memoryMb, heapMb, emptyFrameMs, scenes }, []);
 
-        GameSession NewGame(string save, int mode) =>
-            new GameSession(new SessionOptions
+        // Each game in a frame of its own: code that is not yet optimised may keep whatever a long-running frame has
+        // held, and a finished game would stay in memory beside the next one.
+        T Play<T>(string save, int mode, Func<GameSession, T> measure)
+        {
+            using var game = new GameSession(new SessionOptions
             {
                 Save = save,
                 Settings = [.. settings, $"New_Fight={mode}"],
                 Host = host,
             }).EnterZoo();
+            return measure(game);
+        }
     }
 
     /// <summary>The real executable, from its start until it has drawn one frame and closed again.</summary>
@@ -72,6 +84,25 @@ internal sealed class BenchVerb() : Verb("bench",
         game.Tap(game.Zoo.m_mainBtm.m_btnHunt);
         game.WaitUntil(() => Managers.Match.State == FightStateType.Fight);
         return new FrameMeter(window, game).Measure(ArenaHunt.For(game).Step);
+    }
+
+    /// <summary>
+    /// The growth arena at its fullest: its last stage, whose scenery is the largest, with the grown fighters of that
+    /// stage. The bot plays there undrawn, which takes about two minutes of play.
+    /// </summary>
+    private static SceneCost MeasureLastStage(GameWindow window, GameSession game)
+    {
+        game.Tap(game.Zoo.m_mainBtm.m_btnHunt);
+        game.WaitUntil(() => Managers.Match.State == FightStateType.Fight);
+        var (hunt, map) = (ArenaHunt.For(game), Managers.Match.mapFight4ST);
+        hunt.PlayUntil(() => map.NowStage == ConfigManager.maxMapStage && !map.IsTranstion());
+        return new FrameMeter(window, game).Measure(() =>
+        {
+            // The last stage lasts a minute or more, which is longer than the measurement.
+            if (Scenes.CurrentName != SceneNames.Arena)
+                throw game.Stall("The hunt ended before its last stage was measured");
+            hunt.Step();
+        });
     }
 
     /// <summary>The live heap after the second hunt, when everything has been made once, and after the last.</summary>

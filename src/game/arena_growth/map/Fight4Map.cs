@@ -74,6 +74,13 @@ public sealed partial class Fight4Map : Component
         Match.mapFight4ST = this;
     }
 
+    // The match outlives the scene, and would keep all of it alive in the zoo.
+    protected override void OnDestroy()
+    {
+        if (Match.mapFight4ST == this)
+            Match.mapFight4ST = null!;
+    }
+
     protected override void OnFrame()
     {
         if (mNowMapBound.Active && (_boundShownFor += Time.Delta) >= BoundShowTime)

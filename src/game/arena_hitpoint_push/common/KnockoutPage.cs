@@ -23,6 +23,13 @@ public abstract class KnockoutPage : ArenaPage<UI_Page_newFight>
         Steps = Node.Add(new StepOverlay(ui));
     }
 
+    // The player's data outlives the scene, and would keep all of it alive in the zoo.
+    protected override void FinishNow()
+    {
+        base.FinishNow();
+        (Player.guideTower, Player.guideMonRecard) = (null, null);
+    }
+
     protected override void AddListener()
     {
         this.Listen(GameEvents.RefreshPlayerKillNum, context => RefreshPlayShowNum((int?)context.Data));
