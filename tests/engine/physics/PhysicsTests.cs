@@ -71,6 +71,23 @@ public sealed class PhysicsTests : WorldFixture
     }
 
     [Fact]
+    public void AStillShapeFollowsItsParentsMovesAndItsOwnSize()
+    {
+        Ear walker = Walker(0);
+        var pile = new Node("pile") { Position = new(10, 0, 0) };
+        var coin = new Node("coin", pile).Add(new SphereCollider { Radius = 1, IsTrigger = true });
+        Step();
+        pile.Position = new Vector3(2, 0, 0);
+        Step();
+        pile.Position = new Vector3(30, 0, 0);
+        Step();
+        coin.Radius = 29;
+        Step();
+
+        Assert.Equal(["enter", "exit", "enter"], walker.Heard);
+    }
+
+    [Fact]
     public void RaysHitTriggersAndFloorsNearestFirstAndOverlapsSkipFloors()
     {
         var floor = new Node("floor").Add(new BoxCollider { Size = new Vector3(100, 0.2f, 100) });
