@@ -18,7 +18,11 @@ public abstract class Collider : Component
     }
 
     /// <summary>On: it reports contacts but neither pushes nor is pushed.</summary>
-    public bool IsTrigger { get; set; }
+    public bool IsTrigger
+    {
+        get;
+        set => Reshape(out field, value);
+    }
 
     /// <summary>The body on this node or above it, as it was when the collider began to run.</summary>
     public Body? Body { get; private set; }
@@ -26,6 +30,12 @@ public abstract class Collider : Component
     public Vector3 WorldCenter => Node.ToWorld(Center);
 
     internal int Id { get; set; }
+
+    /// <summary>Its place in <see cref="PhysicsWorld.Colliders"/>, while it runs.</summary>
+    internal int Index { get; set; } = -1;
+
+    /// <summary>Waiting for the physics to note its new place.</summary>
+    internal bool IsMoved { get; set; }
 
     internal Motion Motion;
 
@@ -57,7 +67,13 @@ public abstract class Collider : Component
     internal abstract float? Cast(in Ray ray);
 
     /// <summary>Its node, or one above, has moved since the shape was last placed.</summary>
-    internal void Unplace() => _isPlaced = false;
+    internal void Unplace()
+    {
+        _isPlaced = false;
+        // A body's place is asked afresh each step anyway.
+        if (Index >= 0 && Body is null && !IsMoved)
+            PhysicsWorld.Current.NoteMove(this);
+    }
 
     protected internal override void OnEnable()
     {
