@@ -34,6 +34,7 @@ public sealed class World : IDisposable
     internal ComponentScheduler Components { get; } = new();
     internal RoutineRunner Routines { get; } = new();
     internal TweenRunner Tweens { get; } = new();
+    internal UnseenModels UnseenModels { get; } = new();
 
     /// <summary>
     /// The current world's one <typeparamref name="T"/>, made on first use and disposed with the world.
@@ -70,6 +71,7 @@ public sealed class World : IDisposable
         PhysicsWorld.Current.KeepOutOfObstacles();
         Components.Run(Phase.Animate);
         Components.Run(Phase.LateFrame);
+        UnseenModels.Settle();
         Components.Run(Phase.Visibility);
         Routines.ResumeAtEndOfFrame();
         Graph.DestroyPending();

@@ -31,6 +31,24 @@ public sealed class MemoryJourneys
         Assert.DoesNotContain(scene, node => node.IsAlive);
     }
 
+    [Fact]
+    public void AFullZooWithABusloadOfTouristsHardlyEverAllocates()
+    {
+        using var game = new GameSession(Saves.Zoo(fields: 6, creaturesEach: 10, more:
+            [(SaveKeys.FieldLevels, """{"1":6,"2":6,"3":6,"4":6,"5":6,"6":6}""")])).EnterZoo();
+        // Until the paths have their fill of tourists, each newcomer is made.
+        game.Run(120);
+        game.Tap(game.Zoo.m_btn_bus);
+        game.Tap(game.WaitFor<PageTouristBus>().ui.m_pl.m_btn_ad);
+        game.Run(25);
+        int frames = 0, allocating = 0;
+        game.Stepped += () => (frames, allocating) = (frames + 1, allocating + (game.LastFrame.Bytes > 0 ? 1 : 0));
+
+        // Walking, strolling and posing allocate nothing; a tourist who arrives or drops a coin may.
+        game.Run(20);
+        Assert.InRange(allocating, 0, frames / 50);
+    }
+
     private static double MeanBytesOfAMatch()
     {
         using var game = new GameSession(new SessionOptions { Save = Saves.Zoo() }).EnterZoo();

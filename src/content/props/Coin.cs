@@ -13,6 +13,9 @@ internal static class Coin
     private const int Sides = 12;
     private const float Hover = 1.5f;
 
+    // Holds the coin and its shadow, which the sun throws aside from as high as the drop takes it.
+    private const float Room = 8;
+
     // Leaning back, it shows its face to the camera above.
     private static readonly Element Model = new("Coin")
     {
@@ -44,7 +47,7 @@ internal static class Coin
         var coin = new Node("FX_Coin");
         // Larger than the coin, so that a hasty tap counts.
         coin.Add(new SphereCollider { IsTrigger = true, Center = Up(Hover), Radius = 1.7f * Radius });
-        Model.Build(coin).Add(new Animator(Drop, Idle));
+        Model.Build(coin).Add(new Animator(Drop, Idle) { ModelRadius = Room });
         return coin;
     }
 

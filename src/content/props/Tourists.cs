@@ -11,6 +11,9 @@ internal static class Tourists
     private const float Neck = 3.3f;
     private const float HeadRadius = 2.1f;
 
+    // Holds a doll, a balloon held up high and the shadow that the sun throws aside from it.
+    private const float Room = 24;
+
     private static readonly Mesh Shadow = MeshBuilder.Make(mesh =>
     {
         mesh.Spot(Up(Neck + 1), HeadRadius, Color.Black);
@@ -45,7 +48,7 @@ internal static class Tourists
     public static Node Build(int kind)
     {
         var tourist = new Node($"Tourist{kind}");
-        Models[kind - 1].Build(tourist).Add(new Animator(Walk, Idle));
+        Models[kind - 1].Build(tourist).Add(new Animator(Walk, Idle) { ModelRadius = Room });
         return tourist;
     }
 

@@ -16,6 +16,11 @@ public sealed class Animator(params AnimationClip[] clips) : Component
     private float _fadeLength;
     private float _fadeLeft;
 
+    // The pose of the last frame, which an unseen model has yet to take.
+    private bool _isOwing;
+    private float _owedProgress;
+    private float _owedFading;
+
     public IReadOnlyList<AnimationClip> Clips => clips;
 
     public AnimationClip State => clips[_state];
@@ -24,6 +29,13 @@ public sealed class Animator(params AnimationClip[] clips) : Component
     public float NormalizedTime { get; private set; }
 
     public float Speed { get; set; } = 1;
+
+    /// <summary>
+    /// Above 0, the radius in the node's own units of a ball about it that holds the whole model and its shadow. While
+    /// the main camera cannot see that ball, the animator keeps time but leaves the nodes as they are, and poses them
+    /// once the ball comes into view or the state changes. Only for models of the scene whose pose no logic reads.
+    /// </summary>
+    public float ModelRadius { get; init; }
 
     /// <summary>Enters a state from its beginning, or goes on if it is the current one.</summary>
     public void Play(string state) => CrossFade(state, 0);
@@ -55,6 +67,7 @@ public sealed class Animator(params AnimationClip[] clips) : Component
     // A pooled or hidden model comes back in its default state.
     protected internal override void OnDisable()
     {
+        PayOwedPose();
         if (!Node.ActiveInScene)
             Enter(0, 0, 0);
     }
@@ -70,13 +83,47 @@ public sealed class Animator(params AnimationClip[] clips) : Component
         float fading = _fadeLeft > 0 ? _fadeLeft / _fadeLength : 0;
         if (!_isBound)
             Bind();
+        if (ModelRadius > 0 && !MaybeSeen())
+        {
+            (_isOwing, _owedProgress, _owedFading) = (true, progress, fading);
+            World.Current.UnseenModels.Add(this);
+            return;
+        }
+        ShowPose(progress, fading);
+    }
+
+    /// <summary>After the late frame: the camera may have come round to the model.</summary>
+    internal void PoseIfSeen()
+    {
+        if (_isOwing && MaybeSeen())
+            PayOwedPose();
+    }
+
+    private bool MaybeSeen()
+    {
+        ref readonly var world = ref Node.WorldMatrix;
+        float scale = MathF.Max(world.X.LengthSquared(), MathF.Max(world.Y.LengthSquared(), world.Z.LengthSquared()));
+        return World.Current.UnseenModels.MaySee(world.Translation, ModelRadius * MathF.Sqrt(scale));
+    }
+
+    private void ShowPose(float progress, float fading)
+    {
+        _isOwing = false;
         var joints = CollectionsMarshal.AsSpan(_joints);
         for (int i = 0; i < joints.Length; i++)
             joints[i].Show(_tracks[i * clips.Length + _state]?.Invoke(progress) ?? default, fading);
     }
 
+    private void PayOwedPose()
+    {
+        if (_isOwing)
+            ShowPose(_owedProgress, _owedFading);
+    }
+
     private void Enter(int state, float fade, float normalizedTime)
     {
+        // A fade starts from the pose shown.
+        PayOwedPose();
         (_state, NormalizedTime) = (state, normalizedTime);
         // Before the first frame there is no pose to fade from.
         _fadeLength = _fadeLeft = _isBound ? fade : 0;

@@ -3,19 +3,11 @@ namespace PatchworkZoo.Engine;
 /// <summary>A box that may be turned about the upright axis. It meets round shapes, never other boxes.</summary>
 public sealed class BoxCollider : Collider
 {
-    public Vector3 Size { get; set; } = Vector3.One;
-
-    internal override float Top => WorldCenter.Y + Size.Y * UprightScale / 2;
-
-    internal override Footprint Footprint
+    public Vector3 Size
     {
-        get
-        {
-            Vector2 x = Node.WorldMatrix.X.AsVector3().OnGround(), z = Node.WorldMatrix.Z.AsVector3().OnGround();
-            var half = new Vector2(Size.X * x.Length(), Size.Z * z.Length()) / 2;
-            return Footprint.Box(WorldCenter.OnGround(), half, x.Normalized());
-        }
-    }
+        get;
+        set => Reshape(out field, value);
+    } = Vector3.One;
 
     internal override float? Cast(in Ray ray)
     {
@@ -27,5 +19,14 @@ public sealed class BoxCollider : Collider
         for (int axis = 0; axis < 3; axis++)
             span = span.InSlab(origin[axis], direction[axis], Size[axis] / 2);
         return span.Entry;
+    }
+
+    private protected override float MeasureTop() => WorldCenter.Y + Size.Y * UprightScale / 2;
+
+    private protected override Footprint MeasureFootprint()
+    {
+        Vector2 x = Node.WorldMatrix.X.AsVector3().OnGround(), z = Node.WorldMatrix.Z.AsVector3().OnGround();
+        var half = new Vector2(Size.X * x.Length(), Size.Z * z.Length()) / 2;
+        return Footprint.Box(WorldCenter.OnGround(), half, x.Normalized());
     }
 }

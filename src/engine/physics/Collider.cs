@@ -7,10 +7,22 @@ namespace PatchworkZoo.Engine;
 /// </summary>
 public abstract class Collider : Component
 {
-    public Vector3 Center { get; set; }
+    private Footprint _footprint;
+    private float _top;
+    private bool _isPlaced;
+
+    public Vector3 Center
+    {
+        get;
+        set => Reshape(out field, value);
+    }
 
     /// <summary>On: it reports contacts but neither pushes nor is pushed.</summary>
-    public bool IsTrigger { get; set; }
+    public bool IsTrigger
+    {
+        get;
+        set => Reshape(out field, value);
+    }
 
     /// <summary>The body on this node or above it, as it was when the collider began to run.</summary>
     public Body? Body { get; private set; }
@@ -19,12 +31,32 @@ public abstract class Collider : Component
 
     internal int Id { get; set; }
 
+    /// <summary>Its place in <see cref="PhysicsWorld.Colliders"/>, while it runs.</summary>
+    internal int Index { get; set; } = -1;
+
+    /// <summary>Waiting for the physics to note its new place.</summary>
+    internal bool IsMoved { get; set; }
+
     internal Motion Motion;
 
     /// <summary>Up to which world height the shape reaches.</summary>
-    internal abstract float Top { get; }
+    internal float Top
+    {
+        get
+        {
+            Place();
+            return _top;
+        }
+    }
 
-    internal abstract Footprint Footprint { get; }
+    internal Footprint Footprint
+    {
+        get
+        {
+            Place();
+            return _footprint;
+        }
+    }
 
     private protected float PlanarScale =>
         MathF.Sqrt(MathF.Max(Node.WorldMatrix.X.LengthSquared(), Node.WorldMatrix.Z.LengthSquared()));
@@ -34,12 +66,47 @@ public abstract class Collider : Component
     /// <summary>How far along the ray it enters the shape; null if it misses or starts inside.</summary>
     internal abstract float? Cast(in Ray ray);
 
+    /// <summary>Its node, or one above, has moved since the shape was last placed.</summary>
+    internal void Unplace()
+    {
+        _isPlaced = false;
+        // A body's place is asked afresh each step anyway.
+        if (Index >= 0 && Body is null && !IsMoved)
+            PhysicsWorld.Current.NoteMove(this);
+    }
+
     protected internal override void OnEnable()
     {
         Body = Node.GetInParents<Body>();
         Motion = default;
+        // Its node told nobody of moves while it was off.
+        Unplace();
+        Node.ColliderCount++;
         PhysicsWorld.Current.Add(this);
     }
 
-    protected internal override void OnDisable() => PhysicsWorld.Current.Remove(this);
+    protected internal override void OnDisable()
+    {
+        Node.ColliderCount--;
+        PhysicsWorld.Current.Remove(this);
+    }
+
+    private protected abstract float MeasureTop();
+
+    private protected abstract Footprint MeasureFootprint();
+
+    private protected void Reshape<T>(out T field, T value)
+    {
+        field = value;
+        Unplace();
+    }
+
+    // Most colliders stand still, and a step asks every one of them where it is.
+    private void Place()
+    {
+        if (_isPlaced)
+            return;
+        (_footprint, _top) = (MeasureFootprint(), MeasureTop());
+        _isPlaced = true;
+    }
 }

@@ -13,10 +13,10 @@ internal struct Participant
 
     private float _sweptReach;
 
-    public Participant(Collider collider)
+    public Participant(Collider collider, in Footprint outline)
     {
         Collider = collider;
-        Outline = collider.Footprint;
+        Outline = outline;
         _sweptReach = Outline.Reach + Margin;
     }
 
@@ -25,7 +25,7 @@ internal struct Participant
     /// <summary>Also brings the collider's <see cref="Motion"/> up to date.</summary>
     public static Participant OfMover(Collider collider, float longestTravel)
     {
-        var shape = new Participant(collider);
+        var shape = new Participant(collider, collider.Footprint);
         var place = shape.Outline.Center;
         ref var motion = ref collider.Motion;
         // A tween that a wall holds back asks for places ever farther beyond it, each near the one before.

@@ -18,6 +18,11 @@ internal sealed partial class PhysicsWorld
     private readonly int[] _ignoredLayers = new int[LayerCount];
     private readonly List<Participant> _movers = [];
     private readonly List<Participant> _fixtures = [];
+
+    // Beside each collider, what a step needs of it, so that a step reads no collider that stands still.
+    private readonly List<Placement> _placements = [];
+    private readonly List<Collider> _moved = [];
+    private bool _isIndexStale;
     private readonly ContactBook _contacts = new();
     private int _lastId;
 
@@ -38,10 +43,28 @@ internal sealed partial class PhysicsWorld
     {
         // A new number each time, so that a collider switched off and on again enters its contacts afresh.
         collider.Id = ++_lastId;
+        collider.Index = Colliders.Count;
         Colliders.Add(collider);
+        _placements.Add(Placement.Of(collider));
     }
 
-    public void Remove(Collider collider) => Colliders.Remove(collider);
+    public void Remove(Collider collider)
+    {
+        int index = Colliders.IndexOf(collider);
+        if (index < 0)
+            return;
+        Colliders.RemoveAt(index);
+        _placements.RemoveAt(index);
+        collider.Index = -1;
+        // The later ones have moved up; they learn it at the next step, which saves a scene's end from renumbering.
+        _isIndexStale |= index < Colliders.Count;
+    }
+
+    public void NoteMove(Collider collider)
+    {
+        collider.IsMoved = true;
+        _moved.Add(collider);
+    }
 
     public void SetLayersMeet(int a, int b, bool meet)
     {
@@ -75,16 +98,36 @@ internal sealed partial class PhysicsWorld
 
     private void Gather(bool withFixedTriggers)
     {
+        Replace();
         _movers.Clear();
         _fixtures.Clear();
         float longestTravel = LongestTravel;
-        foreach (var collider in Colliders)
+        var placements = CollectionsMarshal.AsSpan(_placements);
+        for (int i = 0; i < placements.Length; i++)
         {
-            if (collider.Body is not null)
-                _movers.Add(Participant.OfMover(collider, longestTravel));
-            else if ((withFixedTriggers || !collider.IsTrigger) && !IsFloor(collider))
-                _fixtures.Add(new Participant(collider));
+            ref readonly var placement = ref placements[i];
+            if (placement.IsMover)
+                _movers.Add(Participant.OfMover(Colliders[i], longestTravel));
+            else if ((withFixedTriggers || !placement.IsTrigger) && !placement.IsFloor)
+                _fixtures.Add(new Participant(Colliders[i], placement.Footprint));
         }
+    }
+
+    private void Replace()
+    {
+        if (_isIndexStale)
+        {
+            for (int i = 0; i < Colliders.Count; i++)
+                Colliders[i].Index = i;
+            _isIndexStale = false;
+        }
+        foreach (var collider in _moved)
+        {
+            collider.IsMoved = false;
+            if (collider.Index >= 0)
+                _placements[collider.Index] = Placement.Of(collider);
+        }
+        _moved.Clear();
     }
 
     private bool CanMeet(in Participant a, in Participant b) =>
@@ -132,4 +175,11 @@ internal sealed partial class PhysicsWorld
     }
 
     private static float Stride(float radius) => MathF.Max(radius / 2, ShortestStride);
+
+    private readonly record struct Placement(Footprint Footprint, bool IsMover, bool IsTrigger, bool IsFloor)
+    {
+        public static Placement Of(Collider collider) => collider.Body is null
+            ? new Placement(collider.Footprint, false, collider.IsTrigger, PhysicsWorld.IsFloor(collider))
+            : new Placement(default, true, collider.IsTrigger, false);
+    }
 }

@@ -3,13 +3,17 @@ namespace PatchworkZoo.Engine;
 /// <summary>An upright cylinder about <see cref="Collider.Center"/>.</summary>
 public sealed class RoundCollider : Collider
 {
-    public float Radius { get; set; } = 0.5f;
+    public float Radius
+    {
+        get;
+        set => Reshape(out field, value);
+    } = 0.5f;
 
-    public float Height { get; set; } = 2;
-
-    internal override float Top => WorldCenter.Y + Height * UprightScale / 2;
-
-    internal override Footprint Footprint => Footprint.Circle(WorldCenter.OnGround(), Radius * PlanarScale);
+    public float Height
+    {
+        get;
+        set => Reshape(out field, value);
+    } = 2;
 
     internal override float? Cast(in Ray ray)
     {
@@ -19,4 +23,9 @@ public sealed class RoundCollider : Collider
             .InSlab(origin.Y, ray.Direction.Y, Height * UprightScale / 2);
         return span.Entry;
     }
+
+    private protected override float MeasureTop() => WorldCenter.Y + Height * UprightScale / 2;
+
+    private protected override Footprint MeasureFootprint() =>
+        Footprint.Circle(WorldCenter.OnGround(), Radius * PlanarScale);
 }

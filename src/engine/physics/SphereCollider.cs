@@ -2,14 +2,18 @@ namespace PatchworkZoo.Engine;
 
 public sealed class SphereCollider : Collider
 {
-    public float Radius { get; set; } = 0.5f;
-
-    internal override float Top => WorldCenter.Y + WorldRadius;
-
-    internal override Footprint Footprint => Footprint.Circle(WorldCenter.OnGround(), WorldRadius);
+    public float Radius
+    {
+        get;
+        set => Reshape(out field, value);
+    } = 0.5f;
 
     private float WorldRadius => Radius * MathF.Max(PlanarScale, UprightScale);
 
     internal override float? Cast(in Ray ray) =>
         RaySpan.Whole.InBall(ray.Origin - WorldCenter, ray.Direction, WorldRadius).Entry;
+
+    private protected override float MeasureTop() => WorldCenter.Y + WorldRadius;
+
+    private protected override Footprint MeasureFootprint() => Footprint.Circle(WorldCenter.OnGround(), WorldRadius);
 }

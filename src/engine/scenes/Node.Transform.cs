@@ -109,13 +109,24 @@ public sealed partial class Node
     private static Vector3 Divide(Vector3 v, Vector3 by) =>
         new(by.X == 0 ? v.X : v.X / by.X, by.Y == 0 ? v.Y : v.Y / by.Y, by.Z == 0 ? v.Z : v.Z / by.Z);
 
+    /// <summary>How many running colliders this node has, which learn of its moves.</summary>
+    internal int ColliderCount { get; set; }
+
     private void MarkMoved()
     {
         if (_moved)
             return;
         _moved = true;
+        if (ColliderCount > 0)
+            UnplaceColliders();
         foreach (var child in _children)
             child.MarkMoved();
+    }
+
+    private void UnplaceColliders()
+    {
+        foreach (var component in _components)
+            (component as Collider)?.Unplace();
     }
 
     private void UpdateWorldMatrix()

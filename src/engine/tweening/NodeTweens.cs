@@ -2,9 +2,14 @@ namespace PatchworkZoo.Engine;
 
 public static class NodeTweens
 {
-    public static Tween MoveTo(this Node node, Vector3 to, float duration, Ease ease = Easing.Default) =>
-        Tween.Of(node, static n => n.Position.AsVector4(), static (n, v) => n.Position = v.AsVector3(),
-            to.AsVector4(), duration, ease);
+    /// <param name="reusing">
+    /// An earlier tween of this call for this node that its holder is done with, which then serves again: for one leg
+    /// after another without garbage. The holder must keep no other reference to it.
+    /// </param>
+    public static Tween MoveTo(
+        this Node node, Vector3 to, float duration, Ease ease = Easing.Default, Tween? reusing = null) =>
+        PropertyTween<Node>.Of(node, static n => n.Position.AsVector4(), static (n, v) => n.Position = v.AsVector3(),
+            to.AsVector4(), duration, ease, reusing);
 
     public static Tween MoveLocalTo(this Node node, Vector3 to, float duration, Ease ease = Easing.Default) =>
         Tween.Of(node, static n => n.LocalPosition.AsVector4(), static (n, v) => n.LocalPosition = v.AsVector3(),

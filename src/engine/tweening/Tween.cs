@@ -11,8 +11,8 @@ public class Tween
     // Sums of sixtieths fall a hair short of round numbers.
     private const double Tolerance = 1e-4;
 
-    private readonly float _duration;
-    private readonly Ease _ease;
+    private float _duration;
+    private Ease _ease;
     private ILifetime? _owner;
     private Action? _onStart;
     private Action? _onUpdate;
@@ -27,9 +27,7 @@ public class Tween
     internal Tween(ILifetime? target, float duration, Ease ease)
     {
         Target = target;
-        _duration = duration > 0 ? duration : 0; // Also for NaN, as from no distance at no speed.
-        _ease = ease;
-        World.Current.Tweens.Add(this);
+        Begin(duration, ease);
     }
 
     /// <summary>Neither completed nor killed.</summary>
@@ -42,13 +40,16 @@ public class Tween
 
     internal ILifetime? Target { get; }
 
+    /// <summary>Where its live entry stands in the runner's list; -1 while it has none.</summary>
+    internal int ListedAt { get; set; } = -1;
+
     /// <summary>A timer for something that lives as long as the world; else use <c>owner.After(…)</c>.</summary>
     public static Tween After(float seconds, Action action) => new Tween(null, seconds, Ease.Linear).Then(action);
 
     /// <summary>Tweens up to four numbers of a target. With static lambdas this allocates only the tween.</summary>
     public static Tween Of<T>(
         T target, Func<T, Vector4> get, Action<T, Vector4> set, Vector4 to, float duration, Ease ease)
-        where T : ILifetime => new PropertyTween<T>(target, get, set, to, duration, ease);
+        where T : ILifetime => PropertyTween<T>.Of(target, get, set, to, duration, ease, null);
 
     public Tween Delay(float seconds)
     {
@@ -100,6 +101,27 @@ public class Tween
     /// <summary>Stops where it is, without completing.</summary>
     public void Kill() => _ended = true;
 
+    /// <summary>A timer whose holder is done with <paramref name="reusing"/>, made by this call for this owner.</summary>
+    internal static Tween Timer(ILifetime? owner, float seconds, Tween? reusing)
+    {
+        if (reusing is null || reusing.GetType() != typeof(Tween) || reusing.Target != owner)
+            return new Tween(owner, seconds, Ease.Linear);
+        reusing.Renew(seconds, Ease.Linear);
+        return reusing;
+    }
+
+    /// <summary>
+    /// Stops it, without completing, and makes it a new tween of the same target: it forgets its callbacks and its
+    /// settings, and comes last in the order of updates.
+    /// </summary>
+    private protected void Renew(float duration, Ease ease)
+    {
+        (_owner, _onStart, _onUpdate, _onComplete) = (null, null, null, null);
+        (_elapsed, _runs, _backAndForth, _unscaled, _started, _ended) = (0, 1, false, false, false, false);
+        (IsPaused, TimeScale) = (false, 1);
+        Begin(duration, ease);
+    }
+
     internal void Update(FrameClock clock)
     {
         float delta = (_unscaled ? clock.UnscaledDelta : clock.Delta) * TimeScale;
@@ -108,6 +130,13 @@ public class Tween
     }
 
     private protected virtual void ReadStart() { }
+
+    private void Begin(float duration, Ease ease)
+    {
+        _duration = duration > 0 ? duration : 0; // Also for NaN, as from no distance at no speed.
+        _ease = ease;
+        World.Current.Tweens.Add(this);
+    }
 
     private protected virtual void Write(float progress) { }
 

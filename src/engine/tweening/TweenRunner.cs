@@ -2,9 +2,14 @@ namespace PatchworkZoo.Engine;
 
 internal sealed class TweenRunner
 {
+    /// <summary>In creation order. A renewed tween leaves a dead entry behind and comes last.</summary>
     public List<Tween> Running { get; } = [];
 
-    public void Add(Tween tween) => Running.Add(tween);
+    public void Add(Tween tween)
+    {
+        tween.ListedAt = Running.Count;
+        Running.Add(tween);
+    }
 
     /// <summary>Updates in creation order. A tween made by a callback has its first update in the next frame.</summary>
     public void Update()
@@ -15,7 +20,7 @@ internal sealed class TweenRunner
             var tween = Running[i];
             try
             {
-                if (tween.IsActive)
+                if (tween.ListedAt == i && tween.IsActive)
                     tween.Update(clock);
             }
             catch (Exception exception)
@@ -24,6 +29,25 @@ internal sealed class TweenRunner
                 Faults.Report(exception);
             }
         }
-        Running.RemoveAll(static tween => !tween.IsActive);
+        Compact();
+    }
+
+    private void Compact()
+    {
+        int kept = 0;
+        for (int i = 0; i < Running.Count; i++)
+        {
+            var tween = Running[i];
+            if (tween.ListedAt != i)
+                continue;
+            if (!tween.IsActive)
+            {
+                tween.ListedAt = -1;
+                continue;
+            }
+            tween.ListedAt = kept;
+            Running[kept++] = tween;
+        }
+        Running.RemoveRange(kept, Running.Count - kept);
     }
 }

@@ -4,8 +4,9 @@ namespace PatchworkZoo.Engine;
 public static class Tweens
 {
     /// <summary>A one-shot timer that dies with <paramref name="owner"/>.</summary>
-    public static Tween After(this ILifetime owner, float seconds, Action action) =>
-        new Tween(owner, seconds, Ease.Linear).Then(action);
+    /// <param name="reusing">As for <see cref="NodeTweens.MoveTo(Node, Vector3, float, Ease, Tween?)"/>.</param>
+    public static Tween After(this ILifetime owner, float seconds, Action action, Tween? reusing = null) =>
+        Tween.Timer(owner, seconds, reusing).Then(action);
 
     public static Tween TweenValue(
         this ILifetime owner, float from, float to, float duration, Action<float> set, Ease ease = Easing.Default) =>
@@ -21,9 +22,11 @@ public static class Tweens
         Tween.Of(renderer, static r => r.Material.Color.Vector, static (r, v) => r.Material.Color = new Color(v),
             to.Vector, duration, ease);
 
-    public static Tween SpeedTo(this Animator animator, float to, float duration, Ease ease = Easing.Default) =>
-        Tween.Of(animator, static a => new Vector4(a.Speed), static (a, v) => a.Speed = v.X,
-            new Vector4(to), duration, ease);
+    /// <param name="reusing">As for <see cref="NodeTweens.MoveTo(Node, Vector3, float, Ease, Tween?)"/>.</param>
+    public static Tween SpeedTo(
+        this Animator animator, float to, float duration, Ease ease = Easing.Default, Tween? reusing = null) =>
+        PropertyTween<Animator>.Of(animator, static a => new Vector4(a.Speed), static (a, v) => a.Speed = v.X,
+            new Vector4(to), duration, ease, reusing);
 
     /// <summary>Kills the tweens made on this very target: a node's do not include its components'.</summary>
     public static void KillTweens(this ILifetime target) => ForEach(target, static tween => tween.Kill());

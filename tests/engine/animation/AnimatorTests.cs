@@ -40,4 +40,40 @@ public sealed class AnimatorTests : WorldFixture
         Run(1);
         Assert.Equal(("Walk", 1), (_animator.State.Name, _leg.LocalPosition.Y));
     }
+
+    [Fact]
+    public void AnUnseenModelIsPosedOnceTheCameraComesRoundAsIfItHadNeverStopped()
+    {
+        // Both models stand behind the camera; only the second may stop posing there.
+        var camera = new Node("camera").Add<Camera>();
+        camera.Node.Add(new LateTurn());
+        _animator.Node.Position = new Vector3(0, 0, -50);
+        var model = new Node("unseen") { Position = new Vector3(0, 0, -50) };
+        var leg = new Node("leg", model) { LocalPosition = Vector3.UnitY };
+        var unseen = model.Add(new Animator([.. _animator.Clips]) { ModelRadius = 2 });
+
+        Run(0.5f);
+        Assert.Equal(Vector3.UnitY, leg.LocalPosition);
+
+        // A fade that begins out of view starts from the pose that would have been shown.
+        _animator.CrossFade("Jump", 0.5f);
+        unseen.CrossFade("Jump", 0.5f);
+        var left = leg.LocalPosition;
+        Run(0.25f);
+        Assert.Equal(left, leg.LocalPosition);
+        camera.Node.Get<LateTurn>()!.Turned = true;
+        for (int frame = 0; frame < 40; frame++)
+        {
+            Step();
+            AssertNear(_leg.LocalPosition, leg.LocalPosition, 1e-6f);
+        }
+    }
+
+    /// <summary>Turns the camera round after the animators have run, as one that follows a target would.</summary>
+    private sealed class LateTurn : Component
+    {
+        public bool Turned { get; set; }
+
+        protected override void OnLateFrame() => Node.Euler = new Vector3(0, Turned ? 180 : 0, 0);
+    }
 }

@@ -71,6 +71,26 @@ public sealed class PhysicsTests : WorldFixture
     }
 
     [Fact]
+    public void AStillShapeFollowsItsParentsMovesAndItsOwnSize()
+    {
+        var gone = new Node("gone") { Position = new(-10, 0, 0) }.Add(new SphereCollider { Radius = 1 });
+        Ear walker = Walker(0);
+        var pile = new Node("pile") { Position = new(10, 0, 0) };
+        var coin = new Node("coin", pile).Add(new SphereCollider { Radius = 1, IsTrigger = true });
+        Step();
+        // The others move up the list.
+        gone.Enabled = false;
+        pile.Position = new Vector3(2, 0, 0);
+        Step();
+        pile.Position = new Vector3(30, 0, 0);
+        Step();
+        coin.Radius = 29;
+        Step();
+
+        Assert.Equal(["enter", "exit", "enter"], walker.Heard);
+    }
+
+    [Fact]
     public void RaysHitTriggersAndFloorsNearestFirstAndOverlapsSkipFloors()
     {
         var floor = new Node("floor").Add(new BoxCollider { Size = new Vector3(100, 0.2f, 100) });

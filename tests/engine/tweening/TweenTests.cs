@@ -18,6 +18,32 @@ public sealed class TweenTests : WorldFixture
         Assert.Equal(-3, node.Position.X);
     }
 
+    [Fact]
+    public void AReusedTweenIsANewOneThatComesLastAndLeavesNoGarbage()
+    {
+        var node = new Node("n");
+        var early = node.MoveTo(new Vector3(10, 0, 0), 1, Ease.Linear);
+        node.MoveTo(new Vector3(-10, 0, 0), 1, Ease.Linear);
+        node.MoveTo(new Vector3(5, 0, 0), 1, Ease.Linear, reusing: early);
+        Run(1);
+        Assert.Equal(5, node.Position.X);
+
+        // Leg after leg, each made by the last one's end, with a timer that each leg starts afresh.
+        Tween? walk = null, rest = null;
+        Action walkOn = null!, rested = () => _completed++;
+        walkOn = () =>
+        {
+            walk = node.MoveTo(node.Position + Vector3.UnitZ, 0.5f, Ease.Linear, reusing: walk).Then(walkOn);
+            rest = node.After(0.75f, rested, reusing: rest);
+        };
+        walkOn();
+        Run(1);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Run(1);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal((4, 0), (node.Position.Z, _completed));
+    }
+
     [Theory]
     [InlineData(1, 1, false, 60)]
     [InlineData(0.5f, 1, false, 120)]

@@ -16,6 +16,7 @@ public sealed class TouristFactory : Component
 
     private readonly Queue<ZooTourist> listTourist = [];
     private readonly HashSet<ZooTourist> tortiseRecord = [];
+    private readonly List<ZooRoom> _openFields = [];
     private Panel_accelerate? mAccelrateSt;
     private int mMaxTourist;
     private float mTime;
@@ -33,8 +34,20 @@ public sealed class TouristFactory : Component
 
     public float Pace => mAccelrateSt?.AcclerateRatio() ?? 1;
 
-    public IEnumerable<ZooRoom> OpenFields => Zoo.Child("Map").Children
-        .Select(node => node.Require<ZooRoom>()).Where(room => Player.IsThisRoomOpenAnyGrid(room.roomIdx));
+    /// <summary>Looked up afresh each time, into one list: a tourist arrives every few seconds.</summary>
+    public IReadOnlyList<ZooRoom> OpenFields
+    {
+        get
+        {
+            _openFields.Clear();
+            foreach (var node in Zoo.Child("Map").Children)
+            {
+                if (node.Require<ZooRoom>() is var room && Player.IsThisRoomOpenAnyGrid(room.roomIdx))
+                    _openFields.Add(room);
+            }
+            return _openFields;
+        }
+    }
 
     private Node Zoo => Node.Parent!;
 
@@ -62,7 +75,7 @@ public sealed class TouristFactory : Component
 
     private static ZooTourist MakeTourist() => TolvUtils.gen3dObj(UIDefine.GetARandomTouristPath()).Add<ZooTourist>();
 
-    private void refreshMaxLimit() => mMaxTourist = TouristsPerField * OpenFields.Count();
+    private void refreshMaxLimit() => mMaxTourist = TouristsPerField * OpenFields.Count;
 
     private void _genATourist()
     {

@@ -21,16 +21,25 @@ public sealed class ZooTourist : Component
     private const float SpreadZ = 8;
 
     private readonly List<Node> listPath = [];
+    private readonly Action _arrive;
+    private readonly Action _nap;
     private TouristFactory mFactory = null!;
     private Animator mAnimator = null!;
     private Node? mEntrancePath;
     private ZooRoom? mLookRoom;
+
+    // The leg being walked, for the stop on the way.
+    private Node mLegFrom = null!;
+    private Node mLegTo = null!;
     private Tween? mTweenLast;
     private Tween? mTweenNap;
     private Quaternion mDstRotation;
     private int mNowIdx;
     private int napSkip = EntrancePoints;
     private bool mIsBack;
+
+    // A tourist walks leg after leg all day: the callbacks are made once.
+    public ZooTourist() => (_arrive, _nap) = (moveToNextPathPoint, StopAndLook);
 
     /// <summary>Those who came by bus stop later, and leave on foot by one of this node's children.</summary>
     public void initExit(Node extranceExit) => (mEntrancePath, napSkip) = (extranceExit, BusEntrancePoints);
@@ -45,8 +54,9 @@ public sealed class ZooTourist : Component
                 listPath.Add(Rng.Pick(point.Children));
             listPath.Add(point);
         }
-        foreach (var field in factory.OpenFields)
-            AddFieldPath(field.Node.Child("path"));
+        var fields = factory.OpenFields;
+        for (int i = 0; i < fields.Count; i++)
+            AddFieldPath(fields[i].Node.Child("path"));
     }
 
     public void startWalk()
@@ -124,9 +134,9 @@ public sealed class ZooTourist : Component
         var target = SpreadAlongRoad(from.Position, to.Position);
         float duration = Vector3.Distance(Node.Position, target) / speedDf;
         mDstRotation = Geometry.LookRotation(target - Node.Position);
-        mTweenNap?.Kill();
-        mTweenLast = Node.MoveTo(target, duration, Ease.Linear).Then(moveToNextPathPoint);
-        mTweenNap = this.After(duration * TolvUtils.Random(), () => StopAndLook(from, to));
+        (mLegFrom, mLegTo) = (from, to);
+        mTweenLast = Node.MoveTo(target, duration, Ease.Linear, reusing: mTweenLast).Then(_arrive);
+        mTweenNap = this.After(duration * TolvUtils.Random(), _nap, reusing: mTweenNap);
     }
 
     // Tourists keep their side of the road and do not all turn at the same spot.
@@ -135,12 +145,12 @@ public sealed class ZooTourist : Component
         : from.Z == to.Z ? to with { X = to.X + Within(SpreadX), Z = Node.Position.Z }
         : to;
 
-    private void StopAndLook(Node from, Node to)
+    private void StopAndLook()
     {
-        if (mNowIdx <= napSkip || !isNowCoinPath(from, to))
+        if (mNowIdx <= napSkip || !isNowCoinPath(mLegFrom, mLegTo))
             return;
         mAnimator.Play(Idle, 0);
         mTweenLast!.IsPaused = true;
-        mLookRoom = to.GetInParents<ZooRoom>();
+        mLookRoom = mLegTo.GetInParents<ZooRoom>();
     }
 }

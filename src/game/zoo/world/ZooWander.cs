@@ -18,14 +18,20 @@ public sealed class ZooWander : Component
     // A walk takes up to this much more or less than its length suggests.
     private const float WalkTimeSpread = 0.5f;
 
+    private readonly Action _walkOn;
+    private readonly Action _setOff;
     private Node mBound = null!;
     private Node? mBlock;
     private Animator mAnimator = null!;
     private Tween? mTween;
+    private Tween? mWalk;
     private Quaternion mDstRotate;
     private bool mIsLeaveBlock;
     private bool mIsDelay;
     private bool mIsPause;
+
+    // A model walks all day: the callbacks are made once.
+    public ZooWander() => (_walkOn, _setOff) = (startWander, SetOff);
 
     private Vector3 Low => mBound.Children[0].Position;
 
@@ -103,16 +109,15 @@ public sealed class ZooWander : Component
     {
         (mIsDelay, mIsLeaveBlock, mDstRotate) = (true, false, Geometry.LookRotation(destination - Node.Position));
         ChangePace(RestingPace, wait, slowDown);
-        Node.MoveTo(destination, duration, walk).Delay(wait).Then(startWander).OnStart(() =>
-        {
-            mIsDelay = false;
-            ChangePace(1, SetOffTime, Ease.SineOut);
-        });
+        mWalk = Node.MoveTo(destination, duration, walk, reusing: mWalk).Delay(wait).Then(_walkOn).OnStart(_setOff);
     }
 
-    private void ChangePace(float pace, float duration, Ease ease)
+    private void SetOff()
     {
-        clearOldTween();
-        mTween = mAnimator.SpeedTo(pace, duration, ease);
+        mIsDelay = false;
+        ChangePace(1, SetOffTime, Ease.SineOut);
     }
+
+    private void ChangePace(float pace, float duration, Ease ease) =>
+        mTween = mAnimator.SpeedTo(pace, duration, ease, reusing: mTween);
 }

@@ -84,7 +84,7 @@ public sealed class CustomNavmeshAgent(BaseNewFighter mFighter) : Component
         mActionTween?.Kill();
         if (_animator is null || _animator.Speed == speed)
             return;
-        mActionTween = Tween.Of(_animator, static a => new Vector4(a.Speed), static (a, v) => a.Speed = v.X,
-            new Vector4(speed), seconds, Ease.SineOut);
+        // An opponent changes gait at every leg: the tween serves again.
+        mActionTween = _animator.SpeedTo(speed, seconds, Ease.SineOut, reusing: mActionTween);
     }
 }
