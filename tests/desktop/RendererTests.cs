@@ -52,6 +52,9 @@ public sealed class RendererTests
 
         using var picture = stage.Capture();
         Assert.Equal(80 * 60, picture.Count(new Color(0.5f, 0.5f, 0.5f)));
+        Display.RenderScale = 0.5f;
+        using var reduced = stage.Capture();
+        reduced.AssertShows(new Color(0.5f, 0.5f, 0.5f), MiddleX + 10, MiddleY);
     }
 
     [WindowFact]

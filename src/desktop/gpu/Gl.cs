@@ -12,7 +12,7 @@ internal static unsafe partial class Gl
     public const uint One = 1, OneMinusSourceAlpha = 0x303;
     public const uint Texture2D = 0xDE1, Rgba = 0x1908, Rgba8 = 0x8058;
     public const uint DepthStencil = 0x84F9, Depth24Stencil8 = 0x88F0, UnsignedInt24And8 = 0x84FA;
-    public const uint Renderer = 0x1F01;
+    public const uint Renderer = 0x1F01, FramebufferBinding = 0x8CA6;
 
     public const string LinuxLibrary = "libGL.so.1";
 
@@ -70,11 +70,22 @@ internal static unsafe partial class Gl
     [LibraryImport(Library, EntryPoint = "glGetString")]
     public static partial nint GetString(uint name);
 
+    [LibraryImport(Library, EntryPoint = "glGetIntegerv")]
+    public static partial void GetIntegerv(uint name, int* values);
+
     [LibraryImport(Library, EntryPoint = "glFlush")]
     public static partial void Flush();
 
     [LibraryImport(Library, EntryPoint = "glFinish")]
     public static partial void Finish();
+
+    /// <summary>The framebuffer being drawn into: 0 for the window.</summary>
+    public static uint Framebuffer()
+    {
+        int bound;
+        GetIntegerv(FramebufferBinding, &bound);
+        return (uint)bound;
+    }
 
     private static nint Resolve(string name, Assembly assembly, DllImportSearchPath? searchPath) =>
         name == Library ? NativeLibrary.Load(LibraryName) : 0;
