@@ -44,6 +44,7 @@ public sealed class Renderer : IDisposable
         _smallScene?.Dispose();
         _sceneApart?.Dispose();
         _canvas.Dispose();
+        _scene.Dispose();
         _colored.Dispose();
         _textured.Dispose();
     }

@@ -39,6 +39,18 @@ public sealed class RendererTests
     }
 
     [WindowFact]
+    public void Meshes_keep_their_order_however_many_there_are()
+    {
+        using var stage = new Stage();
+        const int Tiles = 3000;
+        for (int i = 0; i < Tiles; i++)
+            Tile(default, 4, i == Tiles - 1 ? Red : Green);
+
+        using var picture = stage.Capture();
+        picture.AssertShows(Red, MiddleX, MiddleY);
+    }
+
+    [WindowFact]
     public void Shadows_darken_once_and_fall_from_out_of_view()
     {
         using var stage = new Stage();

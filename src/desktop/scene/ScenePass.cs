@@ -4,7 +4,7 @@ using Rlgl = Raylib_cs.Rlgl;
 namespace PatchworkZoo.Desktop;
 
 /// <summary>Draws nodes: what is solid, then the shadows, then what is see-through from back to front.</summary>
-internal sealed partial class ScenePass(TriangleStream<ColorVertex> stream, bool hasGpu)
+internal sealed partial class ScenePass(TriangleStream<ColorVertex> stream, bool hasGpu) : IDisposable
 {
     // Small enough that the pen in the middle of the zoo is seen close up from its near fence to its far one.
     private const float CloseUpUnit = 0.036f;
@@ -13,16 +13,15 @@ internal sealed partial class ScenePass(TriangleStream<ColorVertex> stream, bool
     // which saves clearing it for each.
     private const int ModelSlices = 128;
 
-    private readonly MeshProjector _projector = new(stream);
+    private readonly ProjectionQueue _projections = new();
     private readonly List<MeshRenderer> _casters = [];
     private readonly List<Layered> _seeThrough = [];
     private SceneView _view;
     private Frustum _frustum;
-    private ToyLight _light;
 
     public PixelSize Viewport
     {
-        set => _projector.Pixels = hasGpu ? null : value;
+        set => _projections.Pixels = hasGpu ? null : value;
     }
 
     /// <summary>Expects cleared depth and stencil buffers.</summary>
@@ -58,7 +57,7 @@ internal sealed partial class ScenePass(TriangleStream<ColorVertex> stream, bool
     private void Begin(in SceneView view)
     {
         (_view, _frustum) = (view, new Frustum(view.ToClip));
-        _light = new ToyLight(view.Lighting, view.Rotation.Rotate(Vector3.UnitZ));
+        _projections.Light = new ToyLight(view.Lighting, view.Rotation.Rotate(Vector3.UnitZ));
         Rlgl.EnableDepthTest();
         if (view.Tint.A >= 1)
             Rlgl.DisableColorBlend();
@@ -101,8 +100,9 @@ internal sealed partial class ScenePass(TriangleStream<ColorVertex> stream, bool
         var material = renderer.Material;
         var color = material.Blend == Blend.Opaque ? material.Color with { A = 1 } : material.Color;
         var mesh = renderer.CloseUps is [] ? renderer.Mesh : MeshBySize(renderer, world);
-        var shading = new MaterialShading(color * _view.Tint, material.Blend, material.Lit, world, in _light);
-        _projector.Add(mesh, world * _view.ToClip, material.TwoSided ? 0 : Facing(world), shading);
+        float facing = material.TwoSided ? 0 : Facing(world);
+        _projections.Add(new(mesh, world * _view.ToClip, facing, world, color * _view.Tint, material.Blend, material.Lit,
+            IsFlat: false));
     }
 
     private Mesh MeshBySize(MeshRenderer renderer, in Matrix4x4 world)
@@ -120,8 +120,11 @@ internal sealed partial class ScenePass(TriangleStream<ColorVertex> stream, bool
         return volume < 0 == _view.IsMirrored ? 1 : -1;
     }
 
+    public void Dispose() => _projections.Dispose();
+
     private void EndSolids()
     {
+        _projections.SendTo(stream);
         stream.Flush();
         Rlgl.EnableColorBlend();
         Rlgl.DisableDepthMask();
@@ -134,7 +137,6 @@ internal sealed partial class ScenePass(TriangleStream<ColorVertex> stream, bool
         var flatten = Matrix4x4.Identity with { Y = new Vector4(slide.X, 0, slide.Z, 0), M42 = lighting.ShadowHeight };
         var toClip = flatten * _view.ToClip;
         var frustum = new Frustum(toClip);
-        var shading = new FlatShading(lighting.Shadow);
 
         // The stencil marks what is already in shade, so overlapping shadows darken it once.
         Gl.Enable(Gl.StencilTest);
@@ -145,8 +147,12 @@ internal sealed partial class ScenePass(TriangleStream<ColorVertex> stream, bool
             ref readonly var world = ref caster.Node.WorldMatrix;
             var bounds = caster.Shadow!.Bounds.Transformed(world);
             if (bounds.Max.Y >= 0 && frustum.Touches(bounds))
-                _projector.Add(caster.Shadow, world * toClip, caster.Material.TwoSided ? 0 : Facing(world), shading);
+            {
+                float facing = caster.Material.TwoSided ? 0 : Facing(world);
+                _projections.Add(Projection.Flat(caster.Shadow, world * toClip, facing, lighting.Shadow));
+            }
         }
+        _projections.SendTo(stream);
         stream.Flush();
         Gl.Disable(Gl.StencilTest);
     }
@@ -161,6 +167,7 @@ internal sealed partial class ScenePass(TriangleStream<ColorVertex> stream, bool
             else
                 Add((ParticleEmitter)layered.Drawn);
         }
+        _projections.SendTo(stream);
         stream.Flush();
         Rlgl.EnableDepthMask();
         Rlgl.DisableDepthTest();
