@@ -17,6 +17,7 @@ public sealed class Renderer : IDisposable
     private readonly bool _hasGpu;
     private Texture? _smallScene;
     private OffscreenTarget? _sceneApart;
+    private StillLayer? _stillLayer;
 
     internal Renderer(bool hasGpu)
     {
@@ -43,6 +44,7 @@ public sealed class Renderer : IDisposable
     {
         _smallScene?.Dispose();
         _sceneApart?.Dispose();
+        _stillLayer?.Dispose();
         _canvas.Dispose();
         _scene.Dispose();
         _colored.Dispose();
@@ -109,13 +111,14 @@ public sealed class Renderer : IDisposable
         if (_sceneApart?.Size != size)
         {
             _sceneApart?.Dispose();
-            _sceneApart = new OffscreenTarget(size);
+            _stillLayer?.Dispose();
+            (_sceneApart, _stillLayer) = (new OffscreenTarget(size), new StillLayer(size));
         }
         using (_sceneApart.Bind())
         {
             ClearTo(camera.Background, Gl.ColorBuffer | Gl.DepthBuffer | Gl.StencilBuffer);
             DrawInto(new PixelRect(size));
-            _scene.DrawScene(camera);
+            _scene.DrawScene(camera, _stillLayer);
         }
         Stretch(_sceneApart.Color, area);
     }

@@ -12,7 +12,7 @@ internal static unsafe partial class Gl
     public const uint One = 1, OneMinusSourceAlpha = 0x303;
     public const uint Texture2D = 0xDE1, Rgba = 0x1908, Rgba8 = 0x8058;
     public const uint DepthStencil = 0x84F9, Depth24Stencil8 = 0x88F0, UnsignedInt24And8 = 0x84FA;
-    public const uint Renderer = 0x1F01, FramebufferBinding = 0x8CA6;
+    public const uint Renderer = 0x1F01, FramebufferBinding = 0x8CA6, ReadFramebuffer = 0x8CA8;
 
     public const string LinuxLibrary = "libGL.so.1";
 
@@ -78,6 +78,11 @@ internal static unsafe partial class Gl
 
     [LibraryImport(Library, EntryPoint = "glFinish")]
     public static partial void Finish();
+
+    // raylib's own, which its C# binding passes on in an older form.
+    [LibraryImport("raylib", EntryPoint = "rlBlitFramebuffer")]
+    public static partial void BlitFramebuffer(int fromX, int fromY, int fromWidth, int fromHeight,
+        int toX, int toY, int toWidth, int toHeight, int buffers);
 
     /// <summary>The framebuffer being drawn into: 0 for the window.</summary>
     public static uint Framebuffer()

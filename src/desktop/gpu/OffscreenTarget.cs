@@ -36,6 +36,17 @@ internal sealed class OffscreenTarget : IDisposable
         return binding;
     }
 
+    /// <summary>Puts colour, depth and stencil over those of what is being drawn into, which is as large.</summary>
+    public void CopyOver()
+    {
+        uint drawn = Gl.Framebuffer();
+        var (width, height) = Size;
+        Rlgl.BindFramebuffer(Gl.ReadFramebuffer, _framebuffer);
+        Gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height,
+            (int)(Gl.ColorBuffer | Gl.DepthBuffer | Gl.StencilBuffer));
+        Rlgl.EnableFramebuffer(drawn);
+    }
+
     /// <summary>Expects to be bound.</summary>
     public SKBitmap Read()
     {

@@ -14,10 +14,13 @@ internal sealed partial class ScenePass(TriangleStream<ColorVertex> stream, bool
     private const int ModelSlices = 128;
 
     private readonly ProjectionQueue _projections = new();
-    private readonly List<MeshRenderer> _casters = [];
+    private readonly StillScenery _still = new();
+    private readonly List<Component> _solids = [];
+    private readonly List<MeshRenderer> _casters = [], _stillSolids = [], _stillCasters = [];
     private readonly List<Layered> _seeThrough = [];
     private SceneView _view;
     private Frustum _frustum;
+    private bool _tracksStillness, _layersStillness;
 
     public PixelSize Viewport
     {
@@ -25,21 +28,29 @@ internal sealed partial class ScenePass(TriangleStream<ColorVertex> stream, bool
     }
 
     /// <summary>Expects cleared depth and stencil buffers.</summary>
-    public void DrawScene(Camera camera)
+    /// <param name="still">Where to keep what stands still, as large as the target.</param>
+    public void DrawScene(Camera camera, StillLayer? still = null)
     {
         Gl.DepthRange(0.5, 1);
-        Begin(new SceneView(camera.View * camera.Projection, camera.Node.Rotation, camera.Lighting)
+        var view = new SceneView(camera.View * camera.Projection, camera.Node.Rotation, camera.Lighting)
         {
             CloseUpUnit = hasGpu ? CloseUpUnit / 2 : CloseUpUnit,
-        });
+        };
+        var stillView = new StillView(view.ToClip, view.Lighting, camera.Background);
+        bool layering = still is not null && _still.BeginFrame(stillView);
+        (_tracksStillness, _layersStillness) = (still is not null, layering);
+        Begin(view);
         var backstage = UiRoot.Instance.Backstage;
         foreach (var root in Scenes.Roots)
         {
             if (root != backstage)
                 Visit(root);
         }
+        (_tracksStillness, _layersStillness) = (false, false);
+        if (layering)
+            DrawStill(still!, stillView);
         EndSolids();
-        DrawShadows();
+        DrawShadows(_casters);
         DrawSeeThrough();
     }
 
@@ -53,6 +64,8 @@ internal sealed partial class ScenePass(TriangleStream<ColorVertex> stream, bool
         EndSolids();
         DrawSeeThrough();
     }
+
+    public void Dispose() => _projections.Dispose();
 
     private void Begin(in SceneView view)
     {
@@ -80,15 +93,42 @@ internal sealed partial class ScenePass(TriangleStream<ColorVertex> stream, bool
 
     private void Take(MeshRenderer renderer)
     {
+        bool isOpaque = renderer.Material.Blend == Blend.Opaque;
+        bool isStill = _tracksStillness && isOpaque && _still.IsStill(renderer) && _layersStillness;
         if (renderer.Shadow is not null)
-            _casters.Add(renderer);
+            (isStill ? _stillCasters : _casters).Add(renderer);
         var bounds = renderer.WorldBounds;
         if (!_frustum.Touches(bounds))
             return;
-        if (renderer.Material.Blend == Blend.Opaque)
-            Add(renderer);
+        if (isOpaque && isStill)
+            _stillSolids.Add(renderer);
+        else if (isOpaque)
+            _solids.Add(renderer);
         else if (renderer.Material.Color.A > 0)
             AddLater(renderer, bounds.Center);
+    }
+
+    // Below what moves, as if drawn among it: shadows fall on the ground alone, and the stencil still counts them.
+    private void DrawStill(StillLayer layer, in StillView view)
+    {
+        if (!layer.Holds(view, _stillSolids, _stillCasters))
+        {
+            using (layer.Target.Bind())
+            {
+                Gl.ClearColor(view.Background.R, view.Background.G, view.Background.B, 1);
+                Gl.Clear(Gl.ColorBuffer | Gl.DepthBuffer | Gl.StencilBuffer);
+                foreach (var renderer in _stillSolids)
+                    Add(renderer);
+                EndOpaque();
+                DrawShadows(_stillCasters);
+                Rlgl.EnableDepthMask();
+                Rlgl.DisableColorBlend();
+            }
+            layer.Remember(view, _stillSolids, _stillCasters);
+        }
+        layer.Target.CopyOver();
+        _stillSolids.Clear();
+        _stillCasters.Clear();
     }
 
     private void AddLater(Component drawn, Vector3 center) =>
@@ -120,9 +160,20 @@ internal sealed partial class ScenePass(TriangleStream<ColorVertex> stream, bool
         return volume < 0 == _view.IsMirrored ? 1 : -1;
     }
 
-    public void Dispose() => _projections.Dispose();
-
     private void EndSolids()
+    {
+        foreach (var solid in _solids)
+        {
+            if (solid is MeshRenderer renderer)
+                Add(renderer);
+            else
+                Add((ParticleEmitter)solid);
+        }
+        _solids.Clear();
+        EndOpaque();
+    }
+
+    private void EndOpaque()
     {
         _projections.SendTo(stream);
         stream.Flush();
@@ -130,7 +181,7 @@ internal sealed partial class ScenePass(TriangleStream<ColorVertex> stream, bool
         Rlgl.DisableDepthMask();
     }
 
-    private void DrawShadows()
+    private void DrawShadows(List<MeshRenderer> casters)
     {
         var lighting = _view.Lighting;
         var slide = lighting.SunDirection / MathF.Max(0.1f, -lighting.SunDirection.Y);
@@ -142,7 +193,7 @@ internal sealed partial class ScenePass(TriangleStream<ColorVertex> stream, bool
         Gl.Enable(Gl.StencilTest);
         Gl.StencilFunc(Gl.Equal, 0, uint.MaxValue);
         Gl.StencilOp(Gl.Keep, Gl.Keep, Gl.Increment);
-        foreach (var caster in _casters)
+        foreach (var caster in casters)
         {
             ref readonly var world = ref caster.Node.WorldMatrix;
             var bounds = caster.Shadow!.Bounds.Transformed(world);
