@@ -81,7 +81,8 @@ internal sealed class ProjectionQueue : IDisposable
     public void Dispose()
     {
         _disposed = true;
-        _wake.Release(_helpers.Length);
+        if (_helpers.Length > 0)
+            _wake.Release(_helpers.Length);
     }
 
     private void Split()
