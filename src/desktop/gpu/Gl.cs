@@ -3,7 +3,9 @@ using System.Runtime.InteropServices;
 
 namespace PatchworkZoo.Desktop;
 
-/// <summary>The OpenGL 1.1 calls that raylib does not pass on. Every system exports them by name.</summary>
+/// <summary>
+/// The OpenGL 1.1 calls that raylib does not pass on, which every system exports by name, and one of raylib's own.
+/// </summary>
 internal static unsafe partial class Gl
 {
     public const uint ColorBuffer = 0x4000, DepthBuffer = 0x100, StencilBuffer = 0x400;
@@ -79,7 +81,7 @@ internal static unsafe partial class Gl
     [LibraryImport(Library, EntryPoint = "glFinish")]
     public static partial void Finish();
 
-    // raylib's own, which its C# binding passes on in an older form.
+    // Its C# binding passes this on in an older form, without the rectangles.
     [LibraryImport("raylib", EntryPoint = "rlBlitFramebuffer")]
     public static partial void BlitFramebuffer(int fromX, int fromY, int fromWidth, int fromHeight,
         int toX, int toY, int toWidth, int toHeight, int buffers);

@@ -20,7 +20,7 @@ internal sealed class ProjectionQueue : IDisposable
     private readonly SemaphoreSlim _wake = new(0);
     private int _runCount, _pass;
 
-    // The number of runs above, and the next to take below, so that a thread sees both at once.
+    // The number of runs in the high half and the next to take in the low one, so that a thread reads both at once.
     private long _claims;
     private volatile bool _disposed;
     private ToyLight _light;

@@ -37,7 +37,7 @@ internal sealed class SpriteCache(Action flush) : IDisposable
     private int AtlasSide =>
         Math.Clamp((int)(2 * MathF.Sqrt(AreaOf(_screen)) / 256 + 1) * 256, 1024, LargestSide);
 
-    /// <summary>Expects that nothing drawn since the last frame has been shown is still being drawn.</summary>
+    /// <summary>Moves the sprites made last frame to the atlas, which no drawing uses by now.</summary>
     public void BeginFrame(PixelSize screen)
     {
         (_screen, _frame) = (screen, _frame + 1);
