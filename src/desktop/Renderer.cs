@@ -14,10 +14,14 @@ public sealed class Renderer : IDisposable
     private readonly TriangleStream<TextureVertex> _textured = new();
     private readonly ScenePass _scene;
     private readonly UiCanvas _canvas;
+    private readonly bool _hasGpu;
     private Texture? _smallScene;
+    private OffscreenTarget? _sceneApart;
+    private StillLayer? _stillLayer;
 
     internal Renderer(bool hasGpu)
     {
+        _hasGpu = hasGpu;
         _scene = new ScenePass(_colored, hasGpu);
         _canvas = new UiCanvas(new UiBatch(_colored, _textured), _scene, Fonts);
         Rlgl.DisableBackfaceCulling();
@@ -31,6 +35,7 @@ public sealed class Renderer : IDisposable
     {
         var size = new PixelSize((int)Display.Size.X, (int)Display.Size.Y);
         using var target = new OffscreenTarget(size);
+        using var _ = target.Bind();
         Draw(new Letterbox(size, new PixelRect(size)));
         return target.Read();
     }
@@ -38,7 +43,10 @@ public sealed class Renderer : IDisposable
     public void Dispose()
     {
         _smallScene?.Dispose();
+        _sceneApart?.Dispose();
+        _stillLayer?.Dispose();
         _canvas.Dispose();
+        _scene.Dispose();
         _colored.Dispose();
         _textured.Dispose();
     }
@@ -85,14 +93,38 @@ public sealed class Renderer : IDisposable
         float scale = Math.Clamp(Display.RenderScale, LeastRenderScale, 1);
         var size = Vector2.Max(Vector2.One, Vector2.Round(area.Size.Vector * scale));
         var drawn = area with { Width = (int)size.X, Height = (int)size.Y };
+        if (drawn != area && !_hasGpu)
+        {
+            DrawApart(camera, drawn.Size, area);
+            return;
+        }
         DrawInto(drawn);
         _scene.DrawScene(camera);
         if (drawn != area)
-            Stretch(drawn, area);
+            CopyOut(drawn, area);
+    }
+
+    // Copying a reduced scene out of the window would wait for the rasteriser to finish it, and leave the processor
+    // idle meanwhile. Drawn apart, it is finished while the widgets are being prepared.
+    private void DrawApart(Camera camera, PixelSize size, PixelRect area)
+    {
+        if (_sceneApart?.Size != size)
+        {
+            _sceneApart?.Dispose();
+            _stillLayer?.Dispose();
+            (_sceneApart, _stillLayer) = (new OffscreenTarget(size), new StillLayer(size));
+        }
+        using (_sceneApart.Bind())
+        {
+            ClearTo(camera.Background, Gl.ColorBuffer | Gl.DepthBuffer | Gl.StencilBuffer);
+            DrawInto(new PixelRect(size));
+            _scene.DrawScene(camera, _stillLayer);
+        }
+        Stretch(_sceneApart.Color, area);
     }
 
     // Drawn in a corner of the window and copied out, a reduced scene keeps the window's smooth edges.
-    private void Stretch(PixelRect drawn, PixelRect area)
+    private void CopyOut(PixelRect drawn, PixelRect area)
     {
         if (_smallScene?.Size != drawn.Size)
         {
@@ -101,6 +133,12 @@ public sealed class Renderer : IDisposable
         }
         _smallScene.Bind();
         Gl.CopyTexSubImage2D(Gl.Texture2D, 0, 0, 0, drawn.X, drawn.Y, drawn.Width, drawn.Height);
+        Stretch(_smallScene, area);
+    }
+
+    private void Stretch(Texture scene, PixelRect area)
+    {
+        scene.Bind();
         DrawInto(area);
         _textured.AddFan([Corner(0, 0), Corner(1, 0), Corner(1, 1), Corner(0, 1)]);
         Rlgl.DisableColorBlend();

@@ -39,6 +39,18 @@ public sealed class RendererTests
     }
 
     [WindowFact]
+    public void Meshes_keep_their_order_however_many_there_are()
+    {
+        using var stage = new Stage();
+        const int Tiles = 3000;
+        for (int i = 0; i < Tiles; i++)
+            Tile(default, 4, i == Tiles - 1 ? Red : Green);
+
+        using var picture = stage.Capture();
+        picture.AssertShows(Red, MiddleX, MiddleY);
+    }
+
+    [WindowFact]
     public void Shadows_darken_once_and_fall_from_out_of_view()
     {
         using var stage = new Stage();
@@ -52,6 +64,38 @@ public sealed class RendererTests
 
         using var picture = stage.Capture();
         Assert.Equal(80 * 60, picture.Count(new Color(0.5f, 0.5f, 0.5f)));
+        Display.RenderScale = 0.5f;
+        using var reduced = stage.Capture();
+        reduced.AssertShows(new Color(0.5f, 0.5f, 0.5f), MiddleX + 10, MiddleY);
+    }
+
+    [WindowFact]
+    public void What_stands_still_is_drawn_once_yet_follows_every_change()
+    {
+        using var stage = new Stage();
+        Display.RenderScale = 0.5f;
+        Camera.Main!.Lighting = new Lighting { SunDirection = new(0.7f, -0.7f, 0), Shadow = new(0, 0, 0, 0.5f) };
+        Tile(default, 100, Color.White);
+        var still = Tile(new(-30, 30, 0), 6, Red);
+        var moving = Tile(new(-28, 30, 0), 6, Blue);
+        (still.Shadow, moving.Shadow) = (still.Mesh, moving.Mesh);
+        var leaving = Tile(new(10, 1, 10), 4, Green);
+        var grey = new Color(0.5f, 0.5f, 0.5f);
+
+        for (int frame = 0; frame < 60; frame++)
+        {
+            moving.Node.Position += new Vector3(0, 0, frame % 2 == 0 ? 0.01f : -0.01f);
+            using var picture = stage.Capture();
+            picture.AssertShows(grey, MiddleX + 10, MiddleY);
+            picture.AssertShows(grey, MiddleX - 20, MiddleY);
+            picture.AssertShows(Green, 260, 184);
+        }
+        leaving.Node.Active = false;
+        still.Node.Position = new(-30, 30, 10);
+        using var changed = stage.Capture();
+        changed.AssertShows(Color.White, 260, 184);
+        changed.AssertShows(Color.White, MiddleX - 20, MiddleY);
+        changed.AssertShows(grey, MiddleX - 10, 184);
     }
 
     [WindowFact]

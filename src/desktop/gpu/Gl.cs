@@ -3,7 +3,9 @@ using System.Runtime.InteropServices;
 
 namespace PatchworkZoo.Desktop;
 
-/// <summary>The OpenGL 1.1 calls that raylib does not pass on. Every system exports them by name.</summary>
+/// <summary>
+/// The OpenGL 1.1 calls that raylib does not pass on, which every system exports by name, and one of raylib's own.
+/// </summary>
 internal static unsafe partial class Gl
 {
     public const uint ColorBuffer = 0x4000, DepthBuffer = 0x100, StencilBuffer = 0x400;
@@ -12,7 +14,7 @@ internal static unsafe partial class Gl
     public const uint One = 1, OneMinusSourceAlpha = 0x303;
     public const uint Texture2D = 0xDE1, Rgba = 0x1908, Rgba8 = 0x8058;
     public const uint DepthStencil = 0x84F9, Depth24Stencil8 = 0x88F0, UnsignedInt24And8 = 0x84FA;
-    public const uint Renderer = 0x1F01;
+    public const uint Renderer = 0x1F01, FramebufferBinding = 0x8CA6, ReadFramebuffer = 0x8CA8;
 
     public const string LinuxLibrary = "libGL.so.1";
 
@@ -70,11 +72,27 @@ internal static unsafe partial class Gl
     [LibraryImport(Library, EntryPoint = "glGetString")]
     public static partial nint GetString(uint name);
 
+    [LibraryImport(Library, EntryPoint = "glGetIntegerv")]
+    public static partial void GetIntegerv(uint name, int* values);
+
     [LibraryImport(Library, EntryPoint = "glFlush")]
     public static partial void Flush();
 
     [LibraryImport(Library, EntryPoint = "glFinish")]
     public static partial void Finish();
+
+    // Its C# binding passes this on in an older form, without the rectangles.
+    [LibraryImport("raylib", EntryPoint = "rlBlitFramebuffer")]
+    public static partial void BlitFramebuffer(int fromX, int fromY, int fromWidth, int fromHeight,
+        int toX, int toY, int toWidth, int toHeight, int buffers);
+
+    /// <summary>The framebuffer being drawn into: 0 for the window.</summary>
+    public static uint Framebuffer()
+    {
+        int bound;
+        GetIntegerv(FramebufferBinding, &bound);
+        return (uint)bound;
+    }
 
     private static nint Resolve(string name, Assembly assembly, DllImportSearchPath? searchPath) =>
         name == Library ? NativeLibrary.Load(LibraryName) : 0;

@@ -3,29 +3,54 @@ using SkiaSharp;
 
 namespace PatchworkZoo.Desktop;
 
-/// <summary>Takes the window's place until it is disposed, for pictures of any size.</summary>
+/// <summary>Colour, depth and stencil to draw into in place of the window, for pictures of any size.</summary>
 internal sealed class OffscreenTarget : IDisposable
 {
-    private readonly Texture _color;
     private readonly Texture _depthAndStencil;
-    private readonly uint _framebuffer = Rlgl.LoadFramebuffer();
+    private readonly uint _framebuffer;
 
+    // raylib leaves the window bound after making or unmaking a framebuffer, so each puts back what it finds.
     public unsafe OffscreenTarget(PixelSize size)
     {
-        _color = new Texture(size);
+        using var _ = new Binding(Gl.Framebuffer());
+        _framebuffer = Rlgl.LoadFramebuffer();
+        Color = new Texture(size);
         _depthAndStencil = new Texture(size);
         _depthAndStencil.Bind();
         Gl.TexImage2D(Gl.Texture2D, 0, Gl.Depth24Stencil8, size.Width, size.Height, 0,
             Gl.DepthStencil, Gl.UnsignedInt24And8, null);
-        Attach(_color, FramebufferAttachType.ColorChannel0);
+        Attach(Color, FramebufferAttachType.ColorChannel0);
         Attach(_depthAndStencil, FramebufferAttachType.Depth);
         Attach(_depthAndStencil, FramebufferAttachType.Stencil);
-        Rlgl.EnableFramebuffer(_framebuffer);
     }
 
+    public Texture Color { get; }
+
+    public PixelSize Size => Color.Size;
+
+    /// <summary>Draws into this target until the scope ends, and then into whatever was drawn into before.</summary>
+    public Binding Bind()
+    {
+        var binding = new Binding(Gl.Framebuffer());
+        Rlgl.EnableFramebuffer(_framebuffer);
+        return binding;
+    }
+
+    /// <summary>Puts colour, depth and stencil over those of what is being drawn into, which is as large.</summary>
+    public void CopyOver()
+    {
+        uint drawn = Gl.Framebuffer();
+        var (width, height) = Size;
+        Rlgl.BindFramebuffer(Gl.ReadFramebuffer, _framebuffer);
+        Gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height,
+            (int)(Gl.ColorBuffer | Gl.DepthBuffer | Gl.StencilBuffer));
+        Rlgl.EnableFramebuffer(drawn);
+    }
+
+    /// <summary>Expects to be bound.</summary>
     public SKBitmap Read()
     {
-        var (width, height) = _color.Size;
+        var (width, height) = Size;
         var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
         // OpenGL's rows run upward.
         for (int row = 0; row < height; row++)
@@ -35,11 +60,16 @@ internal sealed class OffscreenTarget : IDisposable
 
     public void Dispose()
     {
-        Rlgl.DisableFramebuffer();
+        using var _ = new Binding(Gl.Framebuffer());
         Rlgl.UnloadFramebuffer(_framebuffer); // Takes the depth texture with it.
-        _color.Dispose();
+        Color.Dispose();
     }
 
     private void Attach(Texture texture, FramebufferAttachType role) =>
         Rlgl.FramebufferAttach(_framebuffer, texture.Id, role, FramebufferAttachTextureType.Texture2D, 0);
+
+    public readonly struct Binding(uint previous) : IDisposable
+    {
+        public void Dispose() => Rlgl.EnableFramebuffer(previous);
+    }
 }

@@ -58,6 +58,18 @@ internal sealed unsafe class TriangleStream<T> : IDisposable where T : unmanaged
         _indexCount += 3;
     }
 
+    /// <summary>Triangles whose corners are numbered from the first of <paramref name="vertices"/>.</summary>
+    public void Add(ReadOnlySpan<T> vertices, ReadOnlySpan<uint> indices)
+    {
+        Reserve(vertices.Length, indices.Length);
+        vertices.CopyTo(_vertices.AsSpan(_vertexCount));
+        var added = _indices.AsSpan(_indexCount, indices.Length);
+        for (int i = 0; i < added.Length; i++)
+            added[i] = indices[i] + (uint)_vertexCount;
+        _vertexCount += vertices.Length;
+        _indexCount += indices.Length;
+    }
+
     /// <summary>Triangles from the first corner to each pair of the others.</summary>
     public void AddFan(ReadOnlySpan<T> corners)
     {

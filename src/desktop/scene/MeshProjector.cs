@@ -7,7 +7,7 @@ namespace PatchworkZoo.Desktop;
 /// Projects, culls and lights meshes on the processor. A software rasteriser pays dearly for every call and every
 /// triangle it is handed, seen or not; this way it gets a pass in one call, and only the triangles that show.
 /// </summary>
-internal sealed class MeshProjector(TriangleStream<ColorVertex> stream)
+internal sealed class MeshProjector
 {
     private const uint NotAdded = uint.MaxValue;
 
@@ -16,8 +16,18 @@ internal sealed class MeshProjector(TriangleStream<ColorVertex> stream)
     /// <summary>The viewport, to leave out what slips between its pixels. None where edges are smoothed.</summary>
     public PixelSize? Pixels { get; set; }
 
-    /// <param name="facing">1 to keep the triangles that look clockwise, -1 for the others, 0 for both.</param>
-    public void Add<TShading>(Mesh mesh, in Matrix4x4 toClip, float facing, scoped in TShading shading)
+    public void Add(in Projection projection, in ToyLight light, TriangleBatch into)
+    {
+        if (projection.IsFlat)
+        {
+            Add(projection.Mesh, projection.ToClip, projection.Facing, new FlatShading(projection.Color), into);
+            return;
+        }
+        var shading = new MaterialShading(projection.Color, projection.Blend, projection.Lit, projection.World, in light);
+        Add(projection.Mesh, projection.ToClip, projection.Facing, shading, into);
+    }
+
+    private void Add<TShading>(Mesh mesh, in Matrix4x4 toClip, float facing, scoped in TShading shading, TriangleBatch into)
         where TShading : struct, IShading, allows ref struct
     {
         var frustum = new Frustum(toClip);
@@ -28,8 +38,7 @@ internal sealed class MeshProjector(TriangleStream<ColorVertex> stream)
             var vertices = mesh.Vertices.Slice(chunk.FirstVertex, chunk.VertexCount);
             Project(vertices, toClip);
             var indices = mesh.Indices.Slice(chunk.FirstIndex, chunk.IndexCount);
-            AddTriangles(indices, vertices, chunk.FirstVertex, facing, shading);
-            stream.SendAhead();
+            AddTriangles(indices, vertices, chunk.FirstVertex, facing, shading, into);
         }
     }
 
@@ -59,10 +68,11 @@ internal sealed class MeshProjector(TriangleStream<ColorVertex> stream)
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void AddTriangles<TShading>(
-        ReadOnlySpan<ushort> indices, ReadOnlySpan<Vertex> vertices, int firstVertex, float facing, TShading shading)
+        ReadOnlySpan<ushort> indices, ReadOnlySpan<Vertex> vertices, int firstVertex, float facing, TShading shading,
+        TriangleBatch into)
         where TShading : struct, IShading, allows ref struct
     {
-        stream.Reserve(vertices.Length, indices.Length);
+        into.Reserve(vertices.Length, indices.Length);
         var corners = _corners.AsSpan(0, vertices.Length);
         for (; indices.Length >= 3; indices = indices[3..])
         {
@@ -72,19 +82,19 @@ internal sealed class MeshProjector(TriangleStream<ColorVertex> stream)
                 continue;
             if (Coverage.MissesEveryPixel(a.Pixel, b.Pixel, c.Pixel))
                 continue;
-            stream.AddTriangle(
-                IndexOf(ref a, vertices[i], ref shading),
-                IndexOf(ref b, vertices[j], ref shading),
-                IndexOf(ref c, vertices[k], ref shading));
+            into.AddTriangle(
+                IndexOf(ref a, vertices[i], ref shading, into),
+                IndexOf(ref b, vertices[j], ref shading, into),
+                IndexOf(ref c, vertices[k], ref shading, into));
         }
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private uint IndexOf<TShading>(ref Corner corner, in Vertex vertex, ref TShading shading)
+    private static uint IndexOf<TShading>(ref Corner corner, in Vertex vertex, ref TShading shading, TriangleBatch into)
         where TShading : struct, IShading, allows ref struct
     {
         if (corner.Index == NotAdded)
-            corner.Index = stream.AddVertex(new ColorVertex(corner.Clip, shading.ColorOf(vertex)));
+            corner.Index = into.AddVertex(new ColorVertex(corner.Clip, shading.ColorOf(vertex)));
         return corner.Index;
     }
 
@@ -106,7 +116,7 @@ internal sealed class MeshProjector(TriangleStream<ColorVertex> stream)
         /// <summary>One bit for each side of the view that the corner lies beyond.</summary>
         public uint Outside;
 
-        /// <summary>In the stream, once a triangle that shows has needed the corner.</summary>
+        /// <summary>In the batch, once a triangle that shows has needed the corner.</summary>
         public uint Index;
     }
 }

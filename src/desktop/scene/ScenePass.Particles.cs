@@ -7,7 +7,7 @@ internal sealed partial class ScenePass
     private void Take(ParticleEmitter emitter)
     {
         if (IsSolid(emitter.Style))
-            Add(emitter);
+            _solids.Add(emitter);
         else
             AddLater(emitter, emitter.Node.WorldMatrix.Translation);
     }
@@ -28,8 +28,9 @@ internal sealed partial class ScenePass
             var placement = Matrix4x4.CreateScale(size) * Matrix4x4.CreateFromQuaternion(turn);
             placement.Translation = Vector3.Transform(particle.Position, world);
             var color = emitter.ColorOf(particle) * _view.Tint;
-            var shading = new MaterialShading(color, blend, lit: !style.FacesViewer, placement, in _light);
-            _projector.Add(style.Mesh, placement * _view.ToClip, style.FacesViewer ? 0 : Facing(placement), shading);
+            float facing = style.FacesViewer ? 0 : Facing(placement);
+            _projections.Add(new(style.Mesh, placement * _view.ToClip, facing, placement, color, blend,
+                Lit: !style.FacesViewer, IsFlat: false));
         }
     }
 

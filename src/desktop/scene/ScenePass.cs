@@ -4,7 +4,7 @@ using Rlgl = Raylib_cs.Rlgl;
 namespace PatchworkZoo.Desktop;
 
 /// <summary>Draws nodes: what is solid, then the shadows, then what is see-through from back to front.</summary>
-internal sealed partial class ScenePass(TriangleStream<ColorVertex> stream, bool hasGpu)
+internal sealed partial class ScenePass(TriangleStream<ColorVertex> stream, bool hasGpu) : IDisposable
 {
     // Small enough that the pen in the middle of the zoo is seen close up from its near fence to its far one.
     private const float CloseUpUnit = 0.036f;
@@ -13,34 +13,44 @@ internal sealed partial class ScenePass(TriangleStream<ColorVertex> stream, bool
     // which saves clearing it for each.
     private const int ModelSlices = 128;
 
-    private readonly MeshProjector _projector = new(stream);
-    private readonly List<MeshRenderer> _casters = [];
+    private readonly ProjectionQueue _projections = new();
+    private readonly StillScenery _still = new();
+    private readonly List<Component> _solids = [];
+    private readonly List<MeshRenderer> _casters = [], _stillSolids = [], _stillCasters = [];
     private readonly List<Layered> _seeThrough = [];
     private SceneView _view;
     private Frustum _frustum;
-    private ToyLight _light;
+    private bool _tracksStillness, _layersStillness;
 
     public PixelSize Viewport
     {
-        set => _projector.Pixels = hasGpu ? null : value;
+        set => _projections.Pixels = hasGpu ? null : value;
     }
 
     /// <summary>Expects cleared depth and stencil buffers.</summary>
-    public void DrawScene(Camera camera)
+    /// <param name="still">Where to keep what stands still, as large as the target.</param>
+    public void DrawScene(Camera camera, StillLayer? still = null)
     {
         Gl.DepthRange(0.5, 1);
-        Begin(new SceneView(camera.View * camera.Projection, camera.Node.Rotation, camera.Lighting)
+        var view = new SceneView(camera.View * camera.Projection, camera.Node.Rotation, camera.Lighting)
         {
             CloseUpUnit = hasGpu ? CloseUpUnit / 2 : CloseUpUnit,
-        });
+        };
+        var stillView = new StillView(view.ToClip, view.Lighting, camera.Background);
+        bool layering = still is not null && _still.BeginFrame(stillView);
+        (_tracksStillness, _layersStillness) = (still is not null, layering);
+        Begin(view);
         var backstage = UiRoot.Instance.Backstage;
         foreach (var root in Scenes.Roots)
         {
             if (root != backstage)
                 Visit(root);
         }
+        (_tracksStillness, _layersStillness) = (false, false);
+        if (layering)
+            DrawStill(still!, stillView);
         EndSolids();
-        DrawShadows();
+        DrawShadows(_casters);
         DrawSeeThrough();
     }
 
@@ -55,10 +65,12 @@ internal sealed partial class ScenePass(TriangleStream<ColorVertex> stream, bool
         DrawSeeThrough();
     }
 
+    public void Dispose() => _projections.Dispose();
+
     private void Begin(in SceneView view)
     {
         (_view, _frustum) = (view, new Frustum(view.ToClip));
-        _light = new ToyLight(view.Lighting, view.Rotation.Rotate(Vector3.UnitZ));
+        _projections.Light = new ToyLight(view.Lighting, view.Rotation.Rotate(Vector3.UnitZ));
         Rlgl.EnableDepthTest();
         if (view.Tint.A >= 1)
             Rlgl.DisableColorBlend();
@@ -81,15 +93,42 @@ internal sealed partial class ScenePass(TriangleStream<ColorVertex> stream, bool
 
     private void Take(MeshRenderer renderer)
     {
+        bool isOpaque = renderer.Material.Blend == Blend.Opaque;
+        bool isStill = _tracksStillness && isOpaque && _still.IsStill(renderer) && _layersStillness;
         if (renderer.Shadow is not null)
-            _casters.Add(renderer);
+            (isStill ? _stillCasters : _casters).Add(renderer);
         var bounds = renderer.WorldBounds;
         if (!_frustum.Touches(bounds))
             return;
-        if (renderer.Material.Blend == Blend.Opaque)
-            Add(renderer);
+        if (isOpaque && isStill)
+            _stillSolids.Add(renderer);
+        else if (isOpaque)
+            _solids.Add(renderer);
         else if (renderer.Material.Color.A > 0)
             AddLater(renderer, bounds.Center);
+    }
+
+    // Below what moves, as if drawn among it: shadows fall on the ground alone, and the stencil still counts them.
+    private void DrawStill(StillLayer layer, in StillView view)
+    {
+        if (!layer.Holds(view, _stillSolids, _stillCasters))
+        {
+            using (layer.Target.Bind())
+            {
+                Gl.ClearColor(view.Background.R, view.Background.G, view.Background.B, 1);
+                Gl.Clear(Gl.ColorBuffer | Gl.DepthBuffer | Gl.StencilBuffer);
+                foreach (var renderer in _stillSolids)
+                    Add(renderer);
+                EndOpaque();
+                DrawShadows(_stillCasters);
+                Rlgl.EnableDepthMask();
+                Rlgl.DisableColorBlend();
+            }
+            layer.Remember(view, _stillSolids, _stillCasters);
+        }
+        layer.Target.CopyOver();
+        _stillSolids.Clear();
+        _stillCasters.Clear();
     }
 
     private void AddLater(Component drawn, Vector3 center) =>
@@ -101,8 +140,9 @@ internal sealed partial class ScenePass(TriangleStream<ColorVertex> stream, bool
         var material = renderer.Material;
         var color = material.Blend == Blend.Opaque ? material.Color with { A = 1 } : material.Color;
         var mesh = renderer.CloseUps is [] ? renderer.Mesh : MeshBySize(renderer, world);
-        var shading = new MaterialShading(color * _view.Tint, material.Blend, material.Lit, world, in _light);
-        _projector.Add(mesh, world * _view.ToClip, material.TwoSided ? 0 : Facing(world), shading);
+        float facing = material.TwoSided ? 0 : Facing(world);
+        _projections.Add(new(mesh, world * _view.ToClip, facing, world, color * _view.Tint, material.Blend, material.Lit,
+            IsFlat: false));
     }
 
     private Mesh MeshBySize(MeshRenderer renderer, in Matrix4x4 world)
@@ -122,31 +162,48 @@ internal sealed partial class ScenePass(TriangleStream<ColorVertex> stream, bool
 
     private void EndSolids()
     {
+        foreach (var solid in _solids)
+        {
+            if (solid is MeshRenderer renderer)
+                Add(renderer);
+            else
+                Add((ParticleEmitter)solid);
+        }
+        _solids.Clear();
+        EndOpaque();
+    }
+
+    private void EndOpaque()
+    {
+        _projections.SendTo(stream);
         stream.Flush();
         Rlgl.EnableColorBlend();
         Rlgl.DisableDepthMask();
     }
 
-    private void DrawShadows()
+    private void DrawShadows(List<MeshRenderer> casters)
     {
         var lighting = _view.Lighting;
         var slide = lighting.SunDirection / MathF.Max(0.1f, -lighting.SunDirection.Y);
         var flatten = Matrix4x4.Identity with { Y = new Vector4(slide.X, 0, slide.Z, 0), M42 = lighting.ShadowHeight };
         var toClip = flatten * _view.ToClip;
         var frustum = new Frustum(toClip);
-        var shading = new FlatShading(lighting.Shadow);
 
         // The stencil marks what is already in shade, so overlapping shadows darken it once.
         Gl.Enable(Gl.StencilTest);
         Gl.StencilFunc(Gl.Equal, 0, uint.MaxValue);
         Gl.StencilOp(Gl.Keep, Gl.Keep, Gl.Increment);
-        foreach (var caster in _casters)
+        foreach (var caster in casters)
         {
             ref readonly var world = ref caster.Node.WorldMatrix;
             var bounds = caster.Shadow!.Bounds.Transformed(world);
             if (bounds.Max.Y >= 0 && frustum.Touches(bounds))
-                _projector.Add(caster.Shadow, world * toClip, caster.Material.TwoSided ? 0 : Facing(world), shading);
+            {
+                float facing = caster.Material.TwoSided ? 0 : Facing(world);
+                _projections.Add(Projection.Flat(caster.Shadow, world * toClip, facing, lighting.Shadow));
+            }
         }
+        _projections.SendTo(stream);
         stream.Flush();
         Gl.Disable(Gl.StencilTest);
     }
@@ -161,6 +218,7 @@ internal sealed partial class ScenePass(TriangleStream<ColorVertex> stream, bool
             else
                 Add((ParticleEmitter)layered.Drawn);
         }
+        _projections.SendTo(stream);
         stream.Flush();
         Rlgl.EnableDepthMask();
         Rlgl.DisableDepthTest();

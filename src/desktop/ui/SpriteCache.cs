@@ -26,13 +26,25 @@ internal sealed class SpriteCache(Action flush) : IDisposable
     private readonly Dictionary<SpriteKey, Sprite> _small = [];
     private readonly Dictionary<SpriteKey, LargeSprite> _large = [];
     private readonly List<(int Top, int Height, int Used)> _shelves = [];
+    private readonly List<Arrival> _arrivals = [];
     private Texture? _atlas;
     private PixelSize _screen;
     private long _frame;
 
     private static float AreaOf(PixelSize size) => (float)size.Width * size.Height;
 
-    public void BeginFrame(PixelSize screen) => (_screen, _frame) = (screen, _frame + 1);
+    // Room for about four screens, so that no single frame fills it.
+    private int AtlasSide =>
+        Math.Clamp((int)(2 * MathF.Sqrt(AreaOf(_screen)) / 256 + 1) * 256, 1024, LargestSide);
+
+    /// <summary>Moves the sprites made last frame to the atlas, which no drawing uses by now.</summary>
+    public void BeginFrame(PixelSize screen)
+    {
+        (_screen, _frame) = (screen, _frame + 1);
+        foreach (var arrival in _arrivals)
+            Settle(arrival);
+        _arrivals.Clear();
+    }
 
     public bool TryGet(in SpriteKey key, out Sprite sprite)
     {
@@ -50,34 +62,61 @@ internal sealed class SpriteCache(Action flush) : IDisposable
         float shrink = MathF.Min(1, (LargestSide - 2f * Margin) / Math.Max(area.Width, area.Height));
         var inner = new Vector2((int)(area.Width * shrink), (int)(area.Height * shrink));
         var size = new PixelSize((int)inner.X + 2 * Margin, (int)inner.Y + 2 * Margin);
-        using var bitmap = new SKBitmap(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        canvas.Translate(Margin, Margin);
-        canvas.Scale(shrink);
-        canvas.Translate(-area.Left, -area.Top);
-        draw(canvas);
+        var bitmap = new SKBitmap(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear();
+            canvas.Translate(Margin, Margin);
+            canvas.Scale(shrink);
+            canvas.Translate(-area.Left, -area.Top);
+            draw(canvas);
+        }
 
-        // Room for about four screens, so that no single frame fills it.
-        int atlasSide = Math.Clamp((int)(2 * MathF.Sqrt(AreaOf(_screen)) / 256 + 1) * 256, 1024, LargestSide);
-        bool isLarge = AreaOf(size) > LargeFrom * AreaOf(_screen) || Math.Max(size.Width, size.Height) > atlasSide / 2;
-        var (texture, place) = isLarge ? (MakeLarge(size), new PixelRect(size)) : PlaceInAtlas(size, atlasSide);
-        texture.Write(place, bitmap.GetPixels());
-        Vector2 corner = new(place.X + Margin, place.Y + Margin), whole = texture.Size.Vector;
-        var sprite = new Sprite(
-            texture, corner / whole, (corner + inner) / whole, new(area.Left, area.Top), new(area.Width, area.Height));
+        var offset = new Vector2(area.Left, area.Top);
+        var pixels = new Vector2(area.Width, area.Height);
+        bool isLarge = AreaOf(size) > LargeFrom * AreaOf(_screen) || Math.Max(size.Width, size.Height) > AtlasSide / 2;
+        // The atlas may be in what this frame has drawn so far, and writing to it would wait until that is finished.
+        // A new texture waits for nothing, so a small sprite starts in one and moves to the atlas next frame.
+        var texture = isLarge ? MakeLarge(size) : new Texture(size);
+        texture.Write(new PixelRect(size), bitmap.GetPixels());
+        var sprite = SpriteIn(texture, new PixelRect(size), inner, offset, pixels);
         if (isLarge)
+        {
+            bitmap.Dispose();
             _large[key] = new LargeSprite(sprite) { LastUsed = _frame };
+        }
         else
+        {
+            _arrivals.Add(new Arrival(key, bitmap, sprite));
             _small[key] = sprite;
+        }
         return sprite;
     }
 
     public void Dispose()
     {
+        foreach (var arrival in _arrivals)
+            arrival.Forget();
         _atlas?.Dispose();
         foreach (var large in _large.Values)
             large.Sprite.Texture.Dispose();
+    }
+
+    private static Sprite SpriteIn(Texture texture, PixelRect place, Vector2 inner, Vector2 offset, Vector2 pixels)
+    {
+        Vector2 corner = new(place.X + Margin, place.Y + Margin), whole = texture.Size.Vector;
+        return new Sprite(texture, corner / whole, (corner + inner) / whole, offset, pixels);
+    }
+
+    private void Settle(Arrival arrival)
+    {
+        var (key, bitmap, sprite) = arrival;
+        var own = sprite.Texture;
+        var (atlas, place) = PlaceInAtlas(own.Size, AtlasSide);
+        atlas.Write(place, bitmap.GetPixels());
+        var inner = own.Size.Vector - new Vector2(2 * Margin);
+        _small[key] = SpriteIn(atlas, place, inner, sprite.Offset, sprite.Pixels);
+        arrival.Forget();
     }
 
     private Texture MakeLarge(PixelSize size)
@@ -133,6 +172,16 @@ internal sealed class SpriteCache(Action flush) : IDisposable
     {
         _small.Clear();
         _shelves.Clear();
+    }
+
+    /// <summary>A small sprite in a texture of its own, with the pixels to copy to the atlas.</summary>
+    private readonly record struct Arrival(SpriteKey Key, SKBitmap Bitmap, Sprite Sprite)
+    {
+        public void Forget()
+        {
+            Bitmap.Dispose();
+            Sprite.Texture.Dispose();
+        }
     }
 
     private sealed record LargeSprite(Sprite Sprite)
