@@ -10,8 +10,10 @@ public static partial class Memory
     /// alone, the collector keeps a scene that has gone, and its pages, while the next one is built on top, and the C
     /// heap keeps what the renderer and the picture library have freed.
     /// </summary>
-    public static void GiveBack()
+    /// <param name="renderer">Keeps renderers of the scene that has gone, until it is told to forget them.</param>
+    public static void GiveBack(Renderer renderer)
     {
+        renderer.ForgetScene();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         if (OperatingSystem.IsLinux())
             TrimCHeap(0);

@@ -49,7 +49,7 @@ internal static class Program
             Journal = new FileJournal(Path.Combine(folder.FullPath, "analytics.jsonl")),
             Ads = GameHost.AdsWith(options.ReadyAds),
             ConfigHost = options.ConfigHost,
-            BetweenScenes = Memory.GiveBack,
+            BetweenScenes = () => Memory.GiveBack(window.Renderer),
         }, options.Settings);
         Display.Size = GameWindow.Letterbox.Area.Size.Vector;
         window.Show();

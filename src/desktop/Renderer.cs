@@ -40,6 +40,13 @@ public sealed class Renderer : IDisposable
         return target.Read();
     }
 
+    /// <summary>Lets go of the last scene's renderers, which it keeps to see what stands still.</summary>
+    public void ForgetScene()
+    {
+        _scene.ForgetScene();
+        _stillLayer?.Forget();
+    }
+
     public void Dispose()
     {
         _smallScene?.Dispose();

@@ -65,6 +65,9 @@ internal sealed partial class ScenePass(TriangleStream<ColorVertex> stream, bool
         DrawSeeThrough();
     }
 
+    /// <summary>Drops what it knows of the scene's renderers.</summary>
+    public void ForgetScene() => _still.Clear();
+
     public void Dispose() => _projections.Dispose();
 
     private void Begin(in SceneView view)

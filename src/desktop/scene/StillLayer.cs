@@ -25,6 +25,14 @@ internal sealed class StillLayer(PixelSize size) : IDisposable
         _casters.AddRange(casters);
     }
 
+    /// <summary>Lets go of the renderers, so that a scene that has gone can be collected; the next frame redraws.</summary>
+    public void Forget()
+    {
+        _view = null;
+        _solids.Clear();
+        _casters.Clear();
+    }
+
     public void Dispose() => Target.Dispose();
 
     private static bool Same(List<MeshRenderer> held, List<MeshRenderer> now) =>

@@ -42,6 +42,13 @@ internal sealed class StillScenery
         return !track.HasChanged && _frame - track.First >= FramesToSettle;
     }
 
+    /// <summary>Lets go of every renderer, so that a scene that has gone can be collected.</summary>
+    public void Clear()
+    {
+        _tracks.Clear();
+        _framesInView = 0;
+    }
+
     private void Forget()
     {
         foreach (var (renderer, track) in _tracks)

@@ -26,7 +26,7 @@ internal sealed class BenchVerb() : Verb("bench",
         {
             Seed = arguments.GetValue(CommonOptions.Seed) ?? 1,
             TextMeasurer = window.Renderer.Fonts,
-            BetweenScenes = Memory.GiveBack,
+            BetweenScenes = () => Memory.GiveBack(window.Renderer),
         };
         string[] settings = arguments.GetValue(CommonOptions.Set) ?? [];
 
