@@ -12,6 +12,9 @@ internal static class Pickups
     private const float BuffRadius = 2.8f;
     private const float DropRadius = 1.8f;
 
+    // Holds a floating drop and the shadow that the sun throws aside from it.
+    private const float DropRoom = 6;
+
     public static Show Attack() => Buff(Red, mesh =>
     {
         using var _ = mesh.At(default, Roll(-35));
@@ -56,7 +59,7 @@ internal static class Pickups
     }
 
     private static Show Drop(float size, Action<MeshBuilder> draw) =>
-        Show.Loop(1.6f, Floating(2.1f, size, draw)) with { TriggerRadius = DropRadius };
+        Show.Loop(1.6f, Floating(2.1f, size, draw)) with { TriggerRadius = DropRadius, ModelRadius = DropRoom };
 
     // It leans back and sways instead of spinning, so that its shape can always be read from above.
     private static Element Floating(float height, float size, Action<MeshBuilder> draw) => new("Model")

@@ -21,6 +21,9 @@ public sealed class Animator(params AnimationClip[] clips) : Component
     private float _owedProgress;
     private float _owedFading;
 
+    private float _modelRadius;
+    private float _builtRadius;
+
     public IReadOnlyList<AnimationClip> Clips => clips;
 
     public AnimationClip State => clips[_state];
@@ -35,7 +38,11 @@ public sealed class Animator(params AnimationClip[] clips) : Component
     /// the main camera cannot see that ball, the animator keeps time but leaves the nodes as they are, and poses them
     /// once the ball comes into view or the state changes. Only for models of the scene whose pose no logic reads.
     /// </summary>
-    public float ModelRadius { get; init; }
+    public float ModelRadius
+    {
+        get => _modelRadius;
+        init => _modelRadius = _builtRadius = value;
+    }
 
     /// <summary>Enters a state from its beginning, or goes on if it is the current one.</summary>
     public void Play(string state) => CrossFade(state, 0);
@@ -61,8 +68,14 @@ public sealed class Animator(params AnimationClip[] clips) : Component
         throw Unknown(trigger);
     }
 
-    // A recycled model may have other parts, and rest differently.
-    protected internal override void OnCreate() => _isBound = false;
+    /// <summary>
+    /// Gives a copy a <see cref="ModelRadius"/> until it is recycled, for a scene whose logic reads no pose of a model
+    /// that is also shown where the main camera does not look.
+    /// </summary>
+    public void PoseOnlyInView(float modelRadius) => _modelRadius = modelRadius;
+
+    // A recycled model may have other parts, rest differently, and be shown elsewhere.
+    protected internal override void OnCreate() => (_isBound, _modelRadius) = (false, _builtRadius);
 
     // A pooled or hidden model comes back in its default state.
     protected internal override void OnDisable()
@@ -83,7 +96,7 @@ public sealed class Animator(params AnimationClip[] clips) : Component
         float fading = _fadeLeft > 0 ? _fadeLeft / _fadeLength : 0;
         if (!_isBound)
             Bind();
-        if (ModelRadius > 0 && !MaybeSeen())
+        if (_modelRadius > 0 && !MaybeSeen())
         {
             (_isOwing, _owedProgress, _owedFading) = (true, progress, fading);
             World.Current.UnseenModels.Add(this);
@@ -103,7 +116,7 @@ public sealed class Animator(params AnimationClip[] clips) : Component
     {
         ref readonly var world = ref Node.WorldMatrix;
         float scale = MathF.Max(world.X.LengthSquared(), MathF.Max(world.Y.LengthSquared(), world.Z.LengthSquared()));
-        return World.Current.UnseenModels.MaySee(world.Translation, ModelRadius * MathF.Sqrt(scale));
+        return World.Current.UnseenModels.MaySee(world.Translation, _modelRadius * MathF.Sqrt(scale));
     }
 
     private void ShowPose(float progress, float fading)

@@ -69,6 +69,30 @@ public sealed class AnimatorTests : WorldFixture
         }
     }
 
+    [Fact]
+    public void ACopyToldToPoseOnlyInViewForgetsItOnceRecycled()
+    {
+        _ = new Node("camera").Add<Camera>();
+        Catalog.AddTemplate("doll", () =>
+        {
+            var doll = new Node("doll");
+            _ = new Node("leg", doll);
+            doll.Add(new Animator([.. _animator.Clips]));
+            return doll;
+        });
+        var doll = Templates.Spawn("doll");
+        doll.Position = new Vector3(0, 0, -50);
+        doll.Get<Animator>()!.PoseOnlyInView(2);
+        Run(0.5f);
+        Assert.Equal(Vector3.Zero, doll.Child("leg").LocalPosition);
+
+        Templates.Recycle(doll);
+        Assert.Same(doll, Templates.Spawn("doll"));
+        doll.Position = new Vector3(0, 0, -50);
+        Run(0.5f);
+        Assert.NotEqual(Vector3.Zero, doll.Child("leg").LocalPosition);
+    }
+
     /// <summary>Turns the camera round after the animators have run, as one that follows a target would.</summary>
     private sealed class LateTurn : Component
     {

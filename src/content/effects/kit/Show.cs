@@ -10,6 +10,9 @@ internal sealed record Show(float Seconds, params Element[] Elements)
     /// <summary>Above 0, the root has an upright trigger of this radius.</summary>
     public float TriggerRadius { get; init; }
 
+    /// <summary>See <see cref="Animator.ModelRadius"/>.</summary>
+    public float ModelRadius { get; init; }
+
     private AnimationClip Clip =>
         field ??= new(State, Seconds, [.. Elements.SelectMany(element => element.Tracks())]) { Loops = Loops };
 
@@ -19,7 +22,7 @@ internal sealed record Show(float Seconds, params Element[] Elements)
     {
         const float TriggerHeight = 6;
         var root = new Node(name, parent);
-        root.Add(new Animator(Clip));
+        root.Add(new Animator(Clip) { ModelRadius = ModelRadius });
         foreach (var element in Elements)
             element.Build(root);
         if (TriggerRadius > 0)

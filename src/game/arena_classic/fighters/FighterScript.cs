@@ -97,6 +97,7 @@ public abstract partial class FighterScript : Component, IBuffTarget
 
     protected override void OnStart()
     {
+        mAnimator.PoseOnlyInView();
         this.Listen(GameEvents.KillATarget, context => onKillATarget(
             ((Node)context.Data!).Require<FighterScript>(), ((Node)context.Initiator!).Require<FighterScript>()));
         this.Listen(GameEvents.GameStateChange, context => onGameStateChange((FightStateType)context.Data!));

@@ -77,6 +77,7 @@ public abstract partial class BaseFighter4 : Component
 
     protected override void OnStart()
     {
+        mBodyView.Get<Animator>()?.PoseOnlyInView();
         startBiteCD();
         if (NeedShowArrowRange())
             SetArrow();
