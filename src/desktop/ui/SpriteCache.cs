@@ -10,8 +10,8 @@ internal readonly record struct Sprite(Texture Texture, Vector2 From, Vector2 To
 internal readonly record struct SpriteKey(object Source, float Width, float Height, int Variant);
 
 /// <summary>
-/// Rasterised art, boxes and glyphs in bounded memory. Small ones share an atlas, which starts afresh when it is full.
-/// Large ones get a texture each, and the longest unused make way for new ones.
+/// Rasterised art, boxes and glyphs in bounded memory. Small ones share an atlas in shelves; when it is full, the shelf
+/// longest unused makes way. Large ones get a texture each, and the longest unused make way for new ones.
 /// </summary>
 /// <param name="flush">Draws what is waiting to be drawn, before a texture changes under it.</param>
 internal sealed class SpriteCache(Action flush) : IDisposable
@@ -23,9 +23,12 @@ internal sealed class SpriteCache(Action flush) : IDisposable
     private const float LargeFrom = 0.2f;
     private const float LargeBudget = 4;
 
-    private readonly Dictionary<SpriteKey, Sprite> _small = [];
+    // Off the atlas's shelves: a sprite that waits to be moved there.
+    private const int NoShelf = -1;
+
+    private readonly Dictionary<SpriteKey, SmallSprite> _small = [];
     private readonly Dictionary<SpriteKey, LargeSprite> _large = [];
-    private readonly List<(int Top, int Height, int Used)> _shelves = [];
+    private readonly List<Shelf> _shelves = [];
     private readonly List<Arrival> _arrivals = [];
     private Texture? _atlas;
     private PixelSize _screen;
@@ -48,10 +51,18 @@ internal sealed class SpriteCache(Action flush) : IDisposable
 
     public bool TryGet(in SpriteKey key, out Sprite sprite)
     {
-        if (_small.TryGetValue(key, out sprite))
+        if (_small.TryGetValue(key, out var small))
+        {
+            if (small.Shelf != NoShelf)
+                _shelves[small.Shelf].LastUsed = _frame;
+            sprite = small.Sprite;
             return true;
+        }
         if (!_large.TryGetValue(key, out var large))
+        {
+            sprite = default;
             return false;
+        }
         (sprite, large.LastUsed) = (large.Sprite, _frame);
         return true;
     }
@@ -88,7 +99,7 @@ internal sealed class SpriteCache(Action flush) : IDisposable
         else
         {
             _arrivals.Add(new Arrival(key, bitmap, sprite));
-            _small[key] = sprite;
+            _small[key] = new SmallSprite(sprite, NoShelf);
         }
         return sprite;
     }
@@ -112,10 +123,13 @@ internal sealed class SpriteCache(Action flush) : IDisposable
     {
         var (key, bitmap, sprite) = arrival;
         var own = sprite.Texture;
-        var (atlas, place) = PlaceInAtlas(own.Size, AtlasSide);
+        var (atlas, place, shelf) = PlaceInAtlas(own.Size, AtlasSide);
         atlas.Write(place, bitmap.GetPixels());
         var inner = own.Size.Vector - new Vector2(2 * Margin);
-        _small[key] = SpriteIn(atlas, place, inner, sprite.Offset, sprite.Pixels);
+        _small[key] = new SmallSprite(SpriteIn(atlas, place, inner, sprite.Offset, sprite.Pixels), shelf);
+        // It was drawn last frame.
+        _shelves[shelf].Keys.Add(key);
+        _shelves[shelf].LastUsed = Math.Max(_shelves[shelf].LastUsed, _frame - 1);
         arrival.Forget();
     }
 
@@ -134,7 +148,7 @@ internal sealed class SpriteCache(Action flush) : IDisposable
         return new Texture(size);
     }
 
-    private (Texture, PixelRect) PlaceInAtlas(PixelSize size, int side)
+    private (Texture, PixelRect, int Shelf) PlaceInAtlas(PixelSize size, int side)
     {
         flush();
         if (_atlas is null || _atlas.Size.Width < side)
@@ -143,29 +157,74 @@ internal sealed class SpriteCache(Action flush) : IDisposable
             _atlas?.Dispose();
             _atlas = new Texture(new PixelSize(side, side));
         }
-        var (x, y) = FindShelf(size, _atlas.Size.Width);
-        return (_atlas, new PixelRect(x, y, size.Width, size.Height));
+        var (x, y, shelf) = FindShelf(size, _atlas.Size.Width);
+        return (_atlas, new PixelRect(x, y, size.Width, size.Height), shelf);
     }
 
-    private (int X, int Y) FindShelf(PixelSize size, int side)
+    private (int X, int Y, int Shelf) FindShelf(PixelSize size, int side)
     {
+        int index = 0;
+        while (index < _shelves.Count && !(Suits(_shelves[index], size) && _shelves[index].Used + size.Width <= side))
+            index++;
+        if (index == _shelves.Count)
+            index = NewShelf(size, side);
+        var found = _shelves[index];
+        found.Used += size.Width;
+        return (found.Used - size.Width, found.Top, index);
+    }
+
+    private int NewShelf(PixelSize size, int side)
+    {
+        int top = _shelves is [.., var last] ? last.Top + last.Height : 0;
+        if (top + size.Height <= side)
+        {
+            _shelves.Add(new Shelf(top, size.Height));
+            return _shelves.Count - 1;
+        }
+        int unused = LongestUnused(size);
+        if (unused >= 0)
+        {
+            Empty(_shelves[unused]);
+            return unused;
+        }
+        ForgetSmall();
+        _shelves.Add(new Shelf(0, size.Height));
+        return 0;
+    }
+
+    // A shelf takes heights from a little over half its own: lower sprites would waste it.
+    private static bool Suits(Shelf shelf, PixelSize size) =>
+        size.Height <= shelf.Height && size.Height > shelf.Height * 0.6f;
+
+    /// <summary>
+    /// The shelf longest unused that can hold <paramref name="size"/>, one of its height first, or -1. What was drawn
+    /// last frame stays: it will most likely be drawn again.
+    /// </summary>
+    private int LongestUnused(PixelSize size)
+    {
+        int found = -1;
         for (int i = 0; i < _shelves.Count; i++)
         {
             var shelf = _shelves[i];
-            if (size.Height <= shelf.Height && size.Height > shelf.Height * 0.6f && shelf.Used + size.Width <= side)
+            if (shelf.Height >= size.Height && shelf.LastUsed < _frame - 1
+                && (found < 0 || IsBetter(shelf, _shelves[found])))
             {
-                _shelves[i] = shelf with { Used = shelf.Used + size.Width };
-                return (shelf.Used, shelf.Top);
+                found = i;
             }
         }
-        int top = _shelves is [.., var last] ? last.Top + last.Height : 0;
-        if (top + size.Height > side)
-        {
-            ForgetSmall();
-            top = 0;
-        }
-        _shelves.Add((top, size.Height, size.Width));
-        return (0, top);
+        return found;
+
+        bool IsBetter(Shelf shelf, Shelf than) => Suits(shelf, size) != Suits(than, size)
+            ? Suits(shelf, size)
+            : shelf.LastUsed < than.LastUsed;
+    }
+
+    private void Empty(Shelf shelf)
+    {
+        foreach (var key in shelf.Keys)
+            _small.Remove(key);
+        shelf.Keys.Clear();
+        shelf.Used = 0;
     }
 
     private void ForgetSmall()
@@ -182,6 +241,22 @@ internal sealed class SpriteCache(Action flush) : IDisposable
             Bitmap.Dispose();
             Sprite.Texture.Dispose();
         }
+    }
+
+    private readonly record struct SmallSprite(Sprite Sprite, int Shelf);
+
+    /// <summary>A row of the atlas. Its sprites leave together.</summary>
+    private sealed class Shelf(int top, int height)
+    {
+        public int Top { get; } = top;
+
+        public int Height { get; } = height;
+
+        public int Used { get; set; }
+
+        public long LastUsed { get; set; }
+
+        public List<SpriteKey> Keys { get; } = [];
     }
 
     private sealed record LargeSprite(Sprite Sprite)
