@@ -23,9 +23,6 @@ internal sealed class SpriteCache(Action flush) : IDisposable
     private const float LargeFrom = 0.2f;
     private const float LargeBudget = 4;
 
-    // Off the atlas's shelves: a sprite that waits to be moved there.
-    private const int NoShelf = -1;
-
     private readonly Dictionary<SpriteKey, SmallSprite> _small = [];
     private readonly Dictionary<SpriteKey, LargeSprite> _large = [];
     private readonly List<Shelf> _shelves = [];
@@ -53,8 +50,9 @@ internal sealed class SpriteCache(Action flush) : IDisposable
     {
         if (_small.TryGetValue(key, out var small))
         {
-            if (small.Shelf != NoShelf)
-                _shelves[small.Shelf].LastUsed = _frame;
+            // None while it waits to be moved to the atlas.
+            if (small.Shelf is { } shelf)
+                shelf.LastUsed = _frame;
             sprite = small.Sprite;
             return true;
         }
@@ -99,7 +97,7 @@ internal sealed class SpriteCache(Action flush) : IDisposable
         else
         {
             _arrivals.Add(new Arrival(key, bitmap, sprite));
-            _small[key] = new SmallSprite(sprite, NoShelf);
+            _small[key] = new SmallSprite(sprite, null);
         }
         return sprite;
     }
@@ -127,9 +125,9 @@ internal sealed class SpriteCache(Action flush) : IDisposable
         atlas.Write(place, bitmap.GetPixels());
         var inner = own.Size.Vector - new Vector2(2 * Margin);
         _small[key] = new SmallSprite(SpriteIn(atlas, place, inner, sprite.Offset, sprite.Pixels), shelf);
+        shelf.Keys.Add(key);
         // It was drawn last frame.
-        _shelves[shelf].Keys.Add(key);
-        _shelves[shelf].LastUsed = Math.Max(_shelves[shelf].LastUsed, _frame - 1);
+        shelf.LastUsed = Math.Max(shelf.LastUsed, _frame - 1);
         arrival.Forget();
     }
 
@@ -148,7 +146,7 @@ internal sealed class SpriteCache(Action flush) : IDisposable
         return new Texture(size);
     }
 
-    private (Texture, PixelRect, int Shelf) PlaceInAtlas(PixelSize size, int side)
+    private (Texture, PixelRect, Shelf) PlaceInAtlas(PixelSize size, int side)
     {
         flush();
         if (_atlas is null || _atlas.Size.Width < side)
@@ -157,39 +155,23 @@ internal sealed class SpriteCache(Action flush) : IDisposable
             _atlas?.Dispose();
             _atlas = new Texture(new PixelSize(side, side));
         }
-        var (x, y, shelf) = FindShelf(size, _atlas.Size.Width);
-        return (_atlas, new PixelRect(x, y, size.Width, size.Height), shelf);
+        var shelf = FindShelf(size, _atlas.Size.Width);
+        shelf.Used += size.Width;
+        return (_atlas, new PixelRect(shelf.Used - size.Width, shelf.Top, size.Width, size.Height), shelf);
     }
 
-    private (int X, int Y, int Shelf) FindShelf(PixelSize size, int side)
+    private Shelf FindShelf(PixelSize size, int side)
     {
-        int index = 0;
-        while (index < _shelves.Count && !(Suits(_shelves[index], size) && _shelves[index].Used + size.Width <= side))
-            index++;
-        if (index == _shelves.Count)
-            index = NewShelf(size, side);
-        var found = _shelves[index];
-        found.Used += size.Width;
-        return (found.Used - size.Width, found.Top, index);
-    }
-
-    private int NewShelf(PixelSize size, int side)
-    {
+        foreach (var shelf in _shelves)
+        {
+            if (Suits(shelf, size) && shelf.Used + size.Width <= side)
+                return shelf;
+        }
         int top = _shelves is [.., var last] ? last.Top + last.Height : 0;
-        if (top + size.Height <= side)
-        {
-            _shelves.Add(new Shelf(top, size.Height));
-            return _shelves.Count - 1;
-        }
-        int unused = LongestUnused(size);
-        if (unused >= 0)
-        {
-            Empty(_shelves[unused]);
-            return unused;
-        }
-        ForgetSmall();
-        _shelves.Add(new Shelf(0, size.Height));
-        return 0;
+        if (top + size.Height > side)
+            return MakeWay(size);
+        _shelves.Add(new Shelf(top, size.Height));
+        return _shelves[^1];
     }
 
     // A shelf takes heights from a little over half its own: lower sprites would waste it.
@@ -197,34 +179,44 @@ internal sealed class SpriteCache(Action flush) : IDisposable
         size.Height <= shelf.Height && size.Height > shelf.Height * 0.6f;
 
     /// <summary>
-    /// The shelf longest unused that can hold <paramref name="size"/>, one of its height first, or -1. What was drawn
-    /// last frame stays: it will most likely be drawn again.
+    /// Empties the run of neighbouring shelves longest unused that together hold <paramref name="size"/>, a single
+    /// shelf of its height first. What was drawn last frame stays: it will most likely be drawn again.
     /// </summary>
-    private int LongestUnused(PixelSize size)
+    private Shelf MakeWay(PixelSize size)
     {
-        int found = -1;
-        for (int i = 0; i < _shelves.Count; i++)
+        (int From, int Count, bool Suits, long LastUsed) best = (-1, 0, false, 0);
+        for (int from = 0; from < _shelves.Count; from++)
         {
-            var shelf = _shelves[i];
-            if (shelf.Height >= size.Height && shelf.LastUsed < _frame - 1
-                && (found < 0 || IsBetter(shelf, _shelves[found])))
+            long lastUsed = 0;
+            for (int to = from, height = 0; to < _shelves.Count && _shelves[to].LastUsed < _frame - 1; to++)
             {
-                found = i;
+                (height, lastUsed) = (height + _shelves[to].Height, Math.Max(lastUsed, _shelves[to].LastUsed));
+                if (height < size.Height)
+                    continue;
+                bool suits = to == from && Suits(_shelves[from], size);
+                if (best.From < 0 || (suits, -lastUsed).CompareTo((best.Suits, -best.LastUsed)) > 0)
+                    best = (from, to - from + 1, suits, lastUsed);
+                break;
             }
         }
-        return found;
-
-        bool IsBetter(Shelf shelf, Shelf than) => Suits(shelf, size) != Suits(than, size)
-            ? Suits(shelf, size)
-            : shelf.LastUsed < than.LastUsed;
-    }
-
-    private void Empty(Shelf shelf)
-    {
-        foreach (var key in shelf.Keys)
-            _small.Remove(key);
-        shelf.Keys.Clear();
-        shelf.Used = 0;
+        if (best.From < 0)
+        {
+            ForgetSmall();
+            _shelves.Add(new Shelf(0, size.Height));
+            return _shelves[0];
+        }
+        var kept = _shelves[best.From];
+        for (int i = best.From; i < best.From + best.Count; i++)
+        {
+            foreach (var key in _shelves[i].Keys)
+                _small.Remove(key);
+        }
+        var last = _shelves[best.From + best.Count - 1];
+        kept.Height = last.Top + last.Height - kept.Top;
+        (kept.Used, kept.LastUsed) = (0, 0);
+        kept.Keys.Clear();
+        _shelves.RemoveRange(best.From + 1, best.Count - 1);
+        return kept;
     }
 
     private void ForgetSmall()
@@ -243,14 +235,14 @@ internal sealed class SpriteCache(Action flush) : IDisposable
         }
     }
 
-    private readonly record struct SmallSprite(Sprite Sprite, int Shelf);
+    private readonly record struct SmallSprite(Sprite Sprite, Shelf? Shelf);
 
     /// <summary>A row of the atlas. Its sprites leave together.</summary>
     private sealed class Shelf(int top, int height)
     {
         public int Top { get; } = top;
 
-        public int Height { get; } = height;
+        public int Height { get; set; } = height;
 
         public int Used { get; set; }
 
