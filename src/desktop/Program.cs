@@ -59,7 +59,7 @@ internal static class Program
     // Opening the window keeps one core busy for a while. Whatever fails here fails again where it is needed.
     private static void WarmUp()
     {
-        Task.Run(() => ArtLibrary.Preload(new Host().AssetRoot));
+        Task.Run(() => Renderer.ReadArt(new Host().AssetRoot));
         Task.Run(() => GameContent.Catalog.SoundPaths.Select(GameContent.Catalog.FindSound).ToList());
     }
 

@@ -30,6 +30,9 @@ public sealed class Renderer : IDisposable
 
     public Fonts Fonts { get; } = new();
 
+    /// <summary>Reads all the art ahead of need: reading a picture in a frame can cost the frame.</summary>
+    public static void ReadArt(string assetRoot) => ArtLibrary.Preload(assetRoot);
+
     /// <summary>A picture of the world at <see cref="Display.Size"/>, whatever the size of the window.</summary>
     public SKBitmap Capture()
     {

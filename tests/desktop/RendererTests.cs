@@ -192,6 +192,28 @@ public sealed class RendererTests
     }
 
     [WindowFact]
+    public void Text_drawn_every_frame_is_kept_while_one_off_pictures_fill_the_atlas_over_and_over()
+    {
+        // Each box takes a sixth of the atlas's width and height, so a few dozen fill it.
+        const int Boxes = 150, Measured = 50;
+        using var stage = new Stage();
+        AddLabel("1240");
+        long bytes = 0;
+        for (int i = 0; i < Boxes; i++)
+        {
+            var box = UiRoot.Instance.Add(Box(new(0, 400), new(300), Green with { R = i / (float)Boxes }, radius: 10));
+            stage.Window.DrawFrame();
+            box.Visible = false;
+            // Here the box moves to the atlas and, once it is full, something makes way.
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            stage.Window.DrawFrame();
+            if (i >= Boxes - Measured)
+                bytes += GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        Assert.Equal(0, bytes);
+    }
+
+    [WindowFact]
     public void Drawing_allocates_nothing_while_things_move_and_pulse()
     {
         using var stage = new Stage();

@@ -10,8 +10,8 @@ internal readonly record struct Sprite(Texture Texture, Vector2 From, Vector2 To
 internal readonly record struct SpriteKey(object Source, float Width, float Height, int Variant);
 
 /// <summary>
-/// Rasterised art, boxes and glyphs in bounded memory. Small ones share an atlas, which starts afresh when it is full.
-/// Large ones get a texture each, and the longest unused make way for new ones.
+/// Rasterised art, boxes and glyphs in bounded memory. Small ones share an atlas in shelves; when it is full, the shelf
+/// longest unused makes way. Large ones get a texture each, and the longest unused make way for new ones.
 /// </summary>
 /// <param name="flush">Draws what is waiting to be drawn, before a texture changes under it.</param>
 internal sealed class SpriteCache(Action flush) : IDisposable
@@ -23,9 +23,9 @@ internal sealed class SpriteCache(Action flush) : IDisposable
     private const float LargeFrom = 0.2f;
     private const float LargeBudget = 4;
 
-    private readonly Dictionary<SpriteKey, Sprite> _small = [];
+    private readonly Dictionary<SpriteKey, SmallSprite> _small = [];
     private readonly Dictionary<SpriteKey, LargeSprite> _large = [];
-    private readonly List<(int Top, int Height, int Used)> _shelves = [];
+    private readonly List<Shelf> _shelves = [];
     private readonly List<Arrival> _arrivals = [];
     private Texture? _atlas;
     private PixelSize _screen;
@@ -48,10 +48,19 @@ internal sealed class SpriteCache(Action flush) : IDisposable
 
     public bool TryGet(in SpriteKey key, out Sprite sprite)
     {
-        if (_small.TryGetValue(key, out sprite))
+        if (_small.TryGetValue(key, out var small))
+        {
+            // None while it waits to be moved to the atlas.
+            if (small.Shelf is { } shelf)
+                shelf.LastUsed = _frame;
+            sprite = small.Sprite;
             return true;
+        }
         if (!_large.TryGetValue(key, out var large))
+        {
+            sprite = default;
             return false;
+        }
         (sprite, large.LastUsed) = (large.Sprite, _frame);
         return true;
     }
@@ -88,7 +97,7 @@ internal sealed class SpriteCache(Action flush) : IDisposable
         else
         {
             _arrivals.Add(new Arrival(key, bitmap, sprite));
-            _small[key] = sprite;
+            _small[key] = new SmallSprite(sprite, null);
         }
         return sprite;
     }
@@ -112,10 +121,13 @@ internal sealed class SpriteCache(Action flush) : IDisposable
     {
         var (key, bitmap, sprite) = arrival;
         var own = sprite.Texture;
-        var (atlas, place) = PlaceInAtlas(own.Size, AtlasSide);
+        var (atlas, place, shelf) = PlaceInAtlas(own.Size, AtlasSide);
         atlas.Write(place, bitmap.GetPixels());
         var inner = own.Size.Vector - new Vector2(2 * Margin);
-        _small[key] = SpriteIn(atlas, place, inner, sprite.Offset, sprite.Pixels);
+        _small[key] = new SmallSprite(SpriteIn(atlas, place, inner, sprite.Offset, sprite.Pixels), shelf);
+        shelf.Keys.Add(key);
+        // It was drawn last frame.
+        shelf.LastUsed = Math.Max(shelf.LastUsed, _frame - 1);
         arrival.Forget();
     }
 
@@ -134,7 +146,7 @@ internal sealed class SpriteCache(Action flush) : IDisposable
         return new Texture(size);
     }
 
-    private (Texture, PixelRect) PlaceInAtlas(PixelSize size, int side)
+    private (Texture, PixelRect, Shelf) PlaceInAtlas(PixelSize size, int side)
     {
         flush();
         if (_atlas is null || _atlas.Size.Width < side)
@@ -143,29 +155,68 @@ internal sealed class SpriteCache(Action flush) : IDisposable
             _atlas?.Dispose();
             _atlas = new Texture(new PixelSize(side, side));
         }
-        var (x, y) = FindShelf(size, _atlas.Size.Width);
-        return (_atlas, new PixelRect(x, y, size.Width, size.Height));
+        var shelf = FindShelf(size, _atlas.Size.Width);
+        shelf.Used += size.Width;
+        return (_atlas, new PixelRect(shelf.Used - size.Width, shelf.Top, size.Width, size.Height), shelf);
     }
 
-    private (int X, int Y) FindShelf(PixelSize size, int side)
+    private Shelf FindShelf(PixelSize size, int side)
     {
-        for (int i = 0; i < _shelves.Count; i++)
+        foreach (var shelf in _shelves)
         {
-            var shelf = _shelves[i];
-            if (size.Height <= shelf.Height && size.Height > shelf.Height * 0.6f && shelf.Used + size.Width <= side)
-            {
-                _shelves[i] = shelf with { Used = shelf.Used + size.Width };
-                return (shelf.Used, shelf.Top);
-            }
+            if (Suits(shelf, size) && shelf.Used + size.Width <= side)
+                return shelf;
         }
         int top = _shelves is [.., var last] ? last.Top + last.Height : 0;
         if (top + size.Height > side)
+            return MakeWay(size);
+        _shelves.Add(new Shelf(top, size.Height));
+        return _shelves[^1];
+    }
+
+    // A shelf takes heights from a little over half its own: lower sprites would waste it.
+    private static bool Suits(Shelf shelf, PixelSize size) =>
+        size.Height <= shelf.Height && size.Height > shelf.Height * 0.6f;
+
+    /// <summary>
+    /// Empties the run of neighbouring shelves longest unused that together hold <paramref name="size"/>, a single
+    /// shelf of its height first. What was drawn last frame stays: it will most likely be drawn again.
+    /// </summary>
+    private Shelf MakeWay(PixelSize size)
+    {
+        (int From, int Count, bool Suits, long LastUsed) best = (-1, 0, false, 0);
+        for (int from = 0; from < _shelves.Count; from++)
+        {
+            long lastUsed = 0;
+            for (int to = from, height = 0; to < _shelves.Count && _shelves[to].LastUsed < _frame - 1; to++)
+            {
+                (height, lastUsed) = (height + _shelves[to].Height, Math.Max(lastUsed, _shelves[to].LastUsed));
+                if (height < size.Height)
+                    continue;
+                bool suits = to == from && Suits(_shelves[from], size);
+                if (best.From < 0 || (suits, -lastUsed).CompareTo((best.Suits, -best.LastUsed)) > 0)
+                    best = (from, to - from + 1, suits, lastUsed);
+                break;
+            }
+        }
+        if (best.From < 0)
         {
             ForgetSmall();
-            top = 0;
+            _shelves.Add(new Shelf(0, size.Height));
+            return _shelves[0];
         }
-        _shelves.Add((top, size.Height, size.Width));
-        return (0, top);
+        var kept = _shelves[best.From];
+        for (int i = best.From; i < best.From + best.Count; i++)
+        {
+            foreach (var key in _shelves[i].Keys)
+                _small.Remove(key);
+        }
+        var last = _shelves[best.From + best.Count - 1];
+        kept.Height = last.Top + last.Height - kept.Top;
+        (kept.Used, kept.LastUsed) = (0, 0);
+        kept.Keys.Clear();
+        _shelves.RemoveRange(best.From + 1, best.Count - 1);
+        return kept;
     }
 
     private void ForgetSmall()
@@ -182,6 +233,22 @@ internal sealed class SpriteCache(Action flush) : IDisposable
             Bitmap.Dispose();
             Sprite.Texture.Dispose();
         }
+    }
+
+    private readonly record struct SmallSprite(Sprite Sprite, Shelf? Shelf);
+
+    /// <summary>A row of the atlas. Its sprites leave together.</summary>
+    private sealed class Shelf(int top, int height)
+    {
+        public int Top { get; } = top;
+
+        public int Height { get; set; } = height;
+
+        public int Used { get; set; }
+
+        public long LastUsed { get; set; }
+
+        public List<SpriteKey> Keys { get; } = [];
     }
 
     private sealed record LargeSprite(Sprite Sprite)

@@ -29,6 +29,8 @@ internal sealed class BenchVerb() : Verb("bench",
             BetweenScenes = () => Memory.GiveBack(window.Renderer),
         };
         string[] settings = arguments.GetValue(CommonOptions.Set) ?? [];
+        // As the game does while its window opens, so that no measured frame reads a picture.
+        Renderer.ReadArt(host.AssetRoot);
 
         var scenes =
             new Dictionary<string, SceneCost> { ["zoo"] = Play(FullZoo, Growth, game => MeasureZoo(window, game)) };
