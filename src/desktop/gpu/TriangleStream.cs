@@ -19,9 +19,7 @@ internal sealed unsafe class TriangleStream<T> : IDisposable where T : unmanaged
     private const int IndicesWorthSending = 5000 * 3;
 
     private readonly uint _shader;
-    private T[] _vertices = new T[4096];
-    private uint[] _indices = new uint[4096 * 3];
-    private int _vertexCount, _indexCount;
+    private readonly TriangleBatch<T> _batch = new(4096);
     private uint _array, _vertexBuffer, _indexBuffer;
 
     // Batches follow one another through the buffers, so that none overwrites what the GPU may still be reading.
@@ -34,41 +32,17 @@ internal sealed unsafe class TriangleStream<T> : IDisposable where T : unmanaged
         _shader = Rlgl.LoadShaderCode(vertexCode.AsPointer(), fragmentCode.AsPointer());
     }
 
-    /// <summary>Must come before the vertices and triangles that it makes room for.</summary>
-    public void Reserve(int vertices, int indices)
-    {
-        if (_vertexCount + vertices > _vertices.Length)
-            Array.Resize(ref _vertices, 2 * (_vertexCount + vertices));
-        if (_indexCount + indices > _indices.Length)
-            Array.Resize(ref _indices, 2 * (_indexCount + indices));
-    }
+    /// <inheritdoc cref="TriangleBatch{T}.Reserve"/>
+    public void Reserve(int vertices, int indices) => _batch.Reserve(vertices, indices);
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public uint AddVertex(in T vertex)
-    {
-        _vertices[_vertexCount] = vertex;
-        return (uint)_vertexCount++;
-    }
+    public uint AddVertex(in T vertex) => _batch.AddVertex(vertex);
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public void AddTriangle(uint a, uint b, uint c)
-    {
-        var corners = _indices.AsSpan(_indexCount, 3);
-        (corners[0], corners[1], corners[2]) = (a, b, c);
-        _indexCount += 3;
-    }
+    public void AddTriangle(uint a, uint b, uint c) => _batch.AddTriangle(a, b, c);
 
-    /// <summary>Triangles whose corners are numbered from the first of <paramref name="vertices"/>.</summary>
-    public void Add(ReadOnlySpan<T> vertices, ReadOnlySpan<uint> indices)
-    {
-        Reserve(vertices.Length, indices.Length);
-        vertices.CopyTo(_vertices.AsSpan(_vertexCount));
-        var added = _indices.AsSpan(_indexCount, indices.Length);
-        for (int i = 0; i < added.Length; i++)
-            added[i] = indices[i] + (uint)_vertexCount;
-        _vertexCount += vertices.Length;
-        _indexCount += indices.Length;
-    }
+    /// <inheritdoc cref="TriangleBatch{T}.Add"/>
+    public void Add(ReadOnlySpan<T> vertices, ReadOnlySpan<uint> indices) => _batch.Add(vertices, indices);
 
     /// <summary>Triangles from the first corner to each pair of the others.</summary>
     public void AddFan(ReadOnlySpan<T> corners)
@@ -81,15 +55,15 @@ internal sealed unsafe class TriangleStream<T> : IDisposable where T : unmanaged
 
     public void Flush()
     {
-        if (_indexCount > 0)
+        if (!_batch.IsEmpty)
             Draw();
-        (_vertexCount, _indexCount) = (0, 0);
+        _batch.Clear();
     }
 
     /// <summary>Once enough has gathered, sets the rasteriser to work on it while the rest is being prepared.</summary>
     public void SendAhead()
     {
-        if (_indexCount < IndicesWorthSending)
+        if (_batch.Indices.Length < IndicesWorthSending)
             return;
         Flush();
         Gl.Flush();
@@ -103,29 +77,32 @@ internal sealed unsafe class TriangleStream<T> : IDisposable where T : unmanaged
 
     private void Draw()
     {
-        if (_vertexCount > _vertexRoom || _indexCount > _indexRoom)
+        var vertices = _batch.Vertices;
+        var indices = _batch.Indices;
+        if (vertices.Length > _vertexRoom || indices.Length > _indexRoom)
             LoadBuffers();
-        if (_firstVertex + _vertexCount > _vertexRoom || _firstIndex + _indexCount > _indexRoom)
+        if (_firstVertex + vertices.Length > _vertexRoom || _firstIndex + indices.Length > _indexRoom)
             (_firstVertex, _firstIndex) = (0, 0);
-        foreach (ref uint index in _indices.AsSpan(0, _indexCount))
+        foreach (ref uint index in indices)
             index += (uint)_firstVertex;
 
         Rlgl.EnableShader(_shader);
         Rlgl.EnableVertexArray(_array);
         int offset = _firstIndex * sizeof(uint);
-        fixed (T* vertices = _vertices)
-            Rlgl.UpdateVertexBuffer(_vertexBuffer, vertices, _vertexCount * sizeof(T), _firstVertex * sizeof(T));
-        fixed (uint* indices = _indices)
-            Rlgl.UpdateVertexBufferElements(_indexBuffer, indices, _indexCount * sizeof(uint), offset);
-        Gl.DrawElements(Gl.Triangles, _indexCount, Gl.UnsignedInt, offset);
-        _firstVertex += _vertexCount;
-        _firstIndex += _indexCount;
+        fixed (T* vertexData = vertices)
+            Rlgl.UpdateVertexBuffer(_vertexBuffer, vertexData, vertices.Length * sizeof(T), _firstVertex * sizeof(T));
+        fixed (uint* indexData = indices)
+            Rlgl.UpdateVertexBufferElements(_indexBuffer, indexData, indices.Length * sizeof(uint), offset);
+        Gl.DrawElements(Gl.Triangles, indices.Length, Gl.UnsignedInt, offset);
+        _firstVertex += vertices.Length;
+        _firstIndex += indices.Length;
     }
 
     private void LoadBuffers()
     {
         UnloadBuffers();
-        (_vertexRoom, _indexRoom) = (2 * _vertices.Length, 2 * _indices.Length);
+        var (vertices, indices) = _batch.Room;
+        (_vertexRoom, _indexRoom) = (2 * vertices, 2 * indices);
         _array = Rlgl.LoadVertexArray();
         Rlgl.EnableVertexArray(_array);
         _vertexBuffer = Rlgl.LoadVertexBuffer(null, _vertexRoom * sizeof(T), true);

@@ -16,18 +16,20 @@ internal sealed class MeshProjector
     /// <summary>The viewport, to leave out what slips between its pixels. None where edges are smoothed.</summary>
     public PixelSize? Pixels { get; set; }
 
-    public void Add(in Projection projection, in ToyLight light, TriangleBatch into)
+    public void Add(in Projection projection, in ToyLight light, TriangleBatch<ColorVertex> into)
     {
         if (projection.IsFlat)
         {
             Add(projection.Mesh, projection.ToClip, projection.Facing, new FlatShading(projection.Color), into);
             return;
         }
-        var shading = new MaterialShading(projection.Color, projection.Blend, projection.Lit, projection.World, in light);
+        var shading =
+            new MaterialShading(projection.Color, projection.Blend, projection.Lit, projection.World, in light);
         Add(projection.Mesh, projection.ToClip, projection.Facing, shading, into);
     }
 
-    private void Add<TShading>(Mesh mesh, in Matrix4x4 toClip, float facing, scoped in TShading shading, TriangleBatch into)
+    private void Add<TShading>(
+        Mesh mesh, in Matrix4x4 toClip, float facing, scoped in TShading shading, TriangleBatch<ColorVertex> into)
         where TShading : struct, IShading, allows ref struct
     {
         var frustum = new Frustum(toClip);
@@ -69,7 +71,7 @@ internal sealed class MeshProjector
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void AddTriangles<TShading>(
         ReadOnlySpan<ushort> indices, ReadOnlySpan<Vertex> vertices, int firstVertex, float facing, TShading shading,
-        TriangleBatch into)
+        TriangleBatch<ColorVertex> into)
         where TShading : struct, IShading, allows ref struct
     {
         into.Reserve(vertices.Length, indices.Length);
@@ -90,7 +92,8 @@ internal sealed class MeshProjector
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static uint IndexOf<TShading>(ref Corner corner, in Vertex vertex, ref TShading shading, TriangleBatch into)
+    private static uint IndexOf<TShading>(
+        ref Corner corner, in Vertex vertex, ref TShading shading, TriangleBatch<ColorVertex> into)
         where TShading : struct, IShading, allows ref struct
     {
         if (corner.Index == NotAdded)

@@ -142,7 +142,7 @@ internal sealed class ProjectionQueue : IDisposable
 
     private sealed class Run
     {
-        public readonly TriangleBatch Batch = new();
+        public readonly TriangleBatch<ColorVertex> Batch = new();
         public int First, End, Pass;
         public Exception? Fault;
     }

@@ -144,8 +144,9 @@ internal sealed partial class ScenePass(TriangleStream<ColorVertex> stream, bool
         var color = material.Blend == Blend.Opaque ? material.Color with { A = 1 } : material.Color;
         var mesh = renderer.CloseUps is [] ? renderer.Mesh : MeshBySize(renderer, world);
         float facing = material.TwoSided ? 0 : Facing(world);
-        _projections.Add(new(mesh, world * _view.ToClip, facing, world, color * _view.Tint, material.Blend, material.Lit,
-            IsFlat: false));
+        var tint = color * _view.Tint;
+        _projections.Add(
+            new(mesh, world * _view.ToClip, facing, world, tint, material.Blend, material.Lit, IsFlat: false));
     }
 
     private Mesh MeshBySize(MeshRenderer renderer, in Matrix4x4 world)

@@ -25,7 +25,9 @@ internal sealed class StillLayer(PixelSize size) : IDisposable
         _casters.AddRange(casters);
     }
 
-    /// <summary>Lets go of the renderers, so that a scene that has gone can be collected; the next frame redraws.</summary>
+    /// <summary>
+    /// Lets go of the renderers, so that a scene that has gone can be collected. The next frame redraws.
+    /// </summary>
     public void Forget()
     {
         _view = null;

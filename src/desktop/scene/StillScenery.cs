@@ -5,7 +5,9 @@ namespace PatchworkZoo.Desktop;
 /// <summary>How a scene is seen: while this stays the same, so does the picture of what stands still in it.</summary>
 internal readonly record struct StillView(Matrix4x4 ToClip, Lighting Lighting, Color Background);
 
-/// <summary>Tells the view and the renderers that have stayed as they are for a while, and never moved before.</summary>
+/// <summary>
+/// Tells the view, and the renderers, that have stayed as they are for a while and never moved before.
+/// </summary>
 internal sealed class StillScenery
 {
     // Long enough that what pauses now and then is seen to move first.

@@ -1,0 +1,58 @@
+using System.Runtime.CompilerServices;
+
+namespace PatchworkZoo.Desktop;
+
+/// <summary>Indexed triangles waiting in memory, with their corners numbered from 0.</summary>
+internal sealed class TriangleBatch<T>(int vertexRoom = 1024) where T : unmanaged
+{
+    private T[] _vertices = new T[vertexRoom];
+    private uint[] _indices = new uint[vertexRoom * 3];
+    private int _vertexCount, _indexCount;
+
+    public ReadOnlySpan<T> Vertices => _vertices.AsSpan(0, _vertexCount);
+
+    public Span<uint> Indices => _indices.AsSpan(0, _indexCount);
+
+    /// <summary>How many vertices and indices it holds without growing.</summary>
+    public (int Vertices, int Indices) Room => (_vertices.Length, _indices.Length);
+
+    public bool IsEmpty => _indexCount == 0;
+
+    public void Clear() => (_vertexCount, _indexCount) = (0, 0);
+
+    /// <summary>Must come before the vertices and triangles that it makes room for.</summary>
+    public void Reserve(int vertices, int indices)
+    {
+        if (_vertexCount + vertices > _vertices.Length)
+            Array.Resize(ref _vertices, 2 * (_vertexCount + vertices));
+        if (_indexCount + indices > _indices.Length)
+            Array.Resize(ref _indices, 2 * (_indexCount + indices));
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public uint AddVertex(in T vertex)
+    {
+        _vertices[_vertexCount] = vertex;
+        return (uint)_vertexCount++;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public void AddTriangle(uint a, uint b, uint c)
+    {
+        var corners = _indices.AsSpan(_indexCount, 3);
+        (corners[0], corners[1], corners[2]) = (a, b, c);
+        _indexCount += 3;
+    }
+
+    /// <summary>Triangles whose corners are numbered from the first of <paramref name="vertices"/>.</summary>
+    public void Add(ReadOnlySpan<T> vertices, ReadOnlySpan<uint> indices)
+    {
+        Reserve(vertices.Length, indices.Length);
+        vertices.CopyTo(_vertices.AsSpan(_vertexCount));
+        var added = _indices.AsSpan(_indexCount, indices.Length);
+        for (int i = 0; i < added.Length; i++)
+            added[i] = indices[i] + (uint)_vertexCount;
+        _vertexCount += vertices.Length;
+        _indexCount += indices.Length;
+    }
+}
