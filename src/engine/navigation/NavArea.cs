@@ -7,7 +7,7 @@ namespace PatchworkZoo.Engine;
 public sealed class NavArea(Vector2 size) : Component
 {
     private NavGrid _grid = null!;
-    private long _checkedInFrame = -1;
+    private int _followedVersion = -1;
 
     /// <summary>How far paths keep from obstacles.</summary>
     public float Clearance { get; init; } = 2.5f;
@@ -34,11 +34,15 @@ public sealed class NavArea(Vector2 size) : Component
 
     protected internal override void OnDisable() => Running.Remove(this);
 
+    // Looks at the colliders again only once one of them may have changed what stands in the way.
     private NavGrid FreshGrid()
     {
-        if (_checkedInFrame != Time.Frame)
-            _grid.Follow(PhysicsWorld.Current.Colliders);
-        _checkedInFrame = Time.Frame;
+        var physics = PhysicsWorld.Current;
+        if (_followedVersion != physics.ObstacleVersion)
+        {
+            _grid.Follow(physics.Colliders);
+            _followedVersion = physics.ObstacleVersion;
+        }
         return _grid;
     }
 }

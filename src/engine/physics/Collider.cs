@@ -7,9 +7,15 @@ namespace PatchworkZoo.Engine;
 /// </summary>
 public abstract class Collider : Component
 {
+    // Rounding in a cast must never let a shape slip past the sphere about it.
+    private const float BoundSlack = 1e-3f;
+
     private Footprint _footprint;
     private float _top;
     private bool _isPlaced;
+    private Vector3 _boundCenter;
+    private float _boundRadius;
+    private bool _isBounded;
 
     public Vector3 Center
     {
@@ -21,7 +27,13 @@ public abstract class Collider : Component
     public bool IsTrigger
     {
         get;
-        set => Reshape(out field, value);
+        set
+        {
+            Reshape(out field, value);
+            // Only solid shapes stand in the way, so that a trigger's moves need not tell the navigation.
+            if (Index >= 0)
+                PhysicsWorld.Current.ObstacleVersion++;
+        }
     }
 
     /// <summary>The body on this node or above it, as it was when the collider began to run.</summary>
@@ -66,13 +78,34 @@ public abstract class Collider : Component
     /// <summary>How far along the ray it enters the shape; null if it misses or starts inside.</summary>
     internal abstract float? Cast(in Ray ray);
 
+    /// <summary>
+    /// False only if the ray surely passes the shape within <paramref name="length"/>: a test of a sphere about it,
+    /// kept while the shape stands still, so that a cast past still scenery reads no node.
+    /// </summary>
+    internal bool MayMeet(in Ray ray, float length)
+    {
+        if (!_isBounded)
+            (_boundCenter, _boundRadius, _isBounded) = (WorldCenter, MeasureBoundRadius(), true);
+        float speedSquared = ray.Direction.LengthSquared();
+        float along = speedSquared > 0 ? Vector3.Dot(_boundCenter - ray.Origin, ray.Direction) / speedSquared : 0;
+        along = MathF.Min(MathF.Max(along, 0), length);
+        float reach = _boundRadius * (1 + BoundSlack) + BoundSlack;
+        // Written so that a ray of no real numbers falls through to the cast.
+        return !(Vector3.DistanceSquared(ray.At(along), _boundCenter) > reach * reach);
+    }
+
     /// <summary>Its node, or one above, has moved since the shape was last placed.</summary>
     internal void Unplace()
     {
-        _isPlaced = false;
+        _isPlaced = _isBounded = false;
         // A body's place is asked afresh each step anyway.
-        if (Index >= 0 && Body is null && !IsMoved)
-            PhysicsWorld.Current.NoteMove(this);
+        if (Index < 0 || Body is not null)
+            return;
+        var physics = PhysicsWorld.Current;
+        if (!IsMoved)
+            physics.NoteMove(this);
+        if (!IsTrigger)
+            physics.ObstacleVersion++;
     }
 
     protected internal override void OnEnable()
@@ -94,6 +127,9 @@ public abstract class Collider : Component
     private protected abstract float MeasureTop();
 
     private protected abstract Footprint MeasureFootprint();
+
+    /// <summary>The radius of a sphere about <see cref="WorldCenter"/> that holds the whole shape.</summary>
+    private protected abstract float MeasureBoundRadius();
 
     private protected void Reshape<T>(out T field, T value)
     {

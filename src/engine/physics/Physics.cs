@@ -32,7 +32,8 @@ public static class Physics
         hits.Clear();
         foreach (var collider in PhysicsWorld.Current.Colliders)
         {
-            if (IsOn(collider, mask) && collider.Cast(ray) is { } distance && distance <= length)
+            if (collider.MayMeet(ray, length) && IsOn(collider, mask) && collider.Cast(ray) is { } distance
+                && distance <= length)
                 hits.Add(new RayHit(collider, ray.At(distance), distance));
         }
         hits.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));

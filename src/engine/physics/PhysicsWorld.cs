@@ -32,6 +32,12 @@ internal sealed partial class PhysicsWorld
 
     public List<RayHit> ScratchHits { get; } = [];
 
+    /// <summary>
+    /// Rises whenever what may stand in the way could have changed: a collider came or went, or a solid one without
+    /// a body moved or changed its shape.
+    /// </summary>
+    public int ObstacleVersion { get; set; }
+
     private static float LongestTravel => FastestTravel * MathF.Max(Time.UnscaledDelta, Time.NominalFrame);
 
     public static bool IsFloor(Collider collider) => collider.Body is null && collider.Top <= FloorHeight;
@@ -46,6 +52,7 @@ internal sealed partial class PhysicsWorld
         collider.Index = Colliders.Count;
         Colliders.Add(collider);
         _placements.Add(Placement.Of(collider));
+        ObstacleVersion++;
     }
 
     public void Remove(Collider collider)
@@ -56,6 +63,7 @@ internal sealed partial class PhysicsWorld
         Colliders.RemoveAt(index);
         _placements.RemoveAt(index);
         collider.Index = -1;
+        ObstacleVersion++;
         // The later ones have moved up; they learn it at the next step, which saves a scene's end from renumbering.
         _isIndexStale |= index < Colliders.Count;
     }

@@ -34,6 +34,36 @@ public sealed class NavigationTests : WorldFixture
         Assert.True(_agent.Node.Forward.Z > 0.5f);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnAgentGoesAroundAWallThatTurnsSolidOrIsMovedTwiceInAFrame(bool turnsSolid)
+    {
+        var shape = _wall.Get<BoxCollider>()!;
+        shape.IsTrigger = turnsSolid;
+        _wall.Position = turnsSolid ? default : new Vector3(300, 0, 0);
+        _agent.SetDestination(Goal);
+        Step(10);
+        if (turnsSolid)
+        {
+            shape.IsTrigger = false;
+        }
+        else
+        {
+            _wall.Position = new Vector3(150, 0, 0);
+            // A look at the grid between the two moves.
+            NavArea.TrySample(Goal, 10, out _);
+            _wall.Position = default;
+        }
+
+        for (int frame = 0; frame < 600 && _agent.HasPath; frame++)
+        {
+            Step();
+            Assert.False(Physics.AnyInSphere(_agent.Node.Position, 1));
+        }
+        AssertNear(Goal, _agent.Node.Position);
+    }
+
     [Fact]
     public void AnUnreachableDestinationEndsNearbyAndBeingCarriedOffDoesNoHarm()
     {

@@ -107,6 +107,42 @@ public sealed class PhysicsTests : WorldFixture
         Assert.False(Physics.AnyInSphere(new Vector3(4, 0, 0), 1.9f));
     }
 
+    // A ray that only grazes a shape at the point of it farthest from its centre, before and after the shape moves.
+    [Theory]
+    [InlineData("box")]
+    [InlineData("round")]
+    [InlineData("sphere")]
+    public void RaysGrazeTheFarthestEdgesOfTurnedAndScaledShapesWhereverTheyMove(string kind)
+    {
+        var parent = new Node("parent") { LocalScale = new Vector3(2) };
+        var node = new Node(kind, parent) { LocalEuler = new Vector3(30, 45, 0) };
+        Collider shape = kind switch
+        {
+            "box" => node.Add(new BoxCollider { Size = new Vector3(4, 1, 2), Center = new Vector3(1, 0, 0) }),
+            "round" => node.Add(new RoundCollider { Radius = 1, Height = 4 }),
+            _ => node.Add(new SphereCollider { Radius = 1, Center = new Vector3(0, 0, 3) }),
+        };
+        Vector3 Edge() => kind switch
+        {
+            "box" => node.ToWorld(new Vector3(3, 0.5f, 1)),
+            "round" => shape.WorldCenter + new Vector3(2, 4, 0),
+            _ => shape.WorldCenter + new Vector3(0, 2, 0),
+        };
+        Ray Grazing()
+        {
+            var inside = Vector3.Lerp(shape.WorldCenter, Edge(), 0.99f);
+            var along = Vector3.Normalize(Vector3.Cross(inside - shape.WorldCenter, new Vector3(0.3f, 1, 0.7f)));
+            return new Ray(inside - along * 50, along);
+        }
+
+        var before = Grazing();
+        Assert.True(Physics.Raycast(before, out var hit));
+        Assert.Equal(node, hit.Node);
+        parent.Position = new Vector3(50, 0, 0);
+        Assert.False(Physics.Raycast(before, out _));
+        Assert.True(Physics.Raycast(Grazing(), out _));
+    }
+
     private static Ear Walker(float x, bool trigger = false)
     {
         var node = new Node("walker") { Position = new Vector3(x, 0, 0) };
