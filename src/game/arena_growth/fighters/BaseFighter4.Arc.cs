@@ -31,7 +31,9 @@ public abstract partial class BaseFighter4
 
         float chargeTime = Fight_4_arc_time / Speed;
         currAIMoveTime += Time.Delta;
-        arrow.SetPointerScale(MathF.Min(1, currAIMoveTime / chargeTime));
+        // A hidden marker is filled in the step that shows it again, before it is drawn.
+        if (arrow.Node.Active)
+            arrow.SetPointerScale(MathF.Min(1, currAIMoveTime / chargeTime));
         if (currAIMoveTime > chargeTime + Fight_4_arc_nap_time)
         {
             (currAIMoveTime, m_isAttackedArc) = (0, false);

@@ -53,10 +53,6 @@ public abstract partial class BaseFighter4
     {
         if (Fight_4_useArcAttack || contact.IsTrigger || contact.Other.Node.Get<BaseFighter4>() is not { } eater)
             return;
-        if (IsPlayer)
-            Log.Info($"{eater.Node.Name} touch player");
-        else if (eater.IsPlayer)
-            Log.Info($" player touch {Node.Name}");
         if (Map.IsTranstion() || IsProtected || !eater.CanBite || eater.IsInvalidStatus() || !eater.CouldEat(this))
             return;
         eater.OnPreyTouched();

@@ -18,7 +18,7 @@ public sealed class EffectScript(EFFECT_TYPE type) : Component
         float speed = mAnimator?.Speed ?? 1;
         playPs(speed);
         mTween?.Kill();
-        mTween = this.After(mDuration / speed, _recycle ??= forceRecycle);
+        mTween = this.After(mDuration / speed, _recycle ??= forceRecycle, mTween);
     }
 
     public void reUse()
