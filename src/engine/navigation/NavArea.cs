@@ -7,6 +7,7 @@ namespace PatchworkZoo.Engine;
 public sealed class NavArea(Vector2 size) : Component
 {
     private NavGrid _grid = null!;
+    private long _checkedInFrame = -1;
     private int _followedVersion = -1;
 
     /// <summary>How far paths keep from obstacles.</summary>
@@ -34,15 +35,16 @@ public sealed class NavArea(Vector2 size) : Component
 
     protected internal override void OnDisable() => Running.Remove(this);
 
-    // Looks at the colliders again only once one of them may have changed what stands in the way.
+    // Once a frame, and only once one of the colliders may have changed what stands in the way.
     private NavGrid FreshGrid()
     {
         var physics = PhysicsWorld.Current;
-        if (_followedVersion != physics.ObstacleVersion)
+        if (_checkedInFrame != Time.Frame && _followedVersion != physics.ObstacleVersion)
         {
             _grid.Follow(physics.Colliders);
             _followedVersion = physics.ObstacleVersion;
         }
+        _checkedInFrame = Time.Frame;
         return _grid;
     }
 }
