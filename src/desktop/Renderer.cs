@@ -126,7 +126,6 @@ public sealed class Renderer : IDisposable
         }
         using (_sceneApart.Bind())
         {
-            ClearTo(camera.Background, Gl.ColorBuffer | Gl.DepthBuffer | Gl.StencilBuffer);
             DrawInto(new PixelRect(size));
             _scene.DrawScene(camera, _stillLayer);
         }

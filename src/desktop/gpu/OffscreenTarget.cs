@@ -19,6 +19,7 @@ internal sealed class OffscreenTarget : IDisposable
         _depthAndStencil.Bind();
         Gl.TexImage2D(Gl.Texture2D, 0, Gl.Depth24Stencil8, size.Width, size.Height, 0,
             Gl.DepthStencil, Gl.UnsignedInt24And8, null);
+        TargetCopy.PrepareDepth(_depthAndStencil.Id);
         Attach(Color, FramebufferAttachType.ColorChannel0);
         Attach(_depthAndStencil, FramebufferAttachType.Depth);
         Attach(_depthAndStencil, FramebufferAttachType.Stencil);
@@ -39,6 +40,11 @@ internal sealed class OffscreenTarget : IDisposable
     /// <summary>Puts colour, depth and stencil over those of what is being drawn into, which is as large.</summary>
     public void CopyOver()
     {
+        if (TargetCopy.IsAvailable)
+        {
+            TargetCopy.Draw(Color, _depthAndStencil.Id);
+            return;
+        }
         uint drawn = Gl.Framebuffer();
         var (width, height) = Size;
         Rlgl.BindFramebuffer(Gl.ReadFramebuffer, _framebuffer);
