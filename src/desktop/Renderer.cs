@@ -18,6 +18,7 @@ public sealed class Renderer : IDisposable
     private Texture? _smallScene;
     private OffscreenTarget? _sceneApart;
     private StillLayer? _stillLayer;
+    private TargetCopy? _layerCopy;
 
     internal Renderer(bool hasGpu)
     {
@@ -55,6 +56,7 @@ public sealed class Renderer : IDisposable
         _smallScene?.Dispose();
         _sceneApart?.Dispose();
         _stillLayer?.Dispose();
+        _layerCopy?.Dispose();
         _canvas.Dispose();
         _scene.Dispose();
         _colored.Dispose();
@@ -122,7 +124,8 @@ public sealed class Renderer : IDisposable
         {
             _sceneApart?.Dispose();
             _stillLayer?.Dispose();
-            (_sceneApart, _stillLayer) = (new OffscreenTarget(size), new StillLayer(size));
+            _layerCopy ??= new TargetCopy();
+            (_sceneApart, _stillLayer) = (new OffscreenTarget(size), new StillLayer(size, _layerCopy));
         }
         using (_sceneApart.Bind())
         {

@@ -6,7 +6,7 @@ namespace PatchworkZoo.Desktop;
 /// Copies a target's colour, depth and stencil into what is being drawn into by drawing it, so that the rasteriser's
 /// threads share the work. A software rasteriser's own copy runs on the calling thread, after waiting for the target.
 /// </summary>
-internal static unsafe class TargetCopy
+internal sealed unsafe class TargetCopy : IDisposable
 {
     // One triangle that covers the view, with no vertices to read.
     private const string CoveringTriangle = """
@@ -55,22 +55,39 @@ internal static unsafe class TargetCopy
         }
         """;
 
-    private static readonly Lazy<Programs?> Shared = new(Load);
+    private readonly uint _colorAndDepth, _stencil, _empty;
 
-    /// <summary>Whether the copy can be drawn here.</summary>
-    public static bool IsAvailable => Shared.Value is not null;
-
-    /// <summary>Over the whole of what is being drawn into, which is as large as the textures.</summary>
-    public static void Draw(Texture color, uint depthAndStencil)
+    public TargetCopy()
     {
-        var programs = Shared.Value!;
-        Rlgl.EnableVertexArray(programs.Empty);
+        (_colorAndDepth, _stencil) = (LoadShader(ColorAndDepth), LoadShader(Stencil));
+        if (!IsAvailable)
+            return;
+        Rlgl.EnableShader(_colorAndDepth);
+        using var name = "depth".ToUtf8Buffer();
+        int depthUnit = 1;
+        Rlgl.SetUniform(
+            Rlgl.GetLocationUniform(_colorAndDepth, name.AsPointer()), &depthUnit, (int)ShaderUniformDataType.Int, 1);
+        _empty = Rlgl.LoadVertexArray();
+    }
+
+    private bool IsAvailable => _colorAndDepth != 0 && _stencil != 0;
+
+    /// <summary>Over the whole of what is being drawn into, which is as large as the target.</summary>
+    public void Draw(OffscreenTarget from)
+    {
+        if (!IsAvailable)
+        {
+            from.CopyOver();
+            return;
+        }
+        uint depthAndStencil = from.DepthAndStencil.Id;
+        Rlgl.EnableVertexArray(_empty);
         Rlgl.ActiveTextureSlot(1);
         Rlgl.EnableTexture(depthAndStencil);
         Gl.TexParameteri(Gl.Texture2D, Gl.DepthStencilTextureMode, (int)Gl.DepthComponent);
         Rlgl.ActiveTextureSlot(0);
-        color.Bind();
-        Rlgl.EnableShader(programs.ColorAndDepth);
+        from.Color.Bind();
+        Rlgl.EnableShader(_colorAndDepth);
         Rlgl.DisableColorBlend();
         Rlgl.EnableDepthTest();
         Rlgl.EnableDepthMask();
@@ -79,7 +96,7 @@ internal static unsafe class TargetCopy
 
         Rlgl.EnableTexture(depthAndStencil);
         Gl.TexParameteri(Gl.Texture2D, Gl.DepthStencilTextureMode, (int)Gl.StencilIndex);
-        Rlgl.EnableShader(programs.Stencil);
+        Rlgl.EnableShader(_stencil);
         Rlgl.ColorMask(false, false, false, false);
         Rlgl.DisableDepthMask();
         Gl.Enable(Gl.StencilTest);
@@ -93,25 +110,13 @@ internal static unsafe class TargetCopy
         Gl.DepthFunc(Gl.LessOrEqual);
     }
 
-    /// <summary>Leaves the depth texture to be read a texel at a time, as depth or as stencil.</summary>
-    public static void PrepareDepth(uint depthAndStencil)
+    public void Dispose()
     {
-        Rlgl.EnableTexture(depthAndStencil);
-        Gl.TexParameteri(Gl.Texture2D, Gl.TextureMinFilter, (int)Gl.Nearest);
-        Gl.TexParameteri(Gl.Texture2D, Gl.TextureMagFilter, (int)Gl.Nearest);
-    }
-
-    private static Programs? Load()
-    {
-        uint colorAndDepth = LoadShader(ColorAndDepth), stencil = LoadShader(Stencil);
-        if (colorAndDepth == 0 || stencil == 0)
-            return null;
-        Rlgl.EnableShader(colorAndDepth);
-        using var name = "depth".ToUtf8Buffer();
-        int depthUnit = 1;
-        Rlgl.SetUniform(
-            Rlgl.GetLocationUniform(colorAndDepth, name.AsPointer()), &depthUnit, (int)ShaderUniformDataType.Int, 1);
-        return new Programs(colorAndDepth, stencil, Rlgl.LoadVertexArray());
+        if (!IsAvailable)
+            return;
+        Rlgl.UnloadShaderProgram(_colorAndDepth);
+        Rlgl.UnloadShaderProgram(_stencil);
+        Rlgl.UnloadVertexArray(_empty);
     }
 
     private static uint LoadShader(string fragment)
@@ -121,6 +126,4 @@ internal static unsafe class TargetCopy
         uint shader = Rlgl.LoadShaderCode(vertexCode.AsPointer(), fragmentCode.AsPointer());
         return shader == Rlgl.GetShaderIdDefault() ? 0 : shader;
     }
-
-    private sealed record Programs(uint ColorAndDepth, uint Stencil, uint Empty);
 }

@@ -130,7 +130,7 @@ internal sealed partial class ScenePass(TriangleStream<ColorVertex> stream, bool
             }
             layer.Remember(view, _stillSolids, _stillCasters);
         }
-        layer.Target.CopyOver();
+        layer.CopyOver();
         _stillSolids.Clear();
         _stillCasters.Clear();
     }
