@@ -18,6 +18,7 @@ public sealed class Renderer : IDisposable
     private Texture? _smallScene;
     private OffscreenTarget? _sceneApart;
     private StillLayer? _stillLayer;
+    private TargetCopy? _layerCopy;
 
     internal Renderer(bool hasGpu)
     {
@@ -55,6 +56,7 @@ public sealed class Renderer : IDisposable
         _smallScene?.Dispose();
         _sceneApart?.Dispose();
         _stillLayer?.Dispose();
+        _layerCopy?.Dispose();
         _canvas.Dispose();
         _scene.Dispose();
         _colored.Dispose();
@@ -79,9 +81,10 @@ public sealed class Renderer : IDisposable
     internal void Draw(Letterbox letterbox)
     {
         var camera = Camera.Main;
-        Clear(letterbox, camera?.Background ?? Backdrop);
         if (camera is not null)
-            DrawScene(camera, letterbox.Area);
+            DrawScene(camera, letterbox);
+        else
+            Clear(letterbox, Backdrop);
         DrawInto(letterbox.Area);
         _canvas.Draw(letterbox.Area);
     }
@@ -98,16 +101,18 @@ public sealed class Renderer : IDisposable
         _scene.Viewport = area.Size;
     }
 
-    private void DrawScene(Camera camera, PixelRect area)
+    private void DrawScene(Camera camera, Letterbox letterbox)
     {
+        var area = letterbox.Area;
         float scale = Math.Clamp(Display.RenderScale, LeastRenderScale, 1);
         var size = Vector2.Max(Vector2.One, Vector2.Round(area.Size.Vector * scale));
         var drawn = area with { Width = (int)size.X, Height = (int)size.Y };
         if (drawn != area && !_hasGpu)
         {
-            DrawApart(camera, drawn.Size, area);
+            DrawApart(camera, drawn.Size, letterbox);
             return;
         }
+        Clear(letterbox, camera.Background);
         DrawInto(drawn);
         _scene.DrawScene(camera);
         if (drawn != area)
@@ -115,22 +120,25 @@ public sealed class Renderer : IDisposable
     }
 
     // Copying a reduced scene out of the window would wait for the rasteriser to finish it, and leave the processor
-    // idle meanwhile. Drawn apart, it is finished while the widgets are being prepared.
-    private void DrawApart(Camera camera, PixelSize size, PixelRect area)
+    // idle meanwhile. Drawn apart, it is finished while the widgets are being prepared. The window is cleared only
+    // afterwards: a change of target hands what came before to the rasteriser, which for a clear alone means waking
+    // its threads for nothing.
+    private void DrawApart(Camera camera, PixelSize size, Letterbox letterbox)
     {
         if (_sceneApart?.Size != size)
         {
             _sceneApart?.Dispose();
             _stillLayer?.Dispose();
-            (_sceneApart, _stillLayer) = (new OffscreenTarget(size), new StillLayer(size));
+            _layerCopy ??= new TargetCopy();
+            (_sceneApart, _stillLayer) = (new OffscreenTarget(size), new StillLayer(size, _layerCopy));
         }
         using (_sceneApart.Bind())
         {
-            ClearTo(camera.Background, Gl.ColorBuffer | Gl.DepthBuffer | Gl.StencilBuffer);
             DrawInto(new PixelRect(size));
             _scene.DrawScene(camera, _stillLayer);
         }
-        Stretch(_sceneApart.Color, area);
+        Clear(letterbox, camera.Background);
+        Stretch(_sceneApart.Color, letterbox.Area);
     }
 
     // Drawn in a corner of the window and copied out, a reduced scene keeps the window's smooth edges.

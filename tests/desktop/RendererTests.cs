@@ -80,12 +80,16 @@ public sealed class RendererTests
         var moving = Tile(new(-28, 30, 0), 6, Blue);
         (still.Shadow, moving.Shadow) = (still.Mesh, moving.Mesh);
         var leaving = Tile(new(10, 1, 10), 4, Green);
+        Tile(new(-10, 2, -10), 4, Red);
+        var under = Tile(new(-10, 1.99f, -10), 4, Blue);
         var grey = new Color(0.5f, 0.5f, 0.5f);
 
         for (int frame = 0; frame < 60; frame++)
         {
             moving.Node.Position += new Vector3(0, 0, frame % 2 == 0 ? 0.01f : -0.01f);
+            under.Node.Position = new(-10, 1.99f, frame % 2 == 0 ? -10 : -10.01f);
             using var picture = stage.Capture();
+            picture.AssertShows(Red, 60, 384);
             picture.AssertShows(grey, MiddleX + 10, MiddleY);
             picture.AssertShows(grey, MiddleX - 20, MiddleY);
             picture.AssertShows(Green, 260, 184);

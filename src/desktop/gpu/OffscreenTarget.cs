@@ -6,7 +6,6 @@ namespace PatchworkZoo.Desktop;
 /// <summary>Colour, depth and stencil to draw into in place of the window, for pictures of any size.</summary>
 internal sealed class OffscreenTarget : IDisposable
 {
-    private readonly Texture _depthAndStencil;
     private readonly uint _framebuffer;
 
     // raylib leaves the window bound after making or unmaking a framebuffer, so each puts back what it finds.
@@ -15,16 +14,21 @@ internal sealed class OffscreenTarget : IDisposable
         using var _ = new Binding(Gl.Framebuffer());
         _framebuffer = Rlgl.LoadFramebuffer();
         Color = new Texture(size);
-        _depthAndStencil = new Texture(size);
-        _depthAndStencil.Bind();
+        DepthAndStencil = new Texture(size);
+        DepthAndStencil.Bind();
         Gl.TexImage2D(Gl.Texture2D, 0, Gl.Depth24Stencil8, size.Width, size.Height, 0,
             Gl.DepthStencil, Gl.UnsignedInt24And8, null);
+        // Read a texel at a time when copied, as depth or as stencil, which cannot be filtered.
+        Gl.TexParameteri(Gl.Texture2D, Gl.TextureMinFilter, (int)Gl.Nearest);
+        Gl.TexParameteri(Gl.Texture2D, Gl.TextureMagFilter, (int)Gl.Nearest);
         Attach(Color, FramebufferAttachType.ColorChannel0);
-        Attach(_depthAndStencil, FramebufferAttachType.Depth);
-        Attach(_depthAndStencil, FramebufferAttachType.Stencil);
+        Attach(DepthAndStencil, FramebufferAttachType.Depth);
+        Attach(DepthAndStencil, FramebufferAttachType.Stencil);
     }
 
     public Texture Color { get; }
+
+    public Texture DepthAndStencil { get; }
 
     public PixelSize Size => Color.Size;
 

@@ -27,7 +27,7 @@ internal sealed partial class ScenePass(TriangleStream<ColorVertex> stream, bool
         set => _projections.Pixels = hasGpu ? null : value;
     }
 
-    /// <summary>Expects cleared depth and stencil buffers.</summary>
+    /// <summary>Expects cleared depth and stencil buffers; given a layer, it clears or covers them itself.</summary>
     /// <param name="still">Where to keep what stands still, as large as the target.</param>
     public void DrawScene(Camera camera, StillLayer? still = null)
     {
@@ -38,6 +38,8 @@ internal sealed partial class ScenePass(TriangleStream<ColorVertex> stream, bool
         };
         var stillView = new StillView(view.ToClip, view.Lighting, camera.Background);
         bool layering = still is not null && _still.BeginFrame(stillView);
+        if (still is not null && !layering)
+            ClearTo(camera.Background);
         (_tracksStillness, _layersStillness) = (still is not null, layering);
         Begin(view);
         var backstage = UiRoot.Instance.Backstage;
@@ -118,8 +120,7 @@ internal sealed partial class ScenePass(TriangleStream<ColorVertex> stream, bool
         {
             using (layer.Target.Bind())
             {
-                Gl.ClearColor(view.Background.R, view.Background.G, view.Background.B, 1);
-                Gl.Clear(Gl.ColorBuffer | Gl.DepthBuffer | Gl.StencilBuffer);
+                ClearTo(view.Background);
                 foreach (var renderer in _stillSolids)
                     Add(renderer);
                 EndOpaque();
@@ -129,9 +130,15 @@ internal sealed partial class ScenePass(TriangleStream<ColorVertex> stream, bool
             }
             layer.Remember(view, _stillSolids, _stillCasters);
         }
-        layer.Target.CopyOver();
+        layer.CopyOver();
         _stillSolids.Clear();
         _stillCasters.Clear();
+    }
+
+    private static void ClearTo(Color background)
+    {
+        Gl.ClearColor(background.R, background.G, background.B, 1);
+        Gl.Clear(Gl.ColorBuffer | Gl.DepthBuffer | Gl.StencilBuffer);
     }
 
     private void AddLater(Component drawn, Vector3 center) =>

@@ -6,7 +6,7 @@ namespace PatchworkZoo.Desktop;
 /// What stands still in a scene, with its shadows, drawn once and copied under each frame while the view stays. A
 /// software rasteriser sets up every triangle anew each time; this way it sets up only those that move.
 /// </summary>
-internal sealed class StillLayer(PixelSize size) : IDisposable
+internal sealed class StillLayer(PixelSize size, TargetCopy copy) : IDisposable
 {
     private readonly List<MeshRenderer> _solids = [], _casters = [];
     private StillView? _view;
@@ -15,6 +15,9 @@ internal sealed class StillLayer(PixelSize size) : IDisposable
 
     public bool Holds(in StillView view, List<MeshRenderer> solids, List<MeshRenderer> casters) =>
         _view == view && Same(_solids, solids) && Same(_casters, casters);
+
+    /// <summary>Puts the layer over what is being drawn into, which is as large.</summary>
+    public void CopyOver() => copy.Draw(Target);
 
     public void Remember(in StillView view, List<MeshRenderer> solids, List<MeshRenderer> casters)
     {
