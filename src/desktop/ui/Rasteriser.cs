@@ -10,13 +10,13 @@ internal sealed class Rasteriser(SpriteCache cache, Fonts fonts)
 
     private const int CharacterBits = 16;
 
+    private static readonly SKColorFilter Greying = SKColorFilter.CreateColorMatrix(
+        [0.3f, 0.5f, 0.1f, 0, 0.05f, 0.3f, 0.5f, 0.1f, 0, 0.06f, 0.3f, 0.5f, 0.1f, 0, 0.1f, 0, 0, 0, 1, 0]);
+
     // Set up afresh for each glyph: each new one is a native object with a finaliser, and text pops up in play.
     private readonly SKFont _font = Fonts.Blank();
     private readonly SKPaint _paint =
         new() { IsAntialias = true, Color = SKColors.White, StrokeJoin = SKStrokeJoin.Round };
-
-    private static readonly SKColorFilter Greying = SKColorFilter.CreateColorMatrix(
-        [0.3f, 0.5f, 0.1f, 0, 0.05f, 0.3f, 0.5f, 0.1f, 0, 0.06f, 0.3f, 0.5f, 0.1f, 0, 0.1f, 0, 0, 0, 1, 0]);
 
     /// <param name="source">The name of a piece of art, or a box style.</param>
     /// <param name="density">Pixels to one unit of <paramref name="size"/>.</param>
