@@ -34,6 +34,9 @@ public sealed record Host
     /// <summary>Where sounds go; without one they play silently for their length.</summary>
     public IAudioOutput? Audio { get; init; }
 
-    /// <summary>Runs when a scene has gone and before the next is built: when the most memory is free.</summary>
+    /// <summary>
+    /// Runs when a scene has gone and before the next is built, and again once it is built: when the most memory is
+    /// free, behind the loading page.
+    /// </summary>
     public Action? BetweenScenes { get; init; }
 }

@@ -16,6 +16,9 @@ internal sealed record CreatureDesign(string Name, BodyPart Body, HeadPart Head)
     /// <summary>In the order of <see cref="Joints.Limbs"/>.</summary>
     public LimbPart?[] Limbs => [FrontLeg, FrontLeg, RearLeg, RearLeg, Wing, Wing, Fin, Fin];
 
+    public IEnumerable<Piece> Pieces =>
+        Body.Pieces.Concat(Head.Pieces).Concat(Limbs.OfType<LimbPart>().Select(limb => limb.Piece));
+
     public static CreatureDesign Of(Species species) =>
         new CreatureDesign(species.Name, new(species, species.Coat), new(species, species.Coat))
         {

@@ -12,6 +12,8 @@ internal sealed class BodyPart(Species species, Coat coat, Action<Clay, Blob>? f
     });
 
     public Piece Tail { get; init; } = new(clay => species.Tail(clay, coat));
+
+    public IEnumerable<Piece> Pieces => [Trunk, Tail];
 }
 
 internal sealed class HeadPart(Species species, Coat coat, Action<Clay, Blob>? finery = null)
@@ -28,6 +30,8 @@ internal sealed class HeadPart(Species species, Coat coat, Action<Clay, Blob>? f
             species.Jaw(clay, coat);
     });
 
+    public IEnumerable<Piece> Pieces => [_skull, _jaw];
+
     public Node Build(Node? anchor = null)
     {
         var head = _skull.ShowOn(new Node(Joints.Part, anchor));
@@ -43,6 +47,8 @@ internal sealed class LimbPart(Action<Clay> model, float length = 0)
     private readonly Piece _piece = new(model);
 
     public float Length => length;
+
+    public Piece Piece => _piece;
 
     public static LimbPart Leg(Species species, Coat coat, bool rear) =>
         new(clay => species.Leg(clay, coat, rear), species.LegLength);

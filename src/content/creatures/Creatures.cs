@@ -7,9 +7,25 @@ public static class Creatures
     private static readonly Color[] Cloths =
         [.. new[] { 0x4FC3F7, 0xFFC83D, 0x6BD98A, 0xFF6F91, 0xFFC83D, 0xFF6F91, 0x4FC3F7 }.Select(Color.Hex)];
 
+    // Every piece that the templates can show, once each.
+    private static readonly HashSet<Piece> Pieces = [];
+
     public static IEnumerable<string> AnimalNames => Species.All.Select(species => species.Name);
 
     public static IEnumerable<string> MonsterNames => Monsters.All.Select(monster => monster.Name);
+
+    /// <summary>
+    /// Makes the meshes of every creature at every detail, for a place where any may be met and seen near. Made in
+    /// play, at first sight, they were most of what a match allocated.
+    /// </summary>
+    public static void Prepare()
+    {
+        lock (Pieces)
+        {
+            foreach (var piece in Pieces)
+                piece.Prepare();
+        }
+    }
 
     internal static void AddTo(Catalog catalog)
     {
@@ -17,7 +33,8 @@ public static class Creatures
         foreach (var (index, species) in Species.All.Index())
         {
             var animal = CreatureDesign.Of(species);
-            var body = Patched(species, Cloths[index]);
+            var body = Patched(species, Cloths[index], animal.Body.Tail);
+            Pieces.UnionWith(animal.Pieces.Concat(body.Pieces));
             catalog.AddTemplate(UIDefine.AnimalPath + animal.Name, animal.Build);
             catalog.AddTemplate($"{UIDefine.PartsPath}{animal.Name}_Body", () => BareBody(body, limbs));
             catalog.AddTemplate($"{UIDefine.PartsPath}{animal.Name}_{Joints.Head}", () => animal.Head.Build());
@@ -30,15 +47,21 @@ public static class Creatures
         foreach (var (name, limb) in limbs)
             catalog.AddTemplate(UIDefine.PartsPath + name, () => limb.Build());
         foreach (var monster in Monsters.All)
+        {
+            Pieces.UnionWith(monster.Pieces);
             catalog.AddTemplate(UIDefine.MonsterPath + monster.Name, monster.Build);
+        }
     }
 
     // A patchwork is known by the scraps of cloth on its back.
-    private static BodyPart Patched(Species species, Color cloth) => new(species, species.Coat, (clay, trunk) =>
-    {
-        clay.Patch(trunk, new(0.85f, 0.8f, -0.45f), 0.54f, cloth);
-        clay.Patch(trunk, new(-1, 0.45f, -0.2f), 0.44f, cloth);
-    });
+    // Its tail is the animal's own, whose meshes are then made once.
+    private static BodyPart Patched(Species species, Color cloth, Piece tail) =>
+        new(species, species.Coat, (clay, trunk) =>
+        {
+            clay.Patch(trunk, new(0.85f, 0.8f, -0.45f), 0.54f, cloth);
+            clay.Patch(trunk, new(-1, 0.45f, -0.2f), 0.44f, cloth);
+        })
+        { Tail = tail };
 
     private static Node BareBody(BodyPart body, Dictionary<string, LimbPart> limbs)
     {

@@ -6,13 +6,20 @@ internal static class Places
     public static void AddTo(Catalog catalog)
     {
         catalog.AddScene(SceneNames.Zoo, ZooScene.Build);
-        catalog.AddScene(SceneNames.GrowthArena, GrowthScene.Build);
-        catalog.AddScene(SceneNames.HitPointArena, HitPointScene.Build);
-        catalog.AddScene(SceneNames.PushArena, PushScene.Build);
-        catalog.AddScene(SceneNames.ClassicArena, ClassicScene.Build);
+        catalog.AddScene(SceneNames.GrowthArena, Arena(GrowthScene.Build));
+        catalog.AddScene(SceneNames.HitPointArena, Arena(HitPointScene.Build));
+        catalog.AddScene(SceneNames.PushArena, Arena(PushScene.Build));
+        catalog.AddScene(SceneNames.ClassicArena, Arena(ClassicScene.Build));
         catalog.AddScene(SceneNames.Composition, ShowroomScene.Build);
         catalog.AddTemplate(UIDefine.ZooV2Path, ZooField.BuildBig);
         foreach (int cells in ZooField.CellCounts)
             catalog.AddTemplate(UIDefine.GetMapResPath(cells), () => ZooField.BuildRoom(cells));
     }
+
+    // Behind the loading page, what no match should make as it plays.
+    private static Action Arena(Action build) => () =>
+    {
+        Creatures.Prepare();
+        build();
+    };
 }

@@ -25,28 +25,29 @@ public sealed class Fonts : ITextMeasurer
     private readonly Lazy<SKTypeface?> _chinese = new(FindChinese);
     private readonly Dictionary<(string, char), float> _advances = [];
 
+    // Each new one is a native object with a finaliser, for a character that is measured once.
+    private readonly SKFont _measured = Blank();
+
     public SKTypeface Regular => _regular;
 
     public float Advance(string font, char character)
     {
         if (!_advances.TryGetValue((font, character), out float advance))
         {
-            using var sized = For(font, character, MeasuredSize);
-            _advances[(font, character)] = advance = sized.MeasureText([character]) / MeasuredSize;
+            Fit(_measured, font, character, MeasuredSize);
+            _advances[(font, character)] = advance = _measured.MeasureText([character]) / MeasuredSize;
         }
         return advance;
     }
 
-    internal SKFont For(string font, char character, float size)
+    internal static SKFont Blank() => new() { Hinting = SKFontHinting.None, Subpixel = true };
+
+    /// <summary>Sets up a font of <see cref="Blank"/> for one character of a typeface at a size in pixels.</summary>
+    internal void Fit(SKFont sized, string font, char character, float size)
     {
-        var sized = new SKFont(font == HeavyFont ? _heavy : _regular, size)
-        {
-            Hinting = SKFontHinting.None,
-            Subpixel = true,
-        };
+        (sized.Typeface, sized.Size, sized.Embolden) = (font == HeavyFont ? _heavy : _regular, size, false);
         if (!sized.ContainsGlyph(character) && _chinese.Value is { } chinese)
             (sized.Typeface, sized.Embolden) = (chinese, !chinese.IsBold);
-        return sized;
     }
 
     private static SKTypeface Load(string name) =>

@@ -13,6 +13,11 @@ internal sealed class Rasteriser(SpriteCache cache, Fonts fonts)
     private static readonly SKColorFilter Greying = SKColorFilter.CreateColorMatrix(
         [0.3f, 0.5f, 0.1f, 0, 0.05f, 0.3f, 0.5f, 0.1f, 0, 0.06f, 0.3f, 0.5f, 0.1f, 0, 0.1f, 0, 0, 0, 1, 0]);
 
+    // Set up afresh for each glyph: each new one is a native object with a finaliser, and text pops up in play.
+    private readonly SKFont _font = Fonts.Blank();
+    private readonly SKPaint _paint =
+        new() { IsAntialias = true, Color = SKColors.White, StrokeJoin = SKStrokeJoin.Round };
+
     /// <param name="source">The name of a piece of art, or a box style.</param>
     /// <param name="density">Pixels to one unit of <paramref name="size"/>.</param>
     public Sprite Picture(object source, Vector2 size, float density, bool grey)
@@ -51,13 +56,12 @@ internal sealed class Rasteriser(SpriteCache cache, Fonts fonts)
     private Sprite AddGlyph(SpriteKey key, string fontName, char character, int phase)
     {
         var (size, outline, shift) = (key.Width, key.Height, (float)phase / GlyphPhases);
-        using var font = fonts.For(fontName, character, size);
-        using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White, StrokeJoin = SKStrokeJoin.Round };
-        if (outline > 0)
-            (paint.Style, paint.StrokeWidth) = (SKPaintStyle.StrokeAndFill, 2 * outline);
-        font.MeasureText([character], out var bounds);
+        fonts.Fit(_font, fontName, character, size);
+        _paint.Style = outline > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
+        _paint.StrokeWidth = 2 * outline;
+        _font.MeasureText([character], out var bounds);
         bounds.Inflate(outline + 1, outline + 1);
         return cache.Add(key, SKRectI.Ceiling(bounds, outwards: true),
-            canvas => canvas.DrawText(character.ToString(), shift, 0, SKTextAlign.Left, font, paint));
+            canvas => canvas.DrawText(character.ToString(), shift, 0, SKTextAlign.Left, _font, _paint));
     }
 }

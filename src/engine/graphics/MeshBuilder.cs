@@ -3,6 +3,13 @@ namespace PatchworkZoo.Engine;
 /// <summary>Gathers shapes into one mesh. Shapes are placed in the frame that <see cref="At"/> has set up.</summary>
 public sealed partial class MeshBuilder
 {
+    // About a fine creature's whole body: room for it is worth keeping, while a builder of scenery's would be too much.
+    private const int MostSpareVertices = 1 << 14;
+
+    // Meshes are made one after another, some in play. A builder that keeps its room makes no garbage as it grows.
+    [ThreadStatic]
+    private static MeshBuilder? t_spare;
+
     private readonly List<Vertex> _vertices = [];
     private readonly List<ushort> _indices = [];
     private Matrix4x4 _frame = Matrix4x4.Identity;
@@ -13,9 +20,17 @@ public sealed partial class MeshBuilder
 
     public static Mesh Make(Action<MeshBuilder> draw)
     {
-        var builder = new MeshBuilder();
+        // Taken, so that a mesh made while drawing this one gets a builder of its own.
+        var builder = t_spare ?? new MeshBuilder();
+        t_spare = null;
         draw(builder);
-        return builder.Build();
+        var mesh = builder.Build();
+        if (builder._vertices.Capacity <= MostSpareVertices)
+        {
+            builder.Clear();
+            t_spare = builder;
+        }
+        return mesh;
     }
 
     public Mesh Build() => new([.. _vertices], [.. _indices]);
@@ -59,8 +74,19 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>Faces along Cross(b - a, c - a): its corners run clockwise for whoever sees it.</summary>
-    public void AddTriangle(int a, int b, int c) =>
-        _indices.AddRange([(ushort)a, (ushort)(_mirrored ? c : b), (ushort)(_mirrored ? b : c)]);
+    public void AddTriangle(int a, int b, int c)
+    {
+        _indices.Add((ushort)a);
+        _indices.Add((ushort)(_mirrored ? c : b));
+        _indices.Add((ushort)(_mirrored ? b : c));
+    }
+
+    private void Clear()
+    {
+        _vertices.Clear();
+        _indices.Clear();
+        SetFrame(Matrix4x4.Identity);
+    }
 
     private void SetFrame(Matrix4x4 frame)
     {

@@ -58,10 +58,14 @@ internal sealed class SceneGraph
         while (Roots.Exists(EndsWithScene));
         world.Components.ForgetDestroyed();
         World.Shared<SpareCopies>().Clear();
-        if (SceneName != "")
+        bool isChange = SceneName != "";
+        if (isChange)
             world.Host.BetweenScenes?.Invoke();
         SceneName = name;
         Scenes.Assemble(build);
+        // Building leaves garbage of its own, such as that of an arena's scenery, which play would otherwise keep.
+        if (isChange)
+            world.Host.BetweenScenes?.Invoke();
     }
 
     private static bool EndsWithScene(Node root) => !root.SurvivesSceneChange;

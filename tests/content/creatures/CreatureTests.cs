@@ -36,6 +36,17 @@ public sealed class CreatureTests : IDisposable
     });
 
     [Fact]
+    public void Once_prepared_no_part_of_any_creature_is_modelled_in_play()
+    {
+        Creatures.Prepare();
+        var parts = Creatures.AnimalNames.SelectMany(name => new[] { "Body", "Head" }.Select(part => $"{name}_{part}"))
+            .Select(part => UIDefine.PartsPath + part).Concat(WholeCreatures).Select(path => Templates.Spawn(path));
+
+        var closeUps = parts.SelectMany(part => part.GetAllInTree<MeshRenderer>()).SelectMany(part => part.CloseUps);
+        Assert.All(closeUps, closeUp => Assert.True(closeUp.IsValueCreated));
+    }
+
+    [Fact]
     public void Every_mixture_of_legs_stands_on_the_ground()
     {
         var mixtures =

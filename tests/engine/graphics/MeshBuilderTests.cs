@@ -23,6 +23,33 @@ public sealed class MeshBuilderTests
         });
     }
 
+    [Fact]
+    public void AMeshIsMadeAloneWhateverWasMadeBeforeOrWhileItIsMade()
+    {
+        static void Triangle(MeshBuilder m) =>
+            m.Slab([new(-1, -1), new(0, 1), new(1, -1)], 1, Color.White);
+        var alone = MeshBuilder.Make(Triangle);
+
+        // One left in a mirrored frame, and one made inside another.
+        _ = MeshBuilder.Make(m =>
+        {
+            m.In(Matrix4x4.CreateScale(-2, 1, 1));
+            Triangle(m);
+        });
+        Mesh? inner = null;
+        var outer = MeshBuilder.Make(m =>
+        {
+            Triangle(m);
+            inner = MeshBuilder.Make(Triangle);
+            Triangle(m);
+        });
+
+        Assert.Equal(alone.Vertices, MeshBuilder.Make(Triangle).Vertices);
+        Assert.Equal(alone.Indices, MeshBuilder.Make(Triangle).Indices);
+        Assert.Equal(alone.Vertices, inner!.Vertices);
+        Assert.Equal(2 * alone.Vertices.Length, outer.Vertices.Length);
+    }
+
     private static void AssertSound(Mesh mesh)
     {
         var (openArea, volume) = (Vector3.Zero, 0f);

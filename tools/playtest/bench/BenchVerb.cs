@@ -29,8 +29,9 @@ internal sealed class BenchVerb() : Verb("bench",
             BetweenScenes = () => Memory.GiveBack(window.Renderer),
         };
         string[] settings = arguments.GetValue(CommonOptions.Set) ?? [];
-        // As the game does while its window opens, so that no measured frame reads a picture.
+        // As the game does while its window opens, so that no measured frame reads a picture or makes a sound.
         Renderer.ReadArt(host.AssetRoot);
+        _ = GameContent.Catalog.SoundPaths.Select(GameContent.Catalog.FindSound).ToList();
 
         var scenes =
             new Dictionary<string, SceneCost> { ["zoo"] = Play(FullZoo, Growth, game => MeasureZoo(window, game)) };

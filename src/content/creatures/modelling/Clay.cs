@@ -18,6 +18,10 @@ internal sealed partial class Clay(MeshBuilder mesh, Detail detail)
 {
     private const float SmallestShadow = 0.3f;
 
+    // Creatures are modelled in play, when they are first seen near: a grid's corners are gathered without garbage.
+    [ThreadStatic]
+    private static (Vertex Vertex, int Index)[]? t_corners;
+
     /// <summary>Trimmings that nobody would see from afar are only made if this is on.</summary>
     public bool IsFine => detail == Detail.Fine;
 
@@ -119,8 +123,11 @@ internal sealed partial class Clay(MeshBuilder mesh, Detail detail)
     private void Grid(int rows, int columns, bool closed, Func<float, float, Vertex> surface)
     {
         int width = closed ? columns : columns + 1;
-        var corners = new (Vertex Vertex, int Index)[(rows + 1) * width];
-        for (int i = 0; i < corners.Length; i++)
+        int count = (rows + 1) * width;
+        if (t_corners is null || t_corners.Length < count)
+            t_corners = new (Vertex, int)[count];
+        var corners = t_corners;
+        for (int i = 0; i < count; i++)
         {
             var vertex = surface((float)(i / width) / rows, (float)(i % width) / columns);
             corners[i] = (vertex, mesh.AddVertex(vertex.Position, vertex.Normal, vertex.Color));

@@ -8,6 +8,14 @@ internal sealed class Piece(Action<Clay> model)
     private readonly Lazy<Mesh>[] _closeUps =
         [new(() => Build(model, Detail.Medium)), new(() => Build(model, Detail.Fine))];
 
+    /// <summary>Makes each of its meshes that is not made yet.</summary>
+    public void Prepare()
+    {
+        _ = (_shadow.Value, _coarse.Value);
+        foreach (var closeUp in _closeUps)
+            _ = closeUp.Value;
+    }
+
     public Node ShowOn(Node node)
     {
         var shadow = _shadow.Value.TriangleCount > 0 ? _shadow.Value : null;

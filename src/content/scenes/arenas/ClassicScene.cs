@@ -32,7 +32,7 @@ public static class ClassicScene
 
     private static readonly Vector2 Mill = new(34, Reach + 20);
 
-    private static readonly Scenery Farm = new(Furnish);
+    private static readonly Scenery Farm = new(Furnish, arena: nameof(ClassicScene));
 
     public static void Build()
     {

@@ -23,7 +23,7 @@ public static class HitPointScene
         new(-76, 72), new(48, 46), new(-50, -22), new(-22, -78), new(78, 78),
     ];
 
-    private static readonly Scenery Canyon = new(Furnish);
+    private static readonly Scenery Canyon = new(Furnish, arena: nameof(HitPointScene));
 
     private static readonly Ornament Goal = Ornament.Draw(mesh =>
     {

@@ -19,10 +19,12 @@ public static class PushScene
     private static readonly Vector2[] Islets =
         [new(-14, 84), new(26, 96), new(80, 34), new(-82, 22), new(78, -44), new(-76, -52), new(62, 82), new(-62, 86)];
 
-    private static readonly Scenery RoundIsland = new(land => RaiseIsland(land, square: false));
-    private static readonly Scenery SquareIsland = new(land => RaiseIsland(land, square: true));
-    private static readonly Scenery Lagoon = new(FillLagoon);
-    private static readonly Scenery Swell = new(land => land.Scatter([Oddments.Wave], 330, InViewOf(70)));
+    private const string Arena = nameof(PushScene);
+
+    private static readonly Scenery RoundIsland = new(land => RaiseIsland(land, square: false), arena: Arena);
+    private static readonly Scenery SquareIsland = new(land => RaiseIsland(land, square: true), arena: Arena);
+    private static readonly Scenery Lagoon = new(FillLagoon, arena: Arena);
+    private static readonly Scenery Swell = new(land => land.Scatter([Oddments.Wave], 330, InViewOf(70)), arena: Arena);
 
     public static void Build()
     {

@@ -12,8 +12,9 @@ internal static class GrowthStages
 
     public static readonly IReadOnlyList<Scenery> All =
     [
-        new(FlowerBedStage.Furnish), new(ParkStage.Furnish), new(ForestStage.Furnish), new(TownStage.Furnish),
-        new(CountryStage.Furnish),
+        new(FlowerBedStage.Furnish, arena: nameof(GrowthScene)), new(ParkStage.Furnish, arena: nameof(GrowthScene)),
+        new(ForestStage.Furnish, arena: nameof(GrowthScene)), new(TownStage.Furnish, arena: nameof(GrowthScene)),
+        new(CountryStage.Furnish, arena: nameof(GrowthScene)),
     ];
 
     public static Plot Arena => Plot.Square(Border - 2);

@@ -1,23 +1,57 @@
 namespace PatchworkZoo.Content;
 
 /// <summary>Everything that stands still in a place, merged into chunks. Built on first use, then shared.</summary>
-internal sealed class Scenery(Action<Landscaper> furnish, float chunkSide = 60)
+internal sealed class Scenery
 {
-    private readonly Lazy<(Ornament[] Chunks, List<Obstacle> Obstacles)> _pieces = new(() =>
+    // Those of every arena. A game plays one kind of arena at a time, and the others' would only take room.
+    private static readonly List<Scenery> OfArenas = [];
+
+    private readonly Action<Landscaper> _furnish;
+    private readonly float _chunkSide;
+    private readonly string? _arena;
+    private (Ornament[] Chunks, List<Obstacle> Obstacles)? _pieces;
+
+    /// <param name="arena">The kind of arena that it belongs to. Showing it lets the other kinds' go.</param>
+    public Scenery(Action<Landscaper> furnish, float chunkSide = 60, string? arena = null)
     {
-        var landscaper = new Landscaper(chunkSide);
-        furnish(landscaper);
-        return (landscaper.Finish(), landscaper.Obstacles);
-    });
+        (_furnish, _chunkSide, _arena) = (furnish, chunkSide, arena);
+        if (arena is null)
+            return;
+        lock (OfArenas)
+            OfArenas.Add(this);
+    }
 
     /// <summary>A new node with one child for each chunk and obstacle.</summary>
     public Node Show(string name, Node? parent)
     {
+        var (chunks, obstacles) = Pieces();
         var node = new Node(name, parent);
-        foreach (var chunk in _pieces.Value.Chunks)
+        foreach (var chunk in chunks)
             chunk.Show("Chunk", node);
-        foreach (var obstacle in _pieces.Value.Obstacles)
+        foreach (var obstacle in obstacles)
             obstacle.Show(node);
         return node;
+    }
+
+    private (Ornament[] Chunks, List<Obstacle> Obstacles) Pieces()
+    {
+        lock (OfArenas)
+        {
+            if (_arena is not null)
+            {
+                foreach (var other in OfArenas)
+                {
+                    if (other._arena != _arena)
+                        other._pieces = null;
+                }
+            }
+            if (_pieces is null)
+            {
+                var landscaper = new Landscaper(_chunkSide);
+                _furnish(landscaper);
+                _pieces = (landscaper.Finish(), landscaper.Obstacles);
+            }
+            return _pieces.Value;
+        }
     }
 }
