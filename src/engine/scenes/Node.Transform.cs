@@ -112,6 +112,9 @@ public sealed partial class Node
     /// <summary>How many running colliders this node has, which learn of its moves.</summary>
     internal int ColliderCount { get; set; }
 
+    /// <summary>An animator that rests while its model is unseen, and wakes to look again once the model moves.</summary>
+    internal Animator? RestingAnimator { get; set; }
+
     private void MarkMoved()
     {
         if (_moved)
@@ -119,6 +122,7 @@ public sealed partial class Node
         _moved = true;
         if (ColliderCount > 0)
             UnplaceColliders();
+        RestingAnimator?.NoteMoved();
         foreach (var child in _children)
             child.MarkMoved();
     }
