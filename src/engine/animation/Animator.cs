@@ -41,6 +41,9 @@ public sealed class Animator(params AnimationClip[] clips) : Component
         get => _speed;
         set
         {
+            // Some set it every frame.
+            if (value == _speed)
+                return;
             Count();
             _speed = value;
         }

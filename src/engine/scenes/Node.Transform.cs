@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace PatchworkZoo.Engine;
 
 public sealed partial class Node
@@ -123,7 +125,7 @@ public sealed partial class Node
         if (ColliderCount > 0)
             UnplaceColliders();
         RestingAnimator?.NoteMoved();
-        foreach (var child in _children)
+        foreach (var child in CollectionsMarshal.AsSpan(_children))
             child.MarkMoved();
     }
 
