@@ -98,7 +98,7 @@ public abstract class Component : ILifetime
     /// <summary>Once, provided that <see cref="OnCreate"/> has run.</summary>
     protected internal virtual void OnDestroy() { }
 
-    /// <summary>Leaves the lists at their next run, and so stops costing a visit each frame.</summary>
+    /// <summary>Leaves the frame lists, and so stops costing a visit each frame.</summary>
     internal void Rest() => IsResting = true;
 
     /// <summary>Back on the lists, after the components that were already there.</summary>

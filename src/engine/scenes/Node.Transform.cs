@@ -114,7 +114,7 @@ public sealed partial class Node
     /// <summary>How many running colliders this node has, which learn of its moves.</summary>
     internal int ColliderCount { get; set; }
 
-    /// <summary>An animator that rests while its model is unseen, and wakes to look again once the model moves.</summary>
+    /// <summary>An animator that rests while its model is unseen, and must hear when the model moves.</summary>
     internal Animator? RestingAnimator { get; set; }
 
     private void MarkMoved()

@@ -37,6 +37,7 @@ public sealed class ZooTourist : Component
 
     // What the animator and the tweens were last told to go at; it seldom changes.
     private float mPace;
+
     private int mNowIdx;
     private int napSkip = EntrancePoints;
     private bool mIsBack;
