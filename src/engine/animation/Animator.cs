@@ -41,9 +41,6 @@ public sealed class Animator(params AnimationClip[] clips) : Component
         get => _speed;
         set
         {
-            // Some set it every frame.
-            if (value == _speed)
-                return;
             Count();
             _speed = value;
         }

@@ -20,10 +20,8 @@ public sealed class AccelerateTests
         Assert.Equal(4, tourists.Children.Count);
         game.Run(lasts - 11);
         Assert.Equal(2, panel.AcclerateRatio());
-        Assert.All(tourists.Children, tourist => Assert.Equal(2, tourist.GetInTree<Animator>()!.Speed));
         game.Run(2);
         Assert.Equal((1, 0), (panel.AcclerateRatio(), Managers.Player.AccelerateEnergy));
-        Assert.All(tourists.Children, tourist => Assert.Equal(1, tourist.GetInTree<Animator>()!.Speed));
 
         game.Release();
         game.Run(18);

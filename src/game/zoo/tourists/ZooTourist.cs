@@ -34,10 +34,6 @@ public sealed class ZooTourist : Component
     private Tween? mTweenLast;
     private Tween? mTweenNap;
     private Quaternion mDstRotation;
-
-    // What the animator and the tweens were last told to go at; it seldom changes.
-    private float mPace;
-
     private int mNowIdx;
     private int napSkip = EntrancePoints;
     private bool mIsBack;
@@ -72,15 +68,12 @@ public sealed class ZooTourist : Component
         moveToNextPathPoint();
     }
 
-    protected override void OnCreate() => (mAnimator, mPace) = (Node.GetInTree<Animator>()!, float.NaN);
+    protected override void OnCreate() => mAnimator = Node.GetInTree<Animator>()!;
 
     protected override void OnFrame()
     {
-        if (mFactory.Pace != mPace)
-        {
-            mPace = mAnimator.Speed = mFactory.Pace;
-            mTweenLast?.TimeScale = mTweenNap!.TimeScale = mPace;
-        }
+        mAnimator.Speed = mFactory.Pace;
+        mTweenLast?.TimeScale = mTweenNap!.TimeScale = mFactory.Pace;
         if (mLookRoom is null)
         {
             Node.Rotation = Quaternion.Lerp(Node.Rotation, mDstRotation, WalkingTurnPerFrame);
@@ -144,8 +137,6 @@ public sealed class ZooTourist : Component
         (mLegFrom, mLegTo) = (from, to);
         mTweenLast = Node.MoveTo(target, duration, Ease.Linear, reusing: mTweenLast).Then(_arrive);
         mTweenNap = this.After(duration * TolvUtils.Random(), _nap, reusing: mTweenNap);
-        // A renewed tween starts at its own pace.
-        mTweenLast.TimeScale = mTweenNap.TimeScale = float.IsNaN(mPace) ? 1 : mPace;
     }
 
     // Tourists keep their side of the road and do not all turn at the same spot.
