@@ -69,6 +69,7 @@ public sealed class World : IDisposable
         Routines.Resume();
         Components.RunStarts();
         PhysicsWorld.Current.KeepOutOfObstacles();
+        UnseenModels.BeginAnimate();
         Components.Run(Phase.Animate);
         Components.Run(Phase.LateFrame);
         UnseenModels.Settle();

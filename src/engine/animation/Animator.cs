@@ -23,15 +23,28 @@ public sealed class Animator(params AnimationClip[] clips) : Component
 
     private float _modelRadius;
     private float _builtRadius;
+    private float _speed = 1;
+    private float _normalizedTime;
+
+    // While it rests, the animation clock's time from which its time has yet to be counted.
+    private double _restedAt;
 
     public IReadOnlyList<AnimationClip> Clips => clips;
 
     public AnimationClip State => clips[_state];
 
     /// <summary>Lengths of the clip played since the state began; it keeps counting past 1.</summary>
-    public float NormalizedTime { get; private set; }
+    public float NormalizedTime => _normalizedTime + (IsRestingUnseen ? Elapsed() * _speed / State.Length : 0);
 
-    public float Speed { get; set; } = 1;
+    public float Speed
+    {
+        get => _speed;
+        set
+        {
+            Count();
+            _speed = value;
+        }
+    }
 
     /// <summary>
     /// Above 0, the radius in the node's own units of a ball about it that holds the whole model and its shadow. While
@@ -72,7 +85,19 @@ public sealed class Animator(params AnimationClip[] clips) : Component
     /// Gives a copy a <see cref="ModelRadius"/> until it is recycled, for a scene whose logic reads no pose of a model
     /// that is also shown where the main camera does not look.
     /// </summary>
-    public void PoseOnlyInView(float modelRadius) => _modelRadius = modelRadius;
+    public void PoseOnlyInView(float modelRadius)
+    {
+        Rouse();
+        _modelRadius = modelRadius;
+    }
+
+    /// <summary>Where <see cref="UnseenModels"/> keeps it while it rests, or -1.</summary>
+    internal int RestSlot { get; set; } = -1;
+
+    private bool IsRestingUnseen => RestSlot >= 0;
+
+    // Until it changes state, a clip that loops or ends nowhere needs nothing but its time counted.
+    private bool MayRest => (State.Loops || State.Next is null) && Node.RestingAnimator is null;
 
     // A recycled model may have other parts, rest differently, and be shown elsewhere.
     protected internal override void OnCreate() => (_isBound, _modelRadius) = (false, _builtRadius);
@@ -80,6 +105,7 @@ public sealed class Animator(params AnimationClip[] clips) : Component
     // A pooled or hidden model comes back in its default state.
     protected internal override void OnDisable()
     {
+        Rouse();
         PayOwedPose();
         if (!Node.ActiveInScene)
             Enter(0, 0, 0);
@@ -87,36 +113,111 @@ public sealed class Animator(params AnimationClip[] clips) : Component
 
     protected internal override void OnAnimate()
     {
-        NormalizedTime += Time.Delta * Speed / State.Length;
+        _normalizedTime += Time.Delta * _speed / State.Length;
         _fadeLeft -= Time.Delta;
-        if (State is { Loops: false, Next: { } next } && NormalizedTime >= 1)
+        if (State is { Loops: false, Next: { } next } && _normalizedTime >= 1)
             Enter(IndexOf(next), TriggerFade, 0);
 
-        float progress = State.Loops ? NormalizedTime - MathF.Floor(NormalizedTime) : Math.Clamp(NormalizedTime, 0, 1);
-        float fading = _fadeLeft > 0 ? _fadeLeft / _fadeLength : 0;
         if (!_isBound)
             Bind();
         if (_modelRadius > 0 && !MaybeSeen())
         {
-            (_isOwing, _owedProgress, _owedFading) = (true, progress, fading);
-            World.Current.UnseenModels.Add(this);
+            Owe();
+            var unseen = World.Current.UnseenModels;
+            unseen.Add(this);
+            if (!MayRest)
+                return;
+            var (center, radius) = Ball();
+            unseen.Rest(this, center, radius);
+            (_restedAt, Node.RestingAnimator) = (unseen.AnimationNow, this);
+            Rest();
             return;
         }
-        ShowPose(progress, fading);
+        ShowPose(Progress, Fading);
     }
 
     /// <summary>After the late frame: the camera may have come round to the model.</summary>
     internal void PoseIfSeen()
     {
         if (_isOwing && MaybeSeen())
-            PayOwedPose();
+            PoseNow();
     }
+
+    /// <summary>Its model may be in view: it shows the pose that it owes and goes on animating.</summary>
+    internal void PoseNow()
+    {
+        Rouse();
+        PayOwedPose();
+    }
+
+    /// <summary>Its node has moved while it rested, and <see cref="UnseenModels"/> should look at it again.</summary>
+    internal void NoteMoved()
+    {
+        Node.RestingAnimator = null;
+        World.Current.UnseenModels.Moved(this);
+    }
+
+    /// <summary>Looks at a model that has moved: it is posed if it may be seen, and otherwise rests on.</summary>
+    internal void LookAgain()
+    {
+        if (!IsRestingUnseen)
+            return;
+        var (center, radius) = Ball();
+        var unseen = World.Current.UnseenModels;
+        if (unseen.MaySee(center, radius))
+        {
+            PoseNow();
+            return;
+        }
+        unseen.Move(this, center, radius);
+        Node.RestingAnimator = this;
+    }
+
+    private float Progress => State.Loops ? _normalizedTime - MathF.Floor(_normalizedTime)
+        : Math.Clamp(_normalizedTime, 0, 1);
+
+    private float Fading => _fadeLeft > 0 ? _fadeLeft / _fadeLength : 0;
 
     private bool MaybeSeen()
     {
+        var (center, radius) = Ball();
+        return World.Current.UnseenModels.MaySee(center, radius);
+    }
+
+    private (Vector3 Center, float Radius) Ball()
+    {
         ref readonly var world = ref Node.WorldMatrix;
         float scale = MathF.Max(world.X.LengthSquared(), MathF.Max(world.Y.LengthSquared(), world.Z.LengthSquared()));
-        return World.Current.UnseenModels.MaySee(world.Translation, _modelRadius * MathF.Sqrt(scale));
+        return (world.Translation, _modelRadius * MathF.Sqrt(scale));
+    }
+
+    private void Owe() => (_isOwing, _owedProgress, _owedFading) = (true, Progress, Fading);
+
+    private float Elapsed() => (float)(World.Current.UnseenModels.AnimationNow - _restedAt);
+
+    // Counts the time that it has rested so far, as the frames would have.
+    private void Count()
+    {
+        if (!IsRestingUnseen)
+            return;
+        float elapsed = Elapsed();
+        _normalizedTime += elapsed * _speed / State.Length;
+        _fadeLeft -= elapsed;
+        _restedAt = World.Current.UnseenModels.AnimationNow;
+    }
+
+    // Back on the animate list, owing the pose of the time counted.
+    private void Rouse()
+    {
+        if (!IsRestingUnseen)
+            return;
+        Count();
+        World.Current.UnseenModels.Unrest(this);
+        if (Node.RestingAnimator == this)
+            Node.RestingAnimator = null;
+        if (_isOwing)
+            Owe();
+        Wake();
     }
 
     private void ShowPose(float progress, float fading)
@@ -136,8 +237,9 @@ public sealed class Animator(params AnimationClip[] clips) : Component
     private void Enter(int state, float fade, float normalizedTime)
     {
         // A fade starts from the pose shown.
+        Rouse();
         PayOwedPose();
-        (_state, NormalizedTime) = (state, normalizedTime);
+        (_state, _normalizedTime) = (state, normalizedTime);
         // Before the first frame there is no pose to fade from.
         _fadeLength = _fadeLeft = _isBound ? fade : 0;
         foreach (ref var joint in CollectionsMarshal.AsSpan(_joints))

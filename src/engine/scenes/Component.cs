@@ -31,6 +31,9 @@ public abstract class Component : ILifetime
 
     internal bool HasStarted { get; set; }
 
+    /// <summary>Running, yet off the frame lists until it wakes: for one that has nothing to do for a while.</summary>
+    internal bool IsResting { get; private set; }
+
     /// <summary>One bit per <see cref="Phase"/> list that holds this component.</summary>
     internal int ListedPhases { get; set; }
 
@@ -94,6 +97,19 @@ public abstract class Component : ILifetime
 
     /// <summary>Once, provided that <see cref="OnCreate"/> has run.</summary>
     protected internal virtual void OnDestroy() { }
+
+    /// <summary>Leaves the frame lists, and so stops costing a visit each frame.</summary>
+    internal void Rest() => IsResting = true;
+
+    /// <summary>Back on the lists, after the components that were already there.</summary>
+    internal void Wake()
+    {
+        if (!IsResting)
+            return;
+        IsResting = false;
+        if (IsRunning)
+            _scheduler!.Enlist(this);
+    }
 
     internal void RemoveAtEnd(EventDispatcher events, string name, Delegate listener) =>
         _subscriptions = new Subscription(events, name, listener, _subscriptions);

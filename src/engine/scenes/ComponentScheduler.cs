@@ -118,14 +118,20 @@ internal sealed class ComponentScheduler
         for (int i = 0; i < count; i++)
         {
             var component = list[i];
-            if (!component.IsRunning)
+            if (!component.IsRunning || component.IsResting)
             {
                 component.ListedPhases &= ~Bit(phase);
                 continue;
             }
             list[kept++] = component;
-            if (component.HasStarted)
-                Call(component, callback);
+            if (!component.HasStarted)
+                continue;
+            Call(component, callback);
+            if (component.IsResting)
+            {
+                kept--;
+                component.ListedPhases &= ~Bit(phase);
+            }
         }
         list.RemoveRange(kept, count - kept);
     }

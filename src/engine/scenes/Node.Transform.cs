@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace PatchworkZoo.Engine;
 
 public sealed partial class Node
@@ -112,6 +114,9 @@ public sealed partial class Node
     /// <summary>How many running colliders this node has, which learn of its moves.</summary>
     internal int ColliderCount { get; set; }
 
+    /// <summary>An animator that rests while its model is unseen, and must hear when the model moves.</summary>
+    internal Animator? RestingAnimator { get; set; }
+
     private void MarkMoved()
     {
         if (_moved)
@@ -119,7 +124,8 @@ public sealed partial class Node
         _moved = true;
         if (ColliderCount > 0)
             UnplaceColliders();
-        foreach (var child in _children)
+        RestingAnimator?.NoteMoved();
+        foreach (var child in CollectionsMarshal.AsSpan(_children))
             child.MarkMoved();
     }
 

@@ -69,6 +69,63 @@ public sealed class AnimatorTests : WorldFixture
         }
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnUnseenModelMovedIntoViewIsPosedThereInTime(bool byItsParent)
+    {
+        // The reference model stands in view all along; the other rests behind the camera until it is carried round.
+        _ = new Node("camera").Add<Camera>();
+        _animator.Node.Position = new Vector3(0, 0, 20);
+        var carrier = new Node("carrier") { Position = new Vector3(0, 0, -50) };
+        var model = new Node("unseen", carrier);
+        var leg = new Node("leg", model) { LocalPosition = Vector3.UnitY };
+        var unseen = model.Add(new Animator([.. _animator.Clips]) { ModelRadius = 2 });
+        var mover = carrier.Add(new MoveOnFrame { Target = byItsParent ? carrier : model });
+
+        Run(0.5f);
+        Assert.Equal(Vector3.UnitY, leg.LocalPosition);
+        Assert.Equal(_animator.NormalizedTime, unseen.NormalizedTime, 1e-4f);
+
+        mover.To = new Vector3(5, 0, 20);
+        Step();
+        AssertNear(_leg.LocalPosition, leg.LocalPosition, 1e-4f);
+        AssertNear(new Vector3(5, 0, 20), leg.Parent!.Position);
+        for (int frame = 0; frame < 30; frame++)
+        {
+            Step();
+            AssertNear(_leg.LocalPosition, leg.LocalPosition, 1e-4f);
+        }
+    }
+
+    [Fact]
+    public void ARestingModelCountsItsTimeAtEachSpeedAndComesBackFromHidingInItsDefaultState()
+    {
+        _ = new Node("camera").Add<Camera>();
+        _animator.Node.Position = new Vector3(0, 0, -50);
+        _animator.PoseOnlyInView(2);
+
+        Run(1);
+        _animator.Speed = 2;
+        Run(0.5f);
+        Assert.Equal(1, _animator.NormalizedTime, 1e-3f);
+        Assert.Equal(Vector3.UnitY, _leg.LocalPosition);
+
+        _animator.Node.Active = false;
+        _animator.Node.Active = true;
+        Assert.Equal(0, _animator.NormalizedTime);
+        _animator.Node.Position = new Vector3(0, 0, 20);
+        Run(0.5f);
+        AssertNear(new Vector3(0.5f, 1, 0), _leg.LocalPosition, 0.02f);
+
+        // A state entered out of view begins from where it is told.
+        _animator.Node.Position = new Vector3(0, 0, -50);
+        Run(0.5f);
+        _animator.Play("Walk", 0.25f);
+        Run(0.5f);
+        Assert.Equal(0.75f, _animator.NormalizedTime, 1e-3f);
+    }
+
     [Fact]
     public void ACopyToldToPoseOnlyInViewForgetsItOnceRecycled()
     {
@@ -91,6 +148,20 @@ public sealed class AnimatorTests : WorldFixture
         doll.Position = new Vector3(0, 0, -50);
         Run(0.5f);
         Assert.NotEqual(Vector3.Zero, doll.Child("leg").LocalPosition);
+    }
+
+    /// <summary>Moves a node in the frame callbacks, before the animators run.</summary>
+    private sealed class MoveOnFrame : Component
+    {
+        public required Node Target { get; init; }
+
+        public Vector3? To { get; set; }
+
+        protected override void OnFrame()
+        {
+            if (To is { } to)
+                Target.Position = to;
+        }
     }
 
     /// <summary>Turns the camera round after the animators have run, as one that follows a target would.</summary>

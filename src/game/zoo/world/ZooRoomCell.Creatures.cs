@@ -2,6 +2,9 @@ namespace PatchworkZoo.Game;
 
 public sealed partial class ZooRoomCell
 {
+    // In the model's own units: a creature as it spreads its wings, and the shadow that the sun throws aside.
+    private const float CreatureRoom = 12;
+
     private readonly List<ZooMonster> mListZooMonster = [];
 
     private Node mSize => Node.Child("size");
@@ -60,6 +63,8 @@ public sealed partial class ZooRoomCell
     private void makeAnimalWalk(Node model, int corner)
     {
         addToHost(model, ConfigManager.SCALE_grid[_GRID_IDX]);
+        // No rule of the zoo reads a creature's pose, and the panel shows it in front of the same camera.
+        model.GetInTree<Animator>()?.PoseOnlyInView(CreatureRoom);
         model.Add<ZooWander>().initWander(mSize, newAst, corner);
     }
 
