@@ -1,16 +1,16 @@
 namespace PatchworkZoo.Content;
 
-/// <summary>Everything that stands still in a place, merged into chunks. Built on first use, then shared.</summary>
+/// <summary>Everything set out in a place, its still parts merged into chunks. Built on first use, then shared.</summary>
 internal sealed class Scenery(Action<Landscaper> furnish, float chunkSide = 60)
 {
-    private readonly Lazy<(Ornament[] Chunks, List<Obstacle> Obstacles)> _pieces = new(() =>
+    private readonly Lazy<(Ornament[] Chunks, List<Obstacle> Obstacles, List<Mover> Movers)> _pieces = new(() =>
     {
         var landscaper = new Landscaper(chunkSide);
         furnish(landscaper);
-        return (landscaper.Finish(), landscaper.Obstacles);
+        return (landscaper.Finish(), landscaper.Obstacles, landscaper.Movers);
     });
 
-    /// <summary>A new node with one child for each chunk and obstacle.</summary>
+    /// <summary>A new node with one child for each chunk, obstacle and lively ornament.</summary>
     public Node Show(string name, Node? parent)
     {
         var node = new Node(name, parent);
@@ -18,6 +18,8 @@ internal sealed class Scenery(Action<Landscaper> furnish, float chunkSide = 60)
             chunk.Show("Chunk", node);
         foreach (var obstacle in _pieces.Value.Obstacles)
             obstacle.Show(node);
+        foreach (var mover in _pieces.Value.Movers)
+            mover.Show(node);
         return node;
     }
 }
