@@ -15,14 +15,14 @@ internal static class Bites
     /// </summary>
     public static Show Chomp()
     {
-        const float Seconds = 0.45f, Shut = 0.3f;
+        const float Seconds = 0.45f, Shut = 0.22f;
         var torn = Toward(Notch) * 0.9f;
-        var whole = Flat("Whole", MeshBuilder.Make(mesh => mesh.Rimmed(Circle(1, 28), Cream, Navy, 0.1f))) with
+        var whole = Flat("Whole", MeshBuilder.Make(mesh => mesh.Rimmed(Puff(bitten: false), Cream, Navy, 0.1f))) with
         {
             Size = 0.2f,
-            Motion = t => new Pose(Grow: Times(t < Shut ? Pop(t, 0.14f, 1) : 0)),
+            Motion = t => new Pose(Grow: Times(t < Shut ? Pop(t, 0.12f, 1) : 0)),
         };
-        var bitten = Flat("Bitten", MeshBuilder.Make(mesh => mesh.Rimmed(Bitten(), Cream, Navy, 0.1f))) with
+        var bitten = Flat("Bitten", MeshBuilder.Make(mesh => mesh.Rimmed(Puff(bitten: true), Cream, Navy, 0.1f))) with
         {
             Size = 0.2f,
             Motion = t => new Pose(Grow: Times(t < Shut ? 0 : Pop(t, 0, 0.72f) * (1 + 0.2f * Hump(t, Shut, 0.5f)))),
@@ -72,15 +72,25 @@ internal static class Bites
     // The middle of the bite, in turns clockwise from the top.
     private const float Notch = 0.13f;
 
-    private const int PuffSides = 44;
+    // Five to a lobe, so that a point falls in each dip between them.
+    private const int PuffSides = 55;
 
     // Three bites of a mouth, each a circle on the puff's rim, which is 1 from its middle.
     private static readonly (Vector2 Middle, float Radius)[] Mouth = [.. new[] { -0.09f, 0, 0.09f }.Select(
         turn => (Toward(Notch + turn) * 1.06f, turn == 0 ? 0.36f : 0.3f))];
 
-    // A circle with each point drawn in to where a bite begins along its way from the middle.
-    private static Vector2[] Bitten() => [.. Enumerable.Range(0, PuffSides).Select(i => Toward((float)i / PuffSides))
-        .Select(way => way * Reach(way))];
+    // A cloud of lobes, each point drawn in to where a bite begins along its way from the middle.
+    private static Vector2[] Puff(bool bitten) => [.. Enumerable.Range(0, PuffSides)
+        .Select(i => Toward((float)i / PuffSides))
+        .Select(way => way * (bitten ? Reach(way) : Edge(way)))];
+
+    // The cloud's edge, about 1 from its middle.
+    private static float Edge(Vector2 way)
+    {
+        const int Lobes = 11;
+        const float Bulge = 0.07f;
+        return 1 + Bulge * MathF.Abs(MathF.Sin(Lobes * MathF.Atan2(way.X, way.Y) / 2));
+    }
 
     // The shade of the puff at a distance from its middle, as its fan blends it.
     private static Color PuffAt(float distance) => Color.Lerp(Cream.Lighter(0.35f), Cream, distance);
@@ -97,7 +107,7 @@ internal static class Bites
                 var way = Toward(Notch + Span * (2f * i / Steps - 1));
                 float reach = Reach(way);
                 int inner = mesh.AddVertex(new(way * reach, 0), -Vector3.UnitZ, grown > 0 ? Navy : PuffAt(reach));
-                mesh.AddVertex(new(way * (1 + grown), 0), -Vector3.UnitZ, grown > 0 ? Navy : PuffAt(1));
+                mesh.AddVertex(new(way * (Edge(way) + grown), 0), -Vector3.UnitZ, grown > 0 ? Navy : PuffAt(1));
                 if (i > 0)
                 {
                     mesh.AddTriangle(inner - 2, inner, inner + 1);
@@ -107,10 +117,10 @@ internal static class Bites
         }
     }
 
-    // How far a ray from the middle goes before it meets a bite, or the rim.
+    // How far a ray from the middle goes before it meets a bite, or the edge.
     private static float Reach(Vector2 way)
     {
-        float reach = 1;
+        float reach = Edge(way);
         foreach (var (middle, radius) in Mouth)
         {
             float along = Vector2.Dot(way, middle), across = along * along - middle.LengthSquared() + radius * radius;
