@@ -32,16 +32,17 @@ public sealed class LivelySceneryTests : PlaceFixture
 
     private static Action Builder(string place) => place switch
     {
-        "zoo" => () =>
-        {
-            ZooScene.BuildScenery();
-            Templates.Spawn(UIDefine.ZooMapPath + "MapBig", Scenes.Require("Map"));
-        }
-        ,
+        "zoo" => ShowZoo,
         "forest" => () => ShowStage(3),
         "town" => () => ShowStage(4),
         _ => ClassicScene.BuildScenery,
     };
+
+    private static void ShowZoo()
+    {
+        ZooScene.BuildScenery();
+        Templates.Spawn(UIDefine.ZooMapPath + "MapBig", Scenes.Require("Map"));
+    }
 
     private static void ShowStage(int stage)
     {
