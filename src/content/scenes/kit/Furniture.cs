@@ -56,7 +56,7 @@ internal static class Furniture
         Draw(mesh => mesh.Disc(Up(1.56f), 4.2f, Shallows.Lighter(0.45f), 12, holeRadius: 3.85f));
 
     // The water that moves is over the basin, inside this shadow.
-    public static readonly Ornament FountainBowls = Draw(
+    private static readonly Ornament FountainBowls = Draw(
         mesh =>
         {
             mesh.Lathe([new(10, 0), new(10, 2), new(9.3f, 2.5f), new(8.4f, 2.3f), new(8.4f, 1.4f)], Cream, 16);
@@ -73,10 +73,10 @@ internal static class Furniture
     public static readonly Lively Fountain = new(
         FountainBowls,
         1.6f,
-        new MovingPart("Jet", Jet, t => Spout(t), Up(6.5f)),
-        new MovingPart("Spill", Spill, t => Fall(t), Up(6.2f)),
+        new MovingPart("Jet", Jet, Spout, Up(6.5f)),
+        new MovingPart("Spill", Spill, Fall, Up(6.2f)),
         new MovingPart("Later spill", Spill, t => Fall((t + 0.5f) % 1), Up(6.2f), new(0, 45, 0)),
-        new MovingPart("Ripple", Ripple, t => Spread(t)));
+        new MovingPart("Ripple", Ripple, Spread));
 
     public static readonly Ornament Crate = Draw(
         mesh =>

@@ -43,7 +43,7 @@ internal static class Oddments
     ];
 
     // The shadow is the whole fire's, since the flames that move cast none of their own.
-    public static readonly Ornament Hearth = Draw(
+    private static readonly Ornament Hearth = Draw(
         mesh =>
         {
             for (int i = 0; i < 7; i++)
