@@ -6,37 +6,38 @@ using static PatchworkZoo.Content.Timing;
 
 namespace PatchworkZoo.Content;
 
-/// <summary>The two bites of the growth arena.</summary>
+/// <summary>The two bites of the growth arena: a comic mark on the bitten, and toy jaws on the biter.</summary>
 internal static class Bites
 {
-    /// <summary>Cartoon jaws that slam shut on a victim. The arena shows them at ten times their size.</summary>
+    /// <summary>
+    /// A comic bite mark over a victim: a puff from which a scalloped mouthful is torn away in a spray of crumbs.
+    /// Flat and without a tooth or a red, so that it cannot be taken for the toy jaws. The arena shows it ten times over.
+    /// </summary>
     public static Show Chomp()
     {
-        const float Seconds = 0.45f, Shut = 0.3f;
-        var jaws = new Element("Jaws")
+        const float Seconds = 0.45f, Shut = 0.22f;
+        var torn = Toward(Notch) * 0.9f;
+        var whole = Flat("Whole", MeshBuilder.Make(mesh => mesh.Rimmed(Puff(bitten: false), Cream, Navy, 0.1f))) with
         {
-            Size = 0.14f,
+            Size = 0.2f,
+            Motion = t => new Pose(Grow: Times(t < Shut ? Pop(t, 0.12f, 1) : 0)),
+        };
+        var bitten = Flat("Bitten", MeshBuilder.Make(mesh => mesh.Rimmed(Puff(bitten: true), Cream, Navy, 0.1f))) with
+        {
+            Size = 0.2f,
+            Motion = t => new Pose(Grow: Times(t < Shut ? 0 : Pop(t, 0, 0.72f) * (1 + 0.2f * Hump(t, Shut, 0.5f)))),
+        };
+        var mouthful = Flat("Mouthful", MeshBuilder.Make(Mouthful)) with
+        {
+            Size = 0.2f,
             Motion = t => new Pose(
-                Turn: Roll(7 * Wave(t * 7) * Hump(t, Shut, 0.75f) - 8),
-                Grow: Times(Pop(t, 0.14f, 0.72f)) + new Vector3(0.25f, -0.18f, 0) * Hump(t, Shut, 0.52f)),
-            Parts = [Jaw("Lower", 4, 180), Jaw("Upper", 5, 0)],
+                new Vector3(torn, 0) * 0.5f * Rise(t, Shut, 0.8f, Ease.QuadOut),
+                Roll(-200 * Rise(t, Shut, 0.8f)),
+                Times(t < Shut ? 0 : Fall(t, 0.5f, 0.8f))),
         };
-        var flash = Flat("Flash", MeshBuilder.Make(mesh => mesh.Rimmed(Star(9, 1, 0.62f), Lemon, Flame, 0.1f))) with
-        {
-            At = new(0, 0, 0.06f),
-            Size = 0.22f,
-            Motion = t => new Pose(Grow: Times(Rise(t, Shut, 0.42f, Ease.BackOut) * Fall(t, 0.5f, 0.8f, Ease.QuadIn))),
-        };
-        var sparks = Sparks(8, 3.5f, 0.08f, White, Lemon) with { Delay = Shut * Seconds, Lifetime = 0.26f };
-        return new Show(Seconds, Billboard(0.22f, 0.55f, flash, jaws), Emitter("Sparks", Up(0.3f), sparks));
-
-        static Element Jaw(string name, int teeth, float roll) => Flat(name, FlatJaw(teeth)) with
-        {
-            Turn = Roll(roll),
-            Motion = t => new Pose(Up(float.CosPi(roll / 180) * Gape(t))),
-        };
-
-        static float Gape(float t) => (0.4f + 0.4f * Rise(t, 0, 0.18f)) * Fall(t, 0.2f, Shut, Ease.QuadIn);
+        var crumbs = Sparks(9, 3.2f, 0.07f, White, Cream, Navy) with { Delay = Shut * Seconds, Lifetime = 0.3f };
+        var crumbing = Emitter("Crumbs", new Vector3(torn * 0.2f, 0) + Up(0.22f), crumbs);
+        return new Show(Seconds, Billboard(0.22f, 0.55f, whole, bitten, mouthful), crumbing);
     }
 
     /// <summary>Toy teeth before a hunter, which gape while its bite charges and snap when it lands.</summary>
@@ -68,23 +69,67 @@ internal static class Bites
         static float Gape(float t) => Rise(t, 0, 0.45f, Ease.QuadOut) * Fall(t, Shut - 0.08f, Shut, Ease.QuadIn);
     }
 
-    // The teeth hang across y = 0, so that rows of an odd and an even number mesh.
-    private static Mesh FlatJaw(int teeth) => MeshBuilder.Make(mesh =>
-    {
-        const float Spacing = 0.42f;
-        Vector2[] roots = [.. Enumerable.Range(0, teeth).Select(i => OnGum((i - (teeth - 1) / 2f) * Spacing))];
-        Vector2[] gum = [.. Enumerable.Range(-4, 9).Select(i => OnGum(i * 0.25f) + new Vector2(0, 0.1f))];
-        foreach (var root in roots)
-        {
-            mesh.Fill([root + new Vector2(-0.3f, 0), root + new Vector2(0.3f, 0), new(root.X, -0.36f)], Navy);
-            mesh.Fill([root + new Vector2(-0.22f, 0), root + new Vector2(0.22f, 0), new(root.X, -0.2f)], White);
-        }
-        mesh.Stroke(gum, 0.38f, Navy);
-        mesh.Stroke(gum, 0.26f, Red);
-        mesh.Stroke([gum[2] + new Vector2(0, 0.04f), gum[3] + new Vector2(0, 0.04f)], 0.07f, Red.Lighter(0.6f));
+    // The middle of the bite, in turns clockwise from the top.
+    private const float Notch = 0.13f;
 
-        static Vector2 OnGum(float x) => new(x, 0.5f - 0.32f * x * x);
-    });
+    // Five to a lobe, so that a point falls in each dip between them.
+    private const int PuffSides = 55;
+
+    // Three bites of a mouth, each a circle on the puff's rim, which is 1 from its middle.
+    private static readonly (Vector2 Middle, float Radius)[] Mouth = [.. new[] { -0.09f, 0, 0.09f }.Select(
+        turn => (Toward(Notch + turn) * 1.06f, turn == 0 ? 0.36f : 0.3f))];
+
+    // A cloud of lobes, each point drawn in to where a bite begins along its way from the middle.
+    private static Vector2[] Puff(bool bitten) => [.. Enumerable.Range(0, PuffSides)
+        .Select(i => Toward((float)i / PuffSides))
+        .Select(way => way * (bitten ? Reach(way) : Edge(way)))];
+
+    // The cloud's edge, about 1 from its middle.
+    private static float Edge(Vector2 way)
+    {
+        const int Lobes = 11;
+        const float Bulge = 0.07f;
+        return 1 + Bulge * MathF.Abs(MathF.Sin(Lobes * MathF.Atan2(way.X, way.Y) / 2));
+    }
+
+    // The shade of the puff at a distance from its middle, as its fan blends it.
+    private static Color PuffAt(float distance) => Color.Lerp(Cream.Lighter(0.35f), Cream, distance);
+
+    // The band between the bite's edge and the rim, with the rim's outer part.
+    private static void Mouthful(MeshBuilder mesh)
+    {
+        const float Rim = 0.1f, Span = 0.15f;
+        const int Steps = 12;
+        foreach (float grown in (float[])[Rim, 0])
+        {
+            for (int i = 0; i <= Steps; i++)
+            {
+                var way = Toward(Notch + Span * (2f * i / Steps - 1));
+                float reach = Reach(way);
+                int inner = mesh.AddVertex(new(way * reach, 0), -Vector3.UnitZ, grown > 0 ? Navy : PuffAt(reach));
+                mesh.AddVertex(new(way * (Edge(way) + grown), 0), -Vector3.UnitZ, grown > 0 ? Navy : PuffAt(1));
+                if (i > 0)
+                {
+                    mesh.AddTriangle(inner - 2, inner, inner + 1);
+                    mesh.AddTriangle(inner - 2, inner + 1, inner - 1);
+                }
+            }
+        }
+    }
+
+    // How far a ray from the middle goes before it meets a bite, or the edge.
+    private static float Reach(Vector2 way)
+    {
+        float reach = Edge(way);
+        foreach (var (middle, radius) in Mouth)
+        {
+            float along = Vector2.Dot(way, middle), across = along * along - middle.LengthSquared() + radius * radius;
+            // Only ahead: behind the middle the ray meets the bite on the far side.
+            if (across > 0 && along > 0)
+                reach = MathF.Min(reach, along - MathF.Sqrt(across));
+        }
+        return reach;
+    }
 
     // Half a shell hinged on the x axis and reaching along +z, its teeth down.
     private static void RoundJaw(MeshBuilder mesh, int teeth, bool tongue)

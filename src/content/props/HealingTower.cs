@@ -19,11 +19,21 @@ public static class HealingTower
     {
         var heart = MeshBuilder.Make(mesh => mesh.Pillow(Sprites.HeartOutline, 0.45f, White));
         var pool = MeshBuilder.Make(mesh => mesh.Disc(Up(0.14f), 3.5f, White, 16));
+        var welling = MeshBuilder.Make(mesh => mesh.Lathe([new(1.4f, 0), new(1, 0.5f), new(0, 0.8f)], White, 8));
+        var ripple = MeshBuilder.Make(mesh => mesh.Band(0.78f, 1, White.Faint(0), White, 16));
         var on = new Element("On")
         {
             Parts =
             [
                 new("Pool", pool) { Tint = Rose },
+                new("Welling", welling)
+                {
+                    At = Up(3.1f),
+                    Tint = Rose.Lighter(0.3f),
+                    Motion = t => new Pose(Grow: Times(1 + 0.06f * Wave(t * 4), 1 + 0.6f * Wave(t * 4))),
+                },
+                Ripple("Ripple", ripple, 0),
+                Ripple("Later ripple", ripple, 0.5f),
                 new("Heart", heart)
                 {
                     At = Up(HeartHeight),
@@ -49,6 +59,16 @@ public static class HealingTower
         var stone = MeshBuilder.Make(Basin);
         return Show.Loop(2, new("Basin", stone) { Shadow = stone }, on, off) with { TriggerRadius = 4 };
     }
+
+    // Rings that spread over the pool from under the cup, once a second, as the water wells up in it.
+    private static Element Ripple(string name, Mesh ring, float offset) => Decal(name, ring, White) with
+    {
+        At = Up(0.2f),
+        Motion = t => new Pose(Grow: new Vector3(2.3f * Spreading(t, offset), 2.3f * Spreading(t, offset), 0)),
+        Opacity = t => Fall(Spreading(t, offset), 0.4f, 1),
+    };
+
+    private static float Spreading(float t, float offset) => (2 * t + offset) % 1;
 
     private static void Basin(MeshBuilder mesh)
     {

@@ -30,8 +30,6 @@ public static class ClassicScene
     private static readonly (Color Soil, Ornament Crop)[] Crops =
         [(Soil.Lighter(0.15f), Oddments.Cabbage), (Straw, Plants.DryTuft), (Wood, Plants.Tuft)];
 
-    private static readonly Vector2 Mill = new(34, Reach + 20);
-
     private static readonly Scenery Farm = new(Furnish, arena: nameof(ClassicScene));
 
     public static void Build()
@@ -52,8 +50,7 @@ public static class ClassicScene
     {
         AddRoots(new(0, 45, -40), Pasture);
         AddWalls(Reach);
-        var farm = Farm.Show("BattleMap", null);
-        TurnSails(farm);
+        Farm.Show("BattleMap", null);
         _ = new Node(PageGameMain.BuffFactory);
         AddBuffPoints(Buffs);
 
@@ -94,16 +91,6 @@ public static class ClassicScene
         FurnishOutskirts(land);
     }
 
-    // In the breeze beyond the fence, once round every few seconds.
-    private static void TurnSails(Node farm)
-    {
-        const float Round = 7;
-        var (at, turn) = Buildings.Hub;
-        var sails = Buildings.Sails.Show("Sails", farm, new Vector3(Mill.X, 0, Mill.Y) + at);
-        sails.LocalEuler = turn;
-        sails.Moving(Round, t => new Pose(Turn: new(0, 0, -360 * t)));
-    }
-
     private static void PaveYard(Landscaper land, Vector3 middle)
     {
         Color[] cobbles = [Cream, Paving.Lighter(0.3f), Sand, Brick.Lighter(0.5f)];
@@ -138,7 +125,7 @@ public static class ClassicScene
         land.Dapple(Color.Hex(0xA3CF5A), 40, inView, 7, Mottle);
         Fences.Rails.Enclose(land, Plot.Square(Reach + 1), 0.8f);
         land.Put(Buildings.Barn, 0, Reach + 22, 1.2f);
-        land.Put(Buildings.WindmillTower, Mill.X, Mill.Y);
+        land.Put(Buildings.Windmill, 34, Reach + 20);
         land.Put(Buildings.Cottages[0], -36, Reach + 18);
         land.KeepClear(0, Reach + 12, 20);
         land.PutPair(Buildings.Cottages[2], Reach + 15, 30, 0.9f);

@@ -50,13 +50,16 @@ internal static class TownStage
         var house = (number % 7) switch
         {
             2 => Buildings.ClockTower,
-            5 => Buildings.Windmill,
+            5 => Buildings.Windmill.Still,
             _ => Buildings.Cottages[number % Buildings.Cottages.Count],
         };
+        var at = inTown ? middle : new Vector2(middle.X + MathF.Sign(middle.X), middle.Y + 3 * MathF.Sign(middle.Y));
         if (inTown)
-            land.PutObstacle(house, middle, 3.3f, HouseScale);
+            land.PutObstacle(house, at, 3.3f, HouseScale);
         else
-            land.Put(house, middle.X + MathF.Sign(middle.X), middle.Y + 3 * MathF.Sign(middle.Y), HouseScale);
+            land.Put(house, at.X, at.Y, HouseScale);
+        if (house == Buildings.Windmill.Still)
+            land.Animate(Buildings.Windmill, at, HouseScale);
         if (inTown)
             LayGarden(land, block, number);
     }

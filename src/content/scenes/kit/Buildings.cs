@@ -73,7 +73,6 @@ internal static class Buildings
             }
         });
 
-    /// <summary>A windmill without its sails, for those whose sails turn.</summary>
     public static readonly Ornament WindmillTower = Draw(
         mesh =>
         {
@@ -83,19 +82,9 @@ internal static class Buildings
         },
         CrownShadow(5.5f, 19, 7));
 
-    public static readonly Ornament Windmill = Draw(
-        mesh =>
-        {
-            mesh.Add(WindmillTower.Mesh);
-            using (mesh.At(Hub.At, Hub.Turn))
-                mesh.Add(Sails.Mesh);
-        },
-        mesh =>
-        {
-            mesh.Add(WindmillTower.Shadow!);
-            using (mesh.At(Hub.At, Hub.Turn))
-                mesh.Add(Sails.Shadow!);
-        });
+    /// <summary>A windmill whose sails turn in the breeze, once round every few seconds.</summary>
+    public static readonly Lively Windmill = new(
+        WindmillTower, 7, new MovingPart("Sails", Sails, t => new Pose(Turn: new(0, 0, -360 * t)), Hub.At, Hub.Turn));
 
     public static readonly Ornament Lighthouse = Draw(
         mesh =>

@@ -38,15 +38,45 @@ internal static class Furniture
         },
         CrownShadow(4, 13, 0.3f));
 
-    public static readonly Ornament Fountain = Draw(
+    private static readonly Ornament Jet = Draw(
+        mesh => mesh.Lathe(
+            [new(0.75f, 0), new(0.55f, 2), new(1.3f, 2.6f), new(0.8f, 3.2f), new(0, 3.5f)],
+            [Shallows, Shallows, Snow],
+            5),
+        mesh => mesh.Rod(default, Up(3.5f), 0.6f, Color.Black, 3));
+
+    // Streaks just outside the lip of the upper bowl, 4 from its middle.
+    private static readonly Ornament Spill = Draw(mesh =>
+    {
+        for (int i = 0; i < 4; i++)
+            mesh.Rod(Around(i, 4) * 4.2f, Around(i, 4) * 4.2f - Up(1.5f), 0.3f, Shallows.Lighter(0.3f), 3);
+    });
+
+    private static readonly Ornament Ripple =
+        Draw(mesh => mesh.Disc(Up(1.56f), 4.2f, Shallows.Lighter(0.45f), 12, holeRadius: 3.85f));
+
+    // The water that moves is over the basin, inside this shadow.
+    private static readonly Ornament FountainBowls = Draw(
         mesh =>
         {
             mesh.Lathe([new(10, 0), new(10, 2), new(9.3f, 2.5f), new(8.4f, 2.3f), new(8.4f, 1.4f)], Cream, 16);
             mesh.Lathe([new(8.5f, 1.5f), new(0, 1.5f)], [Water, Shallows], 16);
             mesh.Lathe([new(1.8f, 1.5f), new(1, 4.5f), new(4, 6.2f), new(3.4f, 6.5f)], Cream, 10);
-            mesh.Lathe([new(3.5f, 6.4f), new(0.7f, 6.6f), new(0.5f, 9), new(0, 9.6f)], [Water, Shallows, Snow], 10);
+            mesh.Lathe([new(3.5f, 6.4f), new(0, 6.6f)], [Water, Shallows], 10);
         },
         RoundShadow(10, 2.2f));
+
+    /// <summary>
+    /// A jet that spouts and sinks back, water that spills from the upper bowl and a ring that spreads where it falls.
+    /// Each falls or spreads until the bowl's lip or the basin's water hides it, so the loops join unseen.
+    /// </summary>
+    public static readonly Lively Fountain = new(
+        FountainBowls,
+        1.6f,
+        new MovingPart("Jet", Jet, Spout, Up(6.5f)),
+        new MovingPart("Spill", Spill, Fall, Up(6.2f)),
+        new MovingPart("Later spill", Spill, t => Fall((t + 0.5f) % 1), Up(6.2f), new(0, 45, 0)),
+        new MovingPart("Ripple", Ripple, Spread));
 
     public static readonly Ornament Crate = Draw(
         mesh =>
@@ -141,4 +171,18 @@ internal static class Furniture
         Vector3 OnLine(float flag) =>
             Vector3.Lerp(from, to, flag / flags) - Vector3.UnitY * 2.5f * float.SinPi(flag / flags);
     }
+
+    private static Pose Spout(float t)
+    {
+        float rise = 0.16f * float.SinPi(2 * t) + 0.06f * float.SinPi(10 * t);
+        return new Pose(Grow: new Vector3(-0.3f * rise, rise, -0.3f * rise));
+    }
+
+    // From under the lip into the basin, quicker as it goes.
+    private static Pose Fall(float t) => new(Move: -Up(4.9f * t * t));
+
+    // Into the basin's rim, below which it is hidden.
+    private static Pose Spread(float t) => new(Grow: new Vector3(1.15f * t, 0, 1.15f * t));
+
+    private static Vector3 Up(float height) => new(0, height, 0);
 }

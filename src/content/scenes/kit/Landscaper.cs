@@ -17,6 +17,9 @@ internal sealed class Landscaper(float chunkSide)
     /// <summary>What stands in the way of fighters, and so is not merged.</summary>
     public List<Obstacle> Obstacles { get; } = [];
 
+    /// <summary>The parts of lively ornaments, which cannot be merged since they move.</summary>
+    public List<Mover> Movers { get; } = [];
+
     public float Between(float least, float most) => float.Lerp(least, most, _chance.NextSingle());
 
     public T OneOf<T>(IReadOnlyList<T> choices) => choices[_chance.Next(choices.Count)];
@@ -37,6 +40,16 @@ internal sealed class Landscaper(float chunkSide)
                 into.Add(mesh);
         }
     }
+
+    public void Put(Lively piece, float x, float z, float scale = 1, float yaw = 0)
+    {
+        Put(piece.Still, x, z, scale, yaw);
+        Animate(piece, new(x, z), scale, yaw);
+    }
+
+    /// <summary>Sets out only the moving parts, for a still part that was put as an obstacle.</summary>
+    public void Animate(Lively piece, Vector2 at, float scale = 1, float yaw = 0) =>
+        Movers.Add(new Mover(piece, at, scale, yaw, PhaseAt(at.X, at.Y)));
 
     /// <summary>Puts something that cannot be walked through within <paramref name="radius"/> of its foot.</summary>
     public void PutObstacle(Ornament ornament, Vector2 at, float radius, float scale = 1, float yaw = 0)
@@ -112,6 +125,13 @@ internal sealed class Landscaper(float chunkSide)
         var chunks = _chunks.Values.Select(chunk =>
             new Ornament(chunk.Shapes.Build(), chunk.Shadows.TriangleCount > 0 ? chunk.Shadows.Build() : null));
         return Ground.TriangleCount > 0 ? [new Ornament(Ground.Build()), .. chunks] : [.. chunks];
+    }
+
+    // Out of step with its neighbours, without drawing on the chance that sets the rest out.
+    private static float PhaseAt(float x, float z)
+    {
+        float mixed = 0.137f * x + 0.291f * z;
+        return mixed - MathF.Floor(mixed);
     }
 
     // Less than it really covers, so that crowns may touch.

@@ -42,14 +42,24 @@ internal static class Oddments
             [new(0, 0.2f, -1.2f), new(0, 0.2f, 1.4f), new(0.65f, 0.4f, 0.4f), new(0.6f, 0.4f, -0.6f)], color)))),
     ];
 
-    public static readonly Ornament Campfire = Draw(
+    // The shadow is the whole fire's, since the flames that move cast none of their own.
+    private static readonly Ornament Hearth = Draw(
         mesh =>
         {
             for (int i = 0; i < 7; i++)
                 mesh.Bead(Around(i, 7) * 2.6f + new Vector3(0, 0.2f, 0), 0.8f, Stone);
-            mesh.Lathe([new(0.9f, 0), new(1.4f, 1), new(0, 4)], [Red, Orange, Gold], 6);
+            mesh.Rod(new(-1.9f, 0.3f, -0.7f), new(1.9f, 0.8f, 0.7f), 0.4f, Bark);
+            mesh.Rod(new(-1.6f, 0.8f, 0.9f), new(1.6f, 0.3f, -0.9f), 0.4f, Bark.Lighter(0.15f));
         },
         mesh => mesh.Lathe([new(3.2f, 0), new(2.6f, 1), new(0, 3)], Color.Black, 7));
+
+    /// <summary>A ring of stones about a blaze that flickers, and two tongues that lick up out of step with it.</summary>
+    public static readonly Lively Campfire = new(
+        Hearth,
+        1.2f,
+        new MovingPart("Blaze", Flame(1.4f, 4.6f), t => Flicker(t, 0.16f, 3) with { Turn = new(0, 40 * Sway(t, 1), 0) }),
+        new MovingPart("Tongue", Flame(0.6f, 3), t => Lick(t, 0), new(1, 0.5f, -0.5f), new(0, 0, -24)),
+        new MovingPart("Wisp", Flame(0.55f, 2.6f), t => Lick(t, 0.5f), new(-0.9f, 0.5f, -0.6f), new(0, 0, 26)));
 
     public static readonly Ornament PicnicRug = Draw(mesh =>
     {
@@ -157,4 +167,22 @@ internal static class Oddments
             mesh.Rod(new(0, 6, 0), new(0, 8.6f, 0), 0.25f, Bark);
         },
         RoundShadow(4.2f, 3));
+
+    // A flame on its foot, red at the root and golden at the tip.
+    private static Ornament Flame(float radius, float height) => Draw(mesh => mesh.Lathe(
+        [new(radius, 0), new(radius * 1.15f, height * 0.25f), new(radius * 0.5f, height * 0.62f), new(0, height)],
+        [Red, Orange, Gold, Gold.Lighter(0.5f)],
+        6));
+
+    // Taller and thinner by turns, at a few rates at once so that no beat repeats.
+    private static Pose Flicker(float t, float depth, int rate)
+    {
+        float stretch = depth * (Sway(t, rate) + 0.5f * Sway(t + 0.3f, 2 * rate - 1));
+        return new Pose(Grow: new Vector3(-0.45f * stretch, stretch, -0.45f * stretch));
+    }
+
+    private static Pose Lick(float t, float offset) =>
+        Flicker(t + offset, 0.4f, 4) with { Turn = new(10 * Sway(t + offset, 3), 0, 12 * Sway(t + offset, 2)) };
+
+    private static float Sway(float t, int rate) => float.SinPi(2 * rate * t);
 }

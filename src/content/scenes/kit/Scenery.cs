@@ -1,6 +1,6 @@
 namespace PatchworkZoo.Content;
 
-/// <summary>Everything that stands still in a place, merged into chunks. Built on first use, then shared.</summary>
+/// <summary>Everything set out in a place, its still parts merged into chunks. Built on first use, then shared.</summary>
 internal sealed class Scenery
 {
     // Those of every arena. A game plays one kind of arena at a time, and the others' would only take room.
@@ -9,7 +9,7 @@ internal sealed class Scenery
     private readonly Action<Landscaper> _furnish;
     private readonly float _chunkSide;
     private readonly string? _arena;
-    private (Ornament[] Chunks, List<Obstacle> Obstacles)? _pieces;
+    private (Ornament[] Chunks, List<Obstacle> Obstacles, List<Mover> Movers)? _pieces;
 
     /// <param name="arena">The kind of arena that it belongs to. Showing it lets the other kinds' go.</param>
     public Scenery(Action<Landscaper> furnish, float chunkSide = 60, string? arena = null)
@@ -21,19 +21,21 @@ internal sealed class Scenery
             OfArenas.Add(this);
     }
 
-    /// <summary>A new node with one child for each chunk and obstacle.</summary>
+    /// <summary>A new node with one child for each chunk, obstacle and lively ornament.</summary>
     public Node Show(string name, Node? parent)
     {
-        var (chunks, obstacles) = Pieces();
+        var (chunks, obstacles, movers) = Pieces();
         var node = new Node(name, parent);
         foreach (var chunk in chunks)
             chunk.Show("Chunk", node);
         foreach (var obstacle in obstacles)
             obstacle.Show(node);
+        foreach (var mover in movers)
+            mover.Show(node);
         return node;
     }
 
-    private (Ornament[] Chunks, List<Obstacle> Obstacles) Pieces()
+    private (Ornament[] Chunks, List<Obstacle> Obstacles, List<Mover> Movers) Pieces()
     {
         lock (OfArenas)
         {
@@ -49,7 +51,7 @@ internal sealed class Scenery
             {
                 var landscaper = new Landscaper(_chunkSide);
                 _furnish(landscaper);
-                _pieces = (landscaper.Finish(), landscaper.Obstacles);
+                _pieces = (landscaper.Finish(), landscaper.Obstacles, landscaper.Movers);
             }
             return _pieces.Value;
         }

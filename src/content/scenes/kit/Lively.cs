@@ -1,0 +1,29 @@
+namespace PatchworkZoo.Content;
+
+/// <summary>
+/// Scenery of which a few small parts move. The still part is merged like any ornament; the moving ones get nodes of
+/// their own, and so are drawn every frame: keep them few and small.
+/// </summary>
+internal sealed record Lively(Ornament Still, float Seconds, params MovingPart[] Parts)
+{
+    // How much farther than the parts their shadows may fall.
+    private const float ShadowReach = 1.5f;
+
+    /// <summary>Gives the parts to a stand that carries the place, size and yaw, <paramref name="phase"/> into a loop.</summary>
+    public void Animate(Node stand, float phase)
+    {
+        var tracks = new AnimationTrack[Parts.Length];
+        float radius = 0;
+        for (int i = 0; i < Parts.Length; i++)
+        {
+            var part = Parts[i];
+            // The shape sits on a child, since the growth arena's zoom sets the size of every renderer's node.
+            var joint = new Node(part.Name, stand) { LocalPosition = part.At, LocalEuler = part.Turn };
+            part.Ornament.Show("Shape", joint);
+            tracks[i] = new AnimationTrack(part.Name, t => part.PoseAt((t + phase) % 1));
+            var bounds = part.Ornament.Mesh.Bounds;
+            radius = MathF.Max(radius, part.At.Length() + MathF.Max(bounds.Min.Length(), bounds.Max.Length()));
+        }
+        stand.Add(new Animator(new AnimationClip("Move", Seconds, tracks)) { ModelRadius = ShadowReach * radius });
+    }
+}

@@ -1,0 +1,59 @@
+namespace PatchworkZoo.Content.Tests;
+
+public sealed class LivelySceneryTests : PlaceFixture
+{
+    [Theory]
+    [InlineData("zoo", "Jet")]
+    [InlineData("forest", "Blaze")]
+    [InlineData("town", "Sails")]
+    [InlineData("farm", "Sails")]
+    public void EveryMovingPartMovesWhenSeen(string place, string kind)
+    {
+        Scenes.Assemble(Builder(place));
+        var stands = Scenes.Roots.SelectMany(root => root.GetAllInTree<Animator>())
+            .Select(animator => animator.Node)
+            .Where(node => node.Name == "Lively" && node.ActiveInScene)
+            .ToList();
+        Assert.Contains(stands, stand => stand.Find(kind) is not null);
+
+        var offset = Eye.Node.Position;
+        foreach (var stand in stands)
+        {
+            Eye.Node.Position = stand.Position + offset;
+            Run(0.1f);
+            var before = stand.Children.Select(Pose).ToList();
+            Run(0.2f);
+            Assert.All(stand.Children, part => Assert.NotEqual(before[part.IndexInParent], Pose(part)));
+        }
+    }
+
+    private static (Vector3, Quaternion, Vector3) Pose(Node part) =>
+        (part.LocalPosition, part.LocalRotation, part.LocalScale);
+
+    private static Action Builder(string place) => place switch
+    {
+        "zoo" => ShowZoo,
+        "forest" => () => ShowStage(3),
+        "town" => () => ShowStage(4),
+        _ => ClassicScene.BuildScenery,
+    };
+
+    private static void ShowZoo()
+    {
+        ZooScene.BuildScenery();
+        Templates.Spawn(UIDefine.ZooMapPath + "MapBig", Scenes.Require("Map"));
+    }
+
+    private static void ShowStage(int stage)
+    {
+        GrowthScene.BuildScenery();
+        foreach (var view in Scenes.Require("Lvs").Children)
+            view.Active = view.IndexInParent == stage - 1;
+    }
+
+    private static void Run(float seconds)
+    {
+        for (float frames = MathF.Round(seconds * Time.FramesPerSecond); frames > 0; frames--)
+            World.Current.Step(Time.NominalFrame);
+    }
+}
