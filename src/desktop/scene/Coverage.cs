@@ -4,10 +4,13 @@ using System.Runtime.Intrinsics;
 namespace PatchworkZoo.Desktop;
 
 /// <summary>Finds the specks and slivers that cost a rasteriser as much as any triangle, and show nothing.</summary>
-internal static class Coverage
+public static class Coverage
 {
     // In pixels: a rasteriser rounds the corners, so a near miss may still be a hit.
     private const float Slack = 0.02f;
+
+    // In pixels, across and along: slivers this long are common at the edges of thin and grazing shapes.
+    private const float Reach = 8;
 
     /// <summary>Pixels have their centres at whole numbers. Never true of a corner that is not a number.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
@@ -16,17 +19,20 @@ internal static class Coverage
         var least = Vector2.MinNative(a, Vector2.MinNative(b, c)) - new Vector2(Slack);
         var first = Vector128.Ceiling(least.AsVector128());
         var room = Vector2.MaxNative(a, Vector2.MaxNative(b, c)) + new Vector2(Slack) - first.AsVector2();
-        if (!(room.X < 4 && room.Y < 4) || float.IsNaN(a.X + b.X + c.X))
+        if (!(room.X < Reach && room.Y < Reach) || float.IsNaN(a.X + b.X + c.X))
             return false;
 
-        // At most four by four centres are within reach: try them a row at a time.
-        var x = Vector128.Create(first[0]) + Vector128<float>.Indices;
+        // Four centres of a row at a time.
         float turn = (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X) < 0 ? -1 : 1;
         for (float y = first[1]; y <= first[1] + room.Y; y++)
         {
-            var inside = Vector128.MinNative(Side(a, b, x, y, turn), Side(b, c, x, y, turn));
-            if (Vector128.GreaterThanOrEqualAny(Vector128.MinNative(inside, Side(c, a, x, y, turn)), default))
-                return false;
+            for (float left = first[0]; left <= first[0] + room.X; left += 4)
+            {
+                var x = Vector128.Create(left) + Vector128<float>.Indices;
+                var inside = Vector128.MinNative(Side(a, b, x, y, turn), Side(b, c, x, y, turn));
+                if (Vector128.GreaterThanOrEqualAny(Vector128.MinNative(inside, Side(c, a, x, y, turn)), default))
+                    return false;
+            }
         }
         return true;
     }
