@@ -188,7 +188,8 @@ public sealed class Animator(params AnimationClip[] clips) : Component
     {
         ref readonly var world = ref Node.WorldMatrix;
         float scale = MathF.Max(world.X.LengthSquared(), MathF.Max(world.Y.LengthSquared(), world.Z.LengthSquared()));
-        return (world.Translation, _modelRadius * MathF.Sqrt(scale));
+        float radius = State.ModelRadius > 0 ? MathF.Min(State.ModelRadius, _modelRadius) : _modelRadius;
+        return (world.Translation, radius * MathF.Sqrt(scale));
     }
 
     private void Owe() => (_isOwing, _owedProgress, _owedFading) = (true, Progress, Fading);

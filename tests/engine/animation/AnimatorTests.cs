@@ -127,6 +127,23 @@ public sealed class AnimatorTests : WorldFixture
     }
 
     [Fact]
+    public void AStateWithItsOwnSmallerBallIsNotPosedWhereOnlyTheAnimatorsBallIsSeen()
+    {
+        // Just behind the camera, a ball of 2 lies out of view and one of 8 reaches into it.
+        _ = new Node("camera").Add<Camera>();
+        var model = new Node("close") { Position = new Vector3(0, 0, -4) };
+        var leg = new Node("leg", model) { LocalPosition = Vector3.UnitY };
+        var (walk, jump) = (_animator.Clips[0], _animator.Clips[1]);
+        var animator = model.Add(new Animator(walk with { ModelRadius = 2 }, jump) { ModelRadius = 8 });
+
+        Run(0.25f);
+        Assert.Equal(Vector3.UnitY, leg.LocalPosition);
+        animator.Play("Jump");
+        Step();
+        AssertNear(new Vector3(0, 5, 0), leg.LocalPosition);
+    }
+
+    [Fact]
     public void ACopyToldToPoseOnlyInViewForgetsItOnceRecycled()
     {
         _ = new Node("camera").Add<Camera>();
