@@ -34,6 +34,25 @@ public sealed class SpaceTests : WorldFixture
     }
 
     [Fact]
+    public void ATurnTowardARotationGetsThereAndThenHoldsStill()
+    {
+        var node = new Node("n", new Node("parent") { Euler = new(0, 30, 0) });
+        var goal = Geometry.Euler(new Vector3(10, 120, 0));
+        node.TurnToward(goal, 0.5f);
+        Assert.InRange(Degrees(node.Rotation, goal), 40, 50);
+
+        for (int frame = 0; frame < 60; frame++)
+            node.TurnToward(goal, 0.5f);
+        var held = node.LocalRotation;
+        node.TurnToward(goal, 0.5f);
+        Assert.Equal(held, node.LocalRotation);
+        Assert.InRange(Degrees(node.Rotation, goal), 0, 0.06f);
+
+        static float Degrees(Quaternion a, Quaternion b) =>
+            2 * MathF.Acos(MathF.Min(1, MathF.Abs(Quaternion.Dot(a, b)))) * 180 / MathF.PI;
+    }
+
+    [Fact]
     public void TheCameraProjectsBothWaysAndTellsWhatEntersItsView()
     {
         var camera = new Node("camera") { Position = new(0, 50, -44), Euler = new(55, 0, 0) }.Add<Camera>();
