@@ -21,9 +21,17 @@ public sealed class SpaceTests : WorldFixture
     {
         var parent = new Node("parent") { Position = new(5, 0, 0), Euler = new(0, 90, 0), LocalScale = new(2) };
         var child = new Node("child") { Position = new(7, 1, 0) };
+        var leaf = new Node("leaf");
         child.SetParent(parent);
         AssertNear(new Vector3(0, 0.5f, 1), child.LocalPosition);
         AssertNear(Vector3.One, child.WorldScale);
+        // Leaves that gain a child, or lose their last one, share nothing with other leaves.
+        Assert.Equal([child], parent.Children);
+        Assert.Empty(leaf.Children);
+        child.SetParent(leaf);
+        child.SetParent(parent);
+        Assert.Equal([child], parent.Children);
+        Assert.Empty(leaf.Children);
 
         parent.Position = default;
         AssertNear(new Vector3(2, 1, 0), child.WorldMatrix.Translation);
