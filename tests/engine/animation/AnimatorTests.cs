@@ -42,6 +42,23 @@ public sealed class AnimatorTests : WorldFixture
     }
 
     [Fact]
+    public void AStatePosesPartsThatTheDefaultStateLeavesAlone()
+    {
+        var model = new Node("model");
+        var parts = new[] { "a", "b", "c" }.Select(name => new Node(name, model)).ToArray();
+        var lift = new Pose(Move: Vector3.UnitY);
+        AnimationTrack[] lifts = [.. new[] { "", "c", "b" }.Select(path => new AnimationTrack(path, _ => lift))];
+        var animator = model.Add(new Animator(
+            new AnimationClip("Rest", 1, new AnimationTrack("a", _ => default)), new AnimationClip("Lift", 1, lifts)));
+
+        Step();
+        animator.Play("Lift");
+        Step();
+        float[] heights = [.. parts.Select(part => part.LocalPosition.Y), model.LocalPosition.Y];
+        Assert.Equal([0f, 1, 1, 1], heights);
+    }
+
+    [Fact]
     public void AnUnseenModelIsPosedOnceTheCameraComesRoundAsIfItHadNeverStopped()
     {
         // Both models stand behind the camera; only the second may stop posing there.
