@@ -16,6 +16,9 @@ internal static class Coin
     // Holds the coin and its shadow, which the sun throws aside from as high as the drop takes it.
     private const float Room = 8;
 
+    // The same while it bobs at its hover height, which throws the shadow far less aside.
+    private const float IdleRoom = 3.5f;
+
     // Leaning back, it shows its face to the camera above.
     private static readonly Element Model = new("Coin")
     {
@@ -40,7 +43,10 @@ internal static class Coin
     };
 
     private static readonly AnimationClip Idle = new("Idle", 2.2f, new AnimationTrack("", t => new Pose(
-        Up(0.14f * Wave(2 * t)), Yaw(30 * Wave(t)))));
+        Up(0.14f * Wave(2 * t)), Yaw(30 * Wave(t)))))
+    {
+        ModelRadius = IdleRoom,
+    };
 
     public static Node Build()
     {

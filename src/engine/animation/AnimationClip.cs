@@ -10,6 +10,12 @@ public sealed record AnimationClip(string Name, float Length, params AnimationTr
 
     /// <summary>The trigger that leads here; without one, the clip's own name does.</summary>
     public string? Trigger { get; init; }
+
+    /// <summary>
+    /// Above 0, a smaller ball than the animator's <see cref="Animator.ModelRadius"/> that holds the model and its
+    /// shadow while in this state, and for a fade into it.
+    /// </summary>
+    public float ModelRadius { get; init; }
 }
 
 /// <summary>

@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace PatchworkZoo.Engine;
 
 /// <summary>Plays named clips on the nodes below it. The first clip is the default state.</summary>
@@ -7,10 +5,12 @@ public sealed class Animator(params AnimationClip[] clips) : Component
 {
     private const float TriggerFade = 0.1f;
 
-    private readonly List<Joint> _joints = [];
+    // Arrays rather than lists: a pose each frame then reads no list on the way.
+    private Joint[] _joints = [];
+    private int _jointCount;
 
     // For each joint in turn, its track in each state.
-    private readonly List<Func<float, Pose>?> _tracks = [];
+    private Func<float, Pose>?[] _tracks = [];
     private bool _isBound;
     private int _state;
     private float _fadeLength;
@@ -188,7 +188,8 @@ public sealed class Animator(params AnimationClip[] clips) : Component
     {
         ref readonly var world = ref Node.WorldMatrix;
         float scale = MathF.Max(world.X.LengthSquared(), MathF.Max(world.Y.LengthSquared(), world.Z.LengthSquared()));
-        return (world.Translation, _modelRadius * MathF.Sqrt(scale));
+        float radius = State.ModelRadius > 0 ? MathF.Min(State.ModelRadius, _modelRadius) : _modelRadius;
+        return (world.Translation, radius * MathF.Sqrt(scale));
     }
 
     private void Owe() => (_isOwing, _owedProgress, _owedFading) = (true, Progress, Fading);
@@ -223,9 +224,10 @@ public sealed class Animator(params AnimationClip[] clips) : Component
     private void ShowPose(float progress, float fading)
     {
         _isOwing = false;
-        var joints = CollectionsMarshal.AsSpan(_joints);
+        var joints = _joints.AsSpan(0, _jointCount);
+        var tracks = _tracks;
         for (int i = 0; i < joints.Length; i++)
-            joints[i].Show(_tracks[i * clips.Length + _state]?.Invoke(progress) ?? default, fading);
+            joints[i].Show(tracks[i * clips.Length + _state]?.Invoke(progress) ?? default, fading);
     }
 
     private void PayOwedPose()
@@ -242,7 +244,7 @@ public sealed class Animator(params AnimationClip[] clips) : Component
         (_state, _normalizedTime) = (state, normalizedTime);
         // Before the first frame there is no pose to fade from.
         _fadeLength = _fadeLeft = _isBound ? fade : 0;
-        foreach (ref var joint in CollectionsMarshal.AsSpan(_joints))
+        foreach (ref var joint in _joints.AsSpan(0, _jointCount))
             joint.BeginFade();
     }
 
@@ -261,31 +263,36 @@ public sealed class Animator(params AnimationClip[] clips) : Component
     private void Bind()
     {
         _isBound = true;
-        _joints.Clear();
-        _tracks.Clear();
-        _joints.Capacity = Math.Max(_joints.Capacity, clips[0].Tracks.Length);
-        _tracks.EnsureCapacity(_joints.Capacity * clips.Length);
+        _jointCount = 0;
         for (int state = 0; state < clips.Length; state++)
         {
             foreach (var track in clips[state].Tracks)
             {
-                if ((track.Path == "" ? Node : Node.Find(track.Path)) is { } node)
-                    _tracks[JointOf(node) * clips.Length + state] = track.PoseAt;
+                if ((track.Path == "" ? Node : Node.Find(track.Path)) is not { } node)
+                    continue;
+                // The joint first: finding it may grow the array of tracks.
+                int joint = JointOf(node);
+                _tracks[joint * clips.Length + state] = track.PoseAt;
             }
         }
     }
 
     private int JointOf(Node node)
     {
-        for (int i = 0; i < _joints.Count; i++)
+        for (int i = 0; i < _jointCount; i++)
         {
             if (_joints[i].Node == node)
                 return i;
         }
-        _joints.Add(new Joint(node));
-        for (int state = 0; state < clips.Length; state++)
-            _tracks.Add(null);
-        return _joints.Count - 1;
+        // A recycled copy binds the same parts again, into the arrays that it already has.
+        if (_jointCount == _joints.Length)
+        {
+            Array.Resize(ref _joints, Math.Max(2 * _jointCount, Math.Max(1, clips[0].Tracks.Length)));
+            Array.Resize(ref _tracks, _joints.Length * clips.Length);
+        }
+        _joints[_jointCount] = new Joint(node);
+        Array.Clear(_tracks, _jointCount * clips.Length, clips.Length);
+        return _jointCount++;
     }
 
     private struct Joint(Node node)

@@ -4,6 +4,9 @@ namespace PatchworkZoo.Engine;
 
 public sealed partial class Node
 {
+    // The largest dot below 1: rotations within about a twentieth of a degree, which no pixel shows.
+    private const float TurnedDot = 0.99999994f;
+
     private Vector3 _localPosition;
     private Quaternion _localRotation = Quaternion.Identity;
     private Vector3 _localScale = Vector3.One;
@@ -88,6 +91,17 @@ public sealed partial class Node
     }
 
     public void LookAt(Vector3 point) => Forward = point - Position;
+
+    /// <summary>
+    /// Turns a share of the way to a rotation in the world. Once it is there the node is left be: a finished turn would
+    /// only jitter in its last bits, and mark the whole model moved every frame.
+    /// </summary>
+    public void TurnToward(Quaternion rotation, float share)
+    {
+        var current = Rotation;
+        if (MathF.Abs(Quaternion.Dot(current, rotation)) < TurnedDot)
+            Rotation = Quaternion.Lerp(current, rotation, share);
+    }
 
     /// <summary>Turns about the node's own axes.</summary>
     public void Turn(Vector3 degrees) => LocalRotation = Quaternion.Normalize(_localRotation * Geometry.Euler(degrees));

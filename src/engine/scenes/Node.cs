@@ -3,8 +3,12 @@ namespace PatchworkZoo.Engine;
 /// <summary>An object of the scene: a place in the tree, a transform and a list of components.</summary>
 public sealed partial class Node : ILifetime
 {
+    // Most nodes are leaves. They share one list that is never filled, so marking a move finds them childless in a
+    // list already at hand, rather than in one of their own.
+    private static readonly List<Node> NoChildren = [];
+
     private readonly SceneGraph _graph = World.Current.Graph;
-    private readonly List<Node> _children = [];
+    private List<Node> _children = NoChildren;
     private bool _active = true;
 
     public Node(string name, Node? parent = null)
@@ -12,7 +16,7 @@ public sealed partial class Node : ILifetime
         Name = name;
         Parent = parent;
         ActiveInScene = parent?.ActiveInScene ?? true;
-        Siblings.Add(this);
+        JoinSiblings();
     }
 
     public string Name { get; set; }
@@ -61,7 +65,7 @@ public sealed partial class Node : ILifetime
         var (position, rotation, scale) = (Position, Rotation, WorldScale);
         Siblings.Remove(this);
         Parent = parent;
-        Siblings.Add(this);
+        JoinSiblings();
         MarkMoved();
         if (keepWorldPlacement)
             PlaceInWorld(position, rotation, scale);
@@ -120,6 +124,13 @@ public sealed partial class Node : ILifetime
             if (child.Parent == this)
                 child.EndTree();
         }
+    }
+
+    private void JoinSiblings()
+    {
+        if (Parent is { } parent && parent._children == NoChildren)
+            parent._children = [];
+        Siblings.Add(this);
     }
 
     // Flags first, callbacks second: a component that wakes finds its whole subtree already active.

@@ -42,6 +42,23 @@ public sealed class AnimatorTests : WorldFixture
     }
 
     [Fact]
+    public void AStatePosesPartsThatTheDefaultStateLeavesAlone()
+    {
+        var model = new Node("model");
+        var parts = new[] { "a", "b", "c" }.Select(name => new Node(name, model)).ToArray();
+        var lift = new Pose(Move: Vector3.UnitY);
+        AnimationTrack[] lifts = [.. new[] { "", "c", "b" }.Select(path => new AnimationTrack(path, _ => lift))];
+        var animator = model.Add(new Animator(
+            new AnimationClip("Rest", 1, new AnimationTrack("a", _ => default)), new AnimationClip("Lift", 1, lifts)));
+
+        Step();
+        animator.Play("Lift");
+        Step();
+        float[] heights = [.. parts.Select(part => part.LocalPosition.Y), model.LocalPosition.Y];
+        Assert.Equal([0f, 1, 1, 1], heights);
+    }
+
+    [Fact]
     public void AnUnseenModelIsPosedOnceTheCameraComesRoundAsIfItHadNeverStopped()
     {
         // Both models stand behind the camera; only the second may stop posing there.
@@ -124,6 +141,23 @@ public sealed class AnimatorTests : WorldFixture
         _animator.Play("Walk", 0.25f);
         Run(0.5f);
         Assert.Equal(0.75f, _animator.NormalizedTime, 1e-3f);
+    }
+
+    [Fact]
+    public void AStateWithItsOwnSmallerBallIsNotPosedWhereOnlyTheAnimatorsBallIsSeen()
+    {
+        // Just behind the camera, a ball of 2 lies out of view and one of 8 reaches into it.
+        _ = new Node("camera").Add<Camera>();
+        var model = new Node("close") { Position = new Vector3(0, 0, -4) };
+        var leg = new Node("leg", model) { LocalPosition = Vector3.UnitY };
+        var (walk, jump) = (_animator.Clips[0], _animator.Clips[1]);
+        var animator = model.Add(new Animator(walk with { ModelRadius = 2 }, jump) { ModelRadius = 8 });
+
+        Run(0.25f);
+        Assert.Equal(Vector3.UnitY, leg.LocalPosition);
+        animator.Play("Jump");
+        Step();
+        AssertNear(new Vector3(0, 5, 0), leg.LocalPosition);
     }
 
     [Fact]

@@ -21,9 +21,17 @@ public sealed class SpaceTests : WorldFixture
     {
         var parent = new Node("parent") { Position = new(5, 0, 0), Euler = new(0, 90, 0), LocalScale = new(2) };
         var child = new Node("child") { Position = new(7, 1, 0) };
+        var leaf = new Node("leaf");
         child.SetParent(parent);
         AssertNear(new Vector3(0, 0.5f, 1), child.LocalPosition);
         AssertNear(Vector3.One, child.WorldScale);
+        // Leaves that gain a child, or lose their last one, share nothing with other leaves.
+        Assert.Equal([child], parent.Children);
+        Assert.Empty(leaf.Children);
+        child.SetParent(leaf);
+        child.SetParent(parent);
+        Assert.Equal([child], parent.Children);
+        Assert.Empty(leaf.Children);
 
         parent.Position = default;
         AssertNear(new Vector3(2, 1, 0), child.WorldMatrix.Translation);
@@ -31,6 +39,25 @@ public sealed class SpaceTests : WorldFixture
         parent.LocalScale = default;
         child.Position = Vector3.One;
         Assert.True(float.IsFinite(child.LocalPosition.Length()));
+    }
+
+    [Fact]
+    public void ATurnTowardARotationGetsThereAndThenHoldsStill()
+    {
+        var node = new Node("n", new Node("parent") { Euler = new(0, 30, 0) });
+        var goal = Geometry.Euler(new Vector3(10, 120, 0));
+        node.TurnToward(goal, 0.5f);
+        Assert.InRange(Degrees(node.Rotation, goal), 40, 50);
+
+        for (int frame = 0; frame < 60; frame++)
+            node.TurnToward(goal, 0.5f);
+        var held = node.LocalRotation;
+        node.TurnToward(goal, 0.5f);
+        Assert.Equal(held, node.LocalRotation);
+        Assert.InRange(Degrees(node.Rotation, goal), 0, 0.06f);
+
+        static float Degrees(Quaternion a, Quaternion b) =>
+            2 * MathF.Acos(MathF.Min(1, MathF.Abs(Quaternion.Dot(a, b)))) * 180 / MathF.PI;
     }
 
     [Fact]

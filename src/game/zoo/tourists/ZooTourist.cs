@@ -76,11 +76,11 @@ public sealed class ZooTourist : Component
         mTweenLast?.TimeScale = mTweenNap!.TimeScale = mFactory.Pace;
         if (mLookRoom is null)
         {
-            Node.Rotation = Quaternion.Lerp(Node.Rotation, mDstRotation, WalkingTurnPerFrame);
+            Node.TurnToward(mDstRotation, WalkingTurnPerFrame);
             return;
         }
         var toField = Geometry.LookRotation(mLookRoom.Node.Position - Node.Position);
-        Node.Rotation = Quaternion.Lerp(Node.Rotation, toField, LookingTurnPerFrame);
+        Node.TurnToward(toField, LookingTurnPerFrame);
         if (mAnimator.NormalizedTime < 1)
             return;
         mTweenLast!.IsPaused = false;

@@ -89,7 +89,7 @@ public sealed class ZooWander : Component
     {
         if (mIsDelay || mIsPause)
             return;
-        Node.Rotation = Quaternion.Lerp(Node.Rotation, mDstRotate, TurnPerFrame);
+        Node.TurnToward(mDstRotate, TurnPerFrame);
         if (mBlock.IsAlive() && !mIsLeaveBlock && Vector3.Distance(mBlock.Position, Node.Position) <= BlockDistance)
             StepAside(mBlock.Position);
     }
