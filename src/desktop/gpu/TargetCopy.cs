@@ -38,10 +38,10 @@ internal sealed unsafe class TargetCopy : IDisposable
             ivec2 pixel = ivec2(gl_FragCoord.xy);
             result = texelFetch(color, pixel, 0);
             float fraction = texelFetch(depth, pixel, 0).r;
-            float level = round(fraction * Levels);
-            level += Read(level - 1.0) == fraction ? -1.0 : Read(level + 1.0) == fraction ? 1.0 : 0.0;
-            float written = round(fraction * Levels);
-            gl_FragDepth = written < level ? fraction + Step : written > level ? fraction - Step : fraction;
+            float rounded = round(fraction * Levels);
+            float level = rounded
+                + (Read(rounded - 1.0) == fraction ? -1.0 : Read(rounded + 1.0) == fraction ? 1.0 : 0.0);
+            gl_FragDepth = rounded < level ? fraction + Step : rounded > level ? fraction - Step : fraction;
         }
         """;
 
