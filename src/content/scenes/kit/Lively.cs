@@ -10,8 +10,8 @@ internal sealed record Lively(Ornament Still, float Seconds, params MovingPart[]
     private const float ShadowReach = 1.5f;
 
     /// <summary>
-    /// Gives the parts to a stand that carries the place, size and yaw, <paramref name="phase"/> into a loop. Parts
-    /// of a still part that fades see-through fade with its <paramref name="fadesWith"/>.
+    /// Gives the parts to a stand that carries the place, size and yaw, <paramref name="phase"/> into a loop. Given the
+    /// material of a still part that may turn see-through, <paramref name="fadesWith"/>, the parts turn so with it.
     /// </summary>
     public void Animate(Node stand, float phase, Material? fadesWith = null)
     {
