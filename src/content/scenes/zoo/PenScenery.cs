@@ -11,7 +11,8 @@ internal sealed class PenScenery
 
     private const float OneChunk = 1000;
 
-    private static readonly Vector2[] PawToes = [new(-1.75f, 0.45f), new(-0.65f, 1.35f), new(0.65f, 1.35f), new(1.75f, 0.45f)];
+    private static readonly Vector2[] PawToes =
+        [new(-1.75f, 0.45f), new(-0.65f, 1.35f), new(0.65f, 1.35f), new(1.75f, 0.45f)];
 
     private static readonly Ornament Signboard = Ornament.Draw(DrawSignboard, Ornament.BoxShadow(40, 16, 3));
 
