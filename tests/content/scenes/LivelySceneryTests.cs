@@ -27,6 +27,27 @@ public sealed class LivelySceneryTests : PlaceFixture
         }
     }
 
+    [Fact]
+    public void SailsFadeWithTheTowerThatHidesThePlayer()
+    {
+        Scenes.Assemble(Builder("town"));
+        var towers = Scenes.Roots.SelectMany(root => root.GetAllInTree<MeshRenderer>())
+            .Where(renderer => renderer.Node.Name == "Obstacle" && renderer.Node.ActiveInScene)
+            .ToDictionary(renderer => renderer.Node.Position);
+        var sails = Scenes.Roots.SelectMany(root => root.GetAllInTree<Animator>())
+            .Where(animator => animator.Node.Name == "Lively" && animator.Node.ActiveInScene)
+            .Select(animator => (Tower: towers[animator.Node.Position], Sails: animator.Node.Child("Sails/Shape")))
+            .First();
+        var shown = sails.Sails.Get<MeshRenderer>()!.Material;
+        Eye.Node.Position = sails.Sails.Position + new Vector3(0, 40, -30);
+
+        sails.Tower.Node.GetOrAdd<AutoTransparent>().set_obj_transparent_and_change_gamelayer(0.4f);
+        Run(1 / 30f);
+        Assert.Equal((Blend.Transparent, 0.4f), (shown.Blend, shown.Color.A));
+        Run(0.3f);
+        Assert.Equal((Blend.Opaque, 1f), (shown.Blend, shown.Color.A));
+    }
+
     private static (Vector3, Quaternion, Vector3) Pose(Node part) =>
         (part.LocalPosition, part.LocalRotation, part.LocalScale);
 

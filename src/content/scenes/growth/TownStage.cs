@@ -10,6 +10,11 @@ internal static class TownStage
     private const float BlockPitch = 32;
     private const float Street = 5;
     private const float HouseScale = 0.42f;
+    private const float HouseRadius = 3.3f;
+
+    // Which of every seven blocks has a clock tower, and which a windmill.
+    private const int ClockBlock = 2;
+    private const int WindmillBlock = 5;
 
     private static readonly Color[] Crops = [Straw, LightLeaf, Color.Hex(0xC79A66), Violet.Lighter(0.25f)];
 
@@ -47,21 +52,31 @@ internal static class TownStage
             return;
         }
 
-        var house = (number % 7) switch
-        {
-            2 => Buildings.ClockTower,
-            5 => Buildings.Windmill.Still,
-            _ => Buildings.Cottages[number % Buildings.Cottages.Count],
-        };
         var at = inTown ? middle : new Vector2(middle.X + MathF.Sign(middle.X), middle.Y + 3 * MathF.Sign(middle.Y));
-        if (inTown)
-            land.PutObstacle(house, at, 3.3f, HouseScale);
+        var cottage = Buildings.Cottages[number % Buildings.Cottages.Count];
+        if (number % 7 == WindmillBlock)
+            PutHouse(land, Buildings.Windmill, at, inTown);
         else
-            land.Put(house, at.X, at.Y, HouseScale);
-        if (house == Buildings.Windmill.Still)
-            land.Animate(Buildings.Windmill, at, HouseScale);
+            PutHouse(land, number % 7 == ClockBlock ? Buildings.ClockTower : cottage, at, inTown);
         if (inTown)
             LayGarden(land, block, number);
+    }
+
+    // Those in town stand in the fighters' way.
+    private static void PutHouse(Landscaper land, Ornament house, Vector2 at, bool inTown)
+    {
+        if (inTown)
+            land.PutObstacle(house, at, HouseRadius, HouseScale);
+        else
+            land.Put(house, at.X, at.Y, HouseScale);
+    }
+
+    private static void PutHouse(Landscaper land, Lively house, Vector2 at, bool inTown)
+    {
+        if (inTown)
+            land.PutObstacle(house, at, HouseRadius, HouseScale);
+        else
+            land.Put(house, at.X, at.Y, HouseScale);
     }
 
     private static void LayGarden(Landscaper land, Plot block, int number)

@@ -47,8 +47,7 @@ internal sealed class Landscaper(float chunkSide)
         Animate(piece, new(x, z), scale, yaw);
     }
 
-    /// <summary>Sets out only the moving parts, for a still part that was put as an obstacle.</summary>
-    public void Animate(Lively piece, Vector2 at, float scale = 1, float yaw = 0) =>
+    private void Animate(Lively piece, Vector2 at, float scale = 1, float yaw = 0) =>
         Movers.Add(new Mover(piece, at, scale, yaw, PhaseAt(at.X, at.Y)));
 
     /// <summary>Puts something that cannot be walked through within <paramref name="radius"/> of its foot.</summary>
@@ -56,6 +55,14 @@ internal sealed class Landscaper(float chunkSide)
     {
         Obstacles.Add(new Obstacle(ornament, at, radius, scale, yaw));
         KeepClear(at.X, at.Y, MathF.Max(radius, RadiusOf(ornament) * scale));
+    }
+
+    /// <summary>Puts an obstacle whose moving parts fade with it when it hides the player.</summary>
+    public void PutObstacle(Lively piece, Vector2 at, float radius, float scale = 1, float yaw = 0)
+    {
+        var moving = new Mover(piece, at, scale, yaw, PhaseAt(at.X, at.Y));
+        Obstacles.Add(new Obstacle(piece.Still, at, radius, scale, yaw, moving));
+        KeepClear(at.X, at.Y, MathF.Max(radius, RadiusOf(piece.Still) * scale));
     }
 
     /// <summary>Puts one on the right and its twin on the left.</summary>

@@ -9,8 +9,11 @@ internal sealed record Lively(Ornament Still, float Seconds, params MovingPart[]
     // How much farther than the parts their shadows may fall.
     private const float ShadowReach = 1.5f;
 
-    /// <summary>Gives the parts to a stand that carries the place, size and yaw, <paramref name="phase"/> into a loop.</summary>
-    public void Animate(Node stand, float phase)
+    /// <summary>
+    /// Gives the parts to a stand that carries the place, size and yaw, <paramref name="phase"/> into a loop. Given the
+    /// material of a still part that may turn see-through, <paramref name="fadesWith"/>, the parts turn so with it.
+    /// </summary>
+    public void Animate(Node stand, float phase, Material? fadesWith = null)
     {
         var tracks = new AnimationTrack[Parts.Length];
         float radius = 0;
@@ -19,7 +22,9 @@ internal sealed record Lively(Ornament Still, float Seconds, params MovingPart[]
             var part = Parts[i];
             // The shape sits on a child, since the growth arena's zoom sets the size of every renderer's node.
             var joint = new Node(part.Name, stand) { LocalPosition = part.At, LocalEuler = part.Turn };
-            part.Ornament.Show("Shape", joint);
+            var shape = part.Ornament.Show("Shape", joint);
+            if (fadesWith is not null)
+                shape.Add(new FadesWith(fadesWith));
             tracks[i] = new AnimationTrack(part.Name, t => part.PoseAt((t + phase) % 1));
             var bounds = part.Ornament.Mesh.Bounds;
             radius = MathF.Max(radius, part.At.Length() + MathF.Max(bounds.Min.Length(), bounds.Max.Length()));

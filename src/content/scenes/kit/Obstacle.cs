@@ -1,7 +1,11 @@
 namespace PatchworkZoo.Content;
 
-/// <summary>An ornament that fighters go round, on a node of its own so that it can turn see-through.</summary>
-internal sealed record Obstacle(Ornament Ornament, Vector2 Place, float Radius, float Scale, float Yaw)
+/// <summary>
+/// An ornament that fighters go round, on a node of its own so that it can turn see-through, and its moving parts, if
+/// any, which turn see-through with it.
+/// </summary>
+internal sealed record Obstacle(
+    Ornament Ornament, Vector2 Place, float Radius, float Scale, float Yaw, Mover? Moving = null)
 {
     public void Show(Node parent)
     {
@@ -10,6 +14,7 @@ internal sealed record Obstacle(Ornament Ornament, Vector2 Place, float Radius, 
         (stand.LocalScale, stand.LocalEuler) = (new Vector3(Scale), new Vector3(0, Yaw, 0));
         var node = Ornament.Show("Obstacle", stand);
         node.Layer = Layers.Obstacle;
+        Moving?.Show(parent, node.Get<MeshRenderer>()!.Material);
         var bounds = Ornament.Mesh.Bounds;
         float height = bounds.Max.Y;
         node.Add(new RoundCollider { Center = new(0, height / 2, 0), Radius = Radius / Scale, Height = height });

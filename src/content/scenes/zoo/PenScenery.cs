@@ -11,6 +11,9 @@ internal sealed class PenScenery
 
     private const float OneChunk = 1000;
 
+    private static readonly Vector2[] PawToes =
+        [new(-1.75f, 0.45f), new(-0.65f, 1.35f), new(0.65f, 1.35f), new(1.75f, 0.45f)];
+
     private static readonly Ornament Signboard = Ornament.Draw(DrawSignboard, Ornament.BoxShadow(40, 16, 3));
 
     private readonly Plot _plot;
@@ -39,7 +42,7 @@ internal sealed class PenScenery
         sign.LocalScale = new Vector3(Scale * Scale * 1.15f);
         sign.Moving(1.6f, t => new Pose(Grow: new Vector3(0.03f * float.SinPi(2 * t))));
         var canvas = new Node("Canvas", sign) { LocalPosition = new(0, 15, -1), LocalEuler = new(35, 0, 0) };
-        new Node("price", canvas) { LocalPosition = new(6, 0, -2) }.Add(new Numerals(new(23, 8.5f), Iron));
+        new Node("price", canvas) { LocalPosition = new(6, 0, -2) }.Add(new Numerals(new(23, 8.5f), EffectColors.Navy));
         return wilderness;
     }
 
@@ -94,10 +97,22 @@ internal sealed class PenScenery
         using var board = mesh.At(new(0, 15, -1), new(35, 0, 0));
         mesh.RoundedBox(default, new(44, 19, 2.6f), 1.2f, Wood);
         using var face = mesh.At(new(0, 0, -1.4f), new(-90, 0, 0));
-        mesh.RoundPatch(default, new(40, 15), 2.5f, Cream.Lighter(0.5f));
-        mesh.Spot(new(-12.8f, 0.1f, -0.3f), 5.5f, Orange, 16);
-        mesh.Spot(new(-12.8f, 0.2f, 0), 4.8f, Gold, 16);
-        mesh.Disc(new(-12.8f, 0.3f, 0), 3.3f, Gold.Lighter(0.6f), 16, holeRadius: 2.5f);
+        // A navy edge and a paw on the coin, as on the price tags of the pages.
+        mesh.RoundPatch(default, new(40, 15), 2.5f, EffectColors.Navy);
+        mesh.RoundPatch(new(0, 0.05f, 0), new(38.4f, 13.4f), 2, Cream.Lighter(0.3f));
+        DrawPawCoin(mesh, new(-12.8f, 0.1f, 0));
+    }
+
+    // Drawn on a face whose up is +z, each layer a little nearer the viewer than the last.
+    private static void DrawPawCoin(MeshBuilder mesh, Vector3 at)
+    {
+        mesh.Spot(at + new Vector3(0, 0, -0.3f), 5.5f, Orange, 16);
+        mesh.Spot(at + new Vector3(0, 0.1f, 0), 4.8f, Gold, 16);
+        mesh.Spot(at + new Vector3(0, 0.2f, 0), 3.6f, Color.Lerp(Gold, Orange, 0.3f), 16);
+        using (mesh.At(at + new Vector3(0, 0.3f, -0.8f), scale: new(1.25f, 1, 1)))
+            mesh.Spot(default, 1.2f, Cream, 10);
+        foreach (var toe in PawToes)
+            mesh.Spot(at + new Vector3(toe.X, 0.3f, toe.Y), 0.6f, Cream, 8);
     }
 
     /// <summary>Gives each pen along the zoo a habitat of its own, though all come from one template.</summary>
