@@ -40,6 +40,8 @@ internal sealed partial class ScenePass(TriangleStream<ColorVertex> stream, bool
         bool layering = still is not null && _still.BeginFrame(stillView);
         if (still is not null && !layering)
             ClearTo(camera.Background);
+        else if (layering)
+            CopyAhead(still!);
         (_tracksStillness, _layersStillness) = (still is not null, layering);
         Begin(view);
         var backstage = UiRoot.Instance.Backstage;
@@ -144,6 +146,14 @@ internal sealed partial class ScenePass(TriangleStream<ColorVertex> stream, bool
             AddLater(renderer, bounds.Center);
     }
 
+    // The layer most likely still holds: copied now, the rasteriser restores it while the scene is visited. Should it
+    // not, the copy from the redrawn layer covers this one.
+    private static void CopyAhead(StillLayer layer)
+    {
+        layer.CopyOver();
+        Gl.Flush();
+    }
+
     // Below what moves, as if drawn among it: shadows fall on the ground alone, and the stencil still counts them.
     private void DrawStill(StillLayer layer, in StillView view)
     {
@@ -160,8 +170,8 @@ internal sealed partial class ScenePass(TriangleStream<ColorVertex> stream, bool
                 Rlgl.DisableColorBlend();
             }
             layer.Remember(view, _stillSolids, _stillCasters);
+            layer.CopyOver();
         }
-        layer.CopyOver();
         _stillSolids.Clear();
         _stillCasters.Clear();
     }
