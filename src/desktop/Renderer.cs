@@ -12,6 +12,9 @@ public sealed class Renderer : IDisposable
 
     private readonly TriangleStream<ColorVertex> _colored = new();
     private readonly TriangleStream<TextureVertex> _textured = new();
+
+    // Its own, as the widgets' stream holds them while the scene is stretched under them.
+    private readonly TriangleStream<TextureVertex> _stretched = new();
     private readonly ScenePass _scene;
     private readonly UiCanvas _canvas;
     private readonly bool _hasGpu;
@@ -24,7 +27,7 @@ public sealed class Renderer : IDisposable
     {
         _hasGpu = hasGpu;
         _scene = new ScenePass(_colored, hasGpu);
-        _canvas = new UiCanvas(new UiBatch(_colored, _textured), _scene, Fonts);
+        _canvas = new UiCanvas(new UiBatch(_colored, _textured, _scene), Fonts);
         Rlgl.DisableBackfaceCulling();
         Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
     }
@@ -61,6 +64,7 @@ public sealed class Renderer : IDisposable
         _scene.Dispose();
         _colored.Dispose();
         _textured.Dispose();
+        _stretched.Dispose();
     }
 
     /// <summary>Clears the game's area for a 3D pass, and the bars round it.</summary>
@@ -81,12 +85,18 @@ public sealed class Renderer : IDisposable
     internal void Draw(Letterbox letterbox)
     {
         var camera = Camera.Main;
-        if (camera is not null)
-            DrawScene(camera, letterbox);
-        else
+        bool isApart = camera is not null && DrawScene(camera, letterbox);
+        if (camera is null)
             Clear(letterbox, Backdrop);
         DrawInto(letterbox.Area);
-        _canvas.Draw(letterbox.Area);
+        // The stretch of a scene drawn apart waits for the rasteriser to finish it: the widgets are prepared first.
+        _canvas.Prepare(letterbox.Area);
+        if (isApart)
+        {
+            Clear(letterbox, camera!.Background);
+            Stretch(_sceneApart!.Color, letterbox.Area);
+        }
+        _canvas.Send();
     }
 
     private static void ClearTo(Color color, uint buffers)
@@ -101,7 +111,8 @@ public sealed class Renderer : IDisposable
         _scene.Viewport = area.Size;
     }
 
-    private void DrawScene(Camera camera, Letterbox letterbox)
+    /// <returns>Whether the scene was drawn apart, and is yet to be stretched over the window's cleared area.</returns>
+    private bool DrawScene(Camera camera, Letterbox letterbox)
     {
         var area = letterbox.Area;
         float scale = Math.Clamp(Display.RenderScale, LeastRenderScale, 1);
@@ -109,21 +120,22 @@ public sealed class Renderer : IDisposable
         var drawn = area with { Width = (int)size.X, Height = (int)size.Y };
         if (drawn != area && !_hasGpu)
         {
-            DrawApart(camera, drawn.Size, letterbox);
-            return;
+            DrawApart(camera, drawn.Size);
+            return true;
         }
         Clear(letterbox, camera.Background);
         DrawInto(drawn);
         _scene.DrawScene(camera);
         if (drawn != area)
             CopyOut(drawn, area);
+        return false;
     }
 
     // Copying a reduced scene out of the window would wait for the rasteriser to finish it, and leave the processor
     // idle meanwhile. Drawn apart, it is finished while the widgets are being prepared. The window is cleared only
     // afterwards: a change of target hands what came before to the rasteriser, which for a clear alone means waking
     // its threads for nothing.
-    private void DrawApart(Camera camera, PixelSize size, Letterbox letterbox)
+    private void DrawApart(Camera camera, PixelSize size)
     {
         if (_sceneApart?.Size != size)
         {
@@ -137,8 +149,6 @@ public sealed class Renderer : IDisposable
             DrawInto(new PixelRect(size));
             _scene.DrawScene(camera, _stillLayer);
         }
-        Clear(letterbox, camera.Background);
-        Stretch(_sceneApart.Color, letterbox.Area);
     }
 
     // Drawn in a corner of the window and copied out, a reduced scene keeps the window's smooth edges.
@@ -158,9 +168,9 @@ public sealed class Renderer : IDisposable
     {
         scene.Bind();
         DrawInto(area);
-        _textured.AddFan([Corner(0, 0), Corner(1, 0), Corner(1, 1), Corner(0, 1)]);
+        _stretched.AddFan([Corner(0, 0), Corner(1, 0), Corner(1, 1), Corner(0, 1)]);
         Rlgl.DisableColorBlend();
-        _textured.Flush();
+        _stretched.Flush();
         Rlgl.EnableColorBlend();
 
         static TextureVertex Corner(float x, float y) => new(new(2 * x - 1, 2 * y - 1), new(x, y), uint.MaxValue);

@@ -24,6 +24,8 @@ internal sealed unsafe class TriangleStream<T> : IDisposable where T : unmanaged
 
     // Batches follow one another through the buffers, so that none overwrites what the GPU may still be reading.
     private int _vertexRoom, _indexRoom, _firstVertex, _firstIndex;
+    private int _heldFirstIndex;
+    private bool _isHolding;
 
     public TriangleStream()
     {
@@ -53,20 +55,49 @@ internal sealed unsafe class TriangleStream<T> : IDisposable where T : unmanaged
             AddTriangle(first, previous, previous = AddVertex(corner));
     }
 
+    /// <summary>How many indices are held, to be drawn in runs by <see cref="DrawHeld"/>.</summary>
+    public int Held => _batch.Indices.Length;
+
     public void Flush()
     {
+        if (_isHolding)
+            return;
         if (!_batch.IsEmpty)
-            Draw();
+            Draw(Upload(), _batch.Indices.Length);
         _batch.Clear();
     }
 
     /// <summary>Once enough has gathered, sets the rasteriser to work on it while the rest is being prepared.</summary>
     public void SendAhead()
     {
-        if (_batch.Indices.Length < IndicesWorthSending)
+        if (_isHolding || _batch.Indices.Length < IndicesWorthSending)
             return;
         Flush();
         Gl.Flush();
+    }
+
+    /// <summary>Keeps what is added, flushed or not, until it is drawn by runs of held indices.</summary>
+    public void Hold()
+    {
+        Flush();
+        (_isHolding, _heldFirstIndex) = (true, -1);
+    }
+
+    /// <summary>The indices from <paramref name="from"/> to <paramref name="to"/> of what is held.</summary>
+    public void DrawHeld(int from, int to)
+    {
+        if (to <= from)
+            return;
+        if (_heldFirstIndex < 0)
+            _heldFirstIndex = Upload();
+        Draw(_heldFirstIndex + from, to - from);
+    }
+
+    /// <summary>Lets go of what is held, drawn or not.</summary>
+    public void EndHold()
+    {
+        _isHolding = false;
+        _batch.Clear();
     }
 
     public void Dispose()
@@ -75,7 +106,9 @@ internal sealed unsafe class TriangleStream<T> : IDisposable where T : unmanaged
         Rlgl.UnloadShaderProgram(_shader);
     }
 
-    private void Draw()
+    /// <summary>Puts the batch in the buffers, after what may still be read there.</summary>
+    /// <returns>Where its indices start in the buffer.</returns>
+    private int Upload()
     {
         var vertices = _batch.Vertices;
         var indices = _batch.Indices;
@@ -86,16 +119,22 @@ internal sealed unsafe class TriangleStream<T> : IDisposable where T : unmanaged
         foreach (ref uint index in indices)
             index += (uint)_firstVertex;
 
-        Rlgl.EnableShader(_shader);
         Rlgl.EnableVertexArray(_array);
-        int offset = _firstIndex * sizeof(uint);
+        int first = _firstIndex;
         fixed (T* vertexData = vertices)
             Rlgl.UpdateVertexBuffer(_vertexBuffer, vertexData, vertices.Length * sizeof(T), _firstVertex * sizeof(T));
         fixed (uint* indexData = indices)
-            Rlgl.UpdateVertexBufferElements(_indexBuffer, indexData, indices.Length * sizeof(uint), offset);
-        Gl.DrawElements(Gl.Triangles, indices.Length, Gl.UnsignedInt, offset);
+            Rlgl.UpdateVertexBufferElements(_indexBuffer, indexData, indices.Length * sizeof(uint), first * sizeof(uint));
         _firstVertex += vertices.Length;
         _firstIndex += indices.Length;
+        return first;
+    }
+
+    private void Draw(int firstIndex, int count)
+    {
+        Rlgl.EnableShader(_shader);
+        Rlgl.EnableVertexArray(_array);
+        Gl.DrawElements(Gl.Triangles, count, Gl.UnsignedInt, firstIndex * sizeof(uint));
     }
 
     private void LoadBuffers()

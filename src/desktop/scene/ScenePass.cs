@@ -40,6 +40,8 @@ internal sealed partial class ScenePass(TriangleStream<ColorVertex> stream, bool
         bool layering = still is not null && _still.BeginFrame(stillView);
         if (still is not null && !layering)
             ClearTo(camera.Background);
+        else if (layering)
+            CopyAhead(still!);
         (_tracksStillness, _layersStillness) = (still is not null, layering);
         Begin(view);
         var backstage = UiRoot.Instance.Backstage;
@@ -56,15 +58,30 @@ internal sealed partial class ScenePass(TriangleStream<ColorVertex> stream, bool
         DrawSeeThrough();
     }
 
+    /// <summary>Projects a model into the stream, which holds it until <see cref="SendModel"/>.</summary>
     /// <param name="order">How many models this frame has drawn before.</param>
-    public void DrawModel(Node stage, in SceneView view, int order)
+    public HeldModel HoldModel(Node stage, in SceneView view, int order)
     {
-        int slice = ModelSlices - 1 - order % ModelSlices;
-        Gl.DepthRange(0.5 * slice / ModelSlices, 0.5 * (slice + 1) / ModelSlices);
-        Begin(view);
+        See(view);
         Visit(stage);
-        EndSolids();
-        DrawSeeThrough();
+        int first = stream.Held;
+        QueueSolids();
+        _projections.SendTo(stream);
+        int solids = stream.Held;
+        QueueSeeThrough();
+        _projections.SendTo(stream);
+        return new HeldModel(ModelSlices - 1 - order % ModelSlices, view.Tint.A >= 1, first, solids, stream.Held);
+    }
+
+    public void SendModel(in HeldModel model)
+    {
+        Gl.DepthRange(0.5 * model.Slice / ModelSlices, 0.5 * (model.Slice + 1) / ModelSlices);
+        BeginState(model.IsOpaque);
+        stream.DrawHeld(model.First, model.SeeThrough);
+        Rlgl.EnableColorBlend();
+        Rlgl.DisableDepthMask();
+        stream.DrawHeld(model.SeeThrough, model.End);
+        EndState();
     }
 
     /// <summary>Drops what it knows of the scene's renderers.</summary>
@@ -74,11 +91,27 @@ internal sealed partial class ScenePass(TriangleStream<ColorVertex> stream, bool
 
     private void Begin(in SceneView view)
     {
+        See(view);
+        BeginState(view.Tint.A >= 1);
+    }
+
+    private void See(in SceneView view)
+    {
         (_view, _frustum) = (view, new Frustum(view.ToClip));
         _projections.Light = new ToyLight(view.Lighting, view.Rotation.Rotate(Vector3.UnitZ));
+    }
+
+    private static void BeginState(bool isOpaque)
+    {
         Rlgl.EnableDepthTest();
-        if (view.Tint.A >= 1)
+        if (isOpaque)
             Rlgl.DisableColorBlend();
+    }
+
+    private static void EndState()
+    {
+        Rlgl.EnableDepthMask();
+        Rlgl.DisableDepthTest();
     }
 
     private void Visit(Node node)
@@ -113,6 +146,14 @@ internal sealed partial class ScenePass(TriangleStream<ColorVertex> stream, bool
             AddLater(renderer, bounds.Center);
     }
 
+    // The layer most likely still holds: copied now, the rasteriser restores it while the scene is visited. Should it
+    // not, the copy from the redrawn layer covers this one.
+    private static void CopyAhead(StillLayer layer)
+    {
+        layer.CopyOver();
+        Gl.Flush();
+    }
+
     // Below what moves, as if drawn among it: shadows fall on the ground alone, and the stencil still counts them.
     private void DrawStill(StillLayer layer, in StillView view)
     {
@@ -129,8 +170,8 @@ internal sealed partial class ScenePass(TriangleStream<ColorVertex> stream, bool
                 Rlgl.DisableColorBlend();
             }
             layer.Remember(view, _stillSolids, _stillCasters);
+            layer.CopyOver();
         }
-        layer.CopyOver();
         _stillSolids.Clear();
         _stillCasters.Clear();
     }
@@ -173,6 +214,12 @@ internal sealed partial class ScenePass(TriangleStream<ColorVertex> stream, bool
 
     private void EndSolids()
     {
+        QueueSolids();
+        EndOpaque();
+    }
+
+    private void QueueSolids()
+    {
         foreach (var solid in _solids)
         {
             if (solid is MeshRenderer renderer)
@@ -181,7 +228,6 @@ internal sealed partial class ScenePass(TriangleStream<ColorVertex> stream, bool
                 Add((ParticleEmitter)solid);
         }
         _solids.Clear();
-        EndOpaque();
     }
 
     private void EndOpaque()
@@ -221,6 +267,14 @@ internal sealed partial class ScenePass(TriangleStream<ColorVertex> stream, bool
 
     private void DrawSeeThrough()
     {
+        QueueSeeThrough();
+        _projections.SendTo(stream);
+        stream.Flush();
+        EndState();
+    }
+
+    private void QueueSeeThrough()
+    {
         CollectionsMarshal.AsSpan(_seeThrough).Sort();
         foreach (var layered in _seeThrough)
         {
@@ -229,10 +283,6 @@ internal sealed partial class ScenePass(TriangleStream<ColorVertex> stream, bool
             else
                 Add((ParticleEmitter)layered.Drawn);
         }
-        _projections.SendTo(stream);
-        stream.Flush();
-        Rlgl.EnableDepthMask();
-        Rlgl.DisableDepthTest();
         _casters.Clear();
         _seeThrough.Clear();
     }

@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace PatchworkZoo.Desktop;
 
 /// <summary>How a scene is seen: while this stays the same, so does the picture of what stands still in it.</summary>
@@ -14,7 +12,9 @@ internal sealed class StillScenery
     private const int FramesToSettle = 30;
     private const int FramesToForget = 120;
 
-    private readonly Dictionary<MeshRenderer, Track> _tracks = [];
+    // Each renderer holds its own track, so that none is looked up.
+    private readonly List<Track> _tracks = [];
+    private readonly Stack<Track> _spare = [];
     private StillView _view;
     private int _framesInView;
     private long _frame;
@@ -35,11 +35,18 @@ internal sealed class StillScenery
     {
         ref readonly var world = ref renderer.Node.WorldMatrix;
         var (mesh, color) = (renderer.Mesh, renderer.Material.Color);
-        ref var track = ref CollectionsMarshal.GetValueRefOrAddDefault(_tracks, renderer, out bool known);
-        if (!known)
-            track = new Track { World = world, Mesh = mesh, Color = color, First = _frame };
+        if (renderer.DrawState is not Track track || track.Owner != this)
+        {
+            track = _spare.TryPop(out var spare) ? spare : new Track();
+            (track.Owner, track.Renderer, track.World, track.Mesh, track.Color) = (this, renderer, world, mesh, color);
+            (track.First, track.HasChanged) = (_frame, false);
+            renderer.DrawState = track;
+            _tracks.Add(track);
+        }
         else if (track.World != world || track.Mesh != mesh || track.Color != color)
+        {
             track.HasChanged = true;
+        }
         track.Seen = _frame;
         return !track.HasChanged && _frame - track.First >= FramesToSettle;
     }
@@ -47,23 +54,37 @@ internal sealed class StillScenery
     /// <summary>Lets go of every renderer, so that a scene that has gone can be collected.</summary>
     public void Clear()
     {
-        _tracks.Clear();
+        for (int i = _tracks.Count - 1; i >= 0; i--)
+            Drop(i);
         _framesInView = 0;
     }
 
     private void Forget()
     {
-        foreach (var (renderer, track) in _tracks)
+        for (int i = _tracks.Count - 1; i >= 0; i--)
         {
-            if (_frame - track.Seen > FramesToForget)
-                _tracks.Remove(renderer);
+            if (_frame - _tracks[i].Seen > FramesToForget)
+                Drop(i);
         }
     }
 
-    private struct Track
+    private void Drop(int index)
     {
+        var track = _tracks[index];
+        if (track.Renderer!.DrawState == track)
+            track.Renderer.DrawState = null;
+        (track.Owner, track.Renderer, track.Mesh) = (null, null, null);
+        _tracks[index] = _tracks[^1];
+        _tracks.RemoveAt(_tracks.Count - 1);
+        _spare.Push(track);
+    }
+
+    private sealed class Track
+    {
+        public StillScenery? Owner;
+        public MeshRenderer? Renderer;
         public Matrix4x4 World;
-        public Mesh Mesh;
+        public Mesh? Mesh;
         public Color Color;
         public long First, Seen;
         public bool HasChanged;

@@ -1,9 +1,24 @@
+using Rlgl = Raylib_cs.Rlgl;
+
 namespace PatchworkZoo.Desktop;
 
-/// <summary>Keeps flat shapes and sprites in drawing order with as few calls as that allows.</summary>
-internal sealed class UiBatch(TriangleStream<ColorVertex> colored, TriangleStream<TextureVertex> textured)
+/// <summary>
+/// Keeps a frame's flat shapes, sprites, clips and models in drawing order, to be sent with as few calls as that
+/// allows once what lies under them has been sent.
+/// </summary>
+internal sealed class UiBatch(
+    TriangleStream<ColorVertex> colored, TriangleStream<TextureVertex> textured, ScenePass models)
 {
+    private readonly List<Step> _steps = [];
     private Texture? _texture;
+    private int _coloredFrom, _texturedFrom;
+
+    public void Begin()
+    {
+        colored.Hold();
+        textured.Hold();
+        (_coloredFrom, _texturedFrom, _texture) = (0, 0, null);
+    }
 
     public void Add(ReadOnlySpan<ColorVertex> fan)
     {
@@ -20,11 +35,70 @@ internal sealed class UiBatch(TriangleStream<ColorVertex> colored, TriangleStrea
         textured.AddFan(fan);
     }
 
+    /// <summary>Ends a run of shapes: the untextured first, then those of one texture.</summary>
     public void Flush()
     {
-        colored.Flush();
-        _texture?.Bind();
-        textured.Flush();
-        _texture = null;
+        if (colored.Held > _coloredFrom || textured.Held > _texturedFrom)
+            _steps.Add(new Step(StepKind.Shapes, _coloredFrom, colored.Held, _texture, _texturedFrom, textured.Held));
+        (_coloredFrom, _texturedFrom, _texture) = (colored.Held, textured.Held, null);
+    }
+
+    public void Clip(PixelRect clip)
+    {
+        Flush();
+        _steps.Add(new Step(StepKind.Clip) { Clip = clip });
+    }
+
+    /// <inheritdoc cref="ScenePass.HoldModel"/>
+    public void AddModel(Node stage, in SceneView view, int order)
+    {
+        Flush();
+        var model = models.HoldModel(stage, view, order);
+        _steps.Add(new Step(StepKind.Model) { Model = model });
+        _coloredFrom = colored.Held;
+    }
+
+    /// <summary>Draws all that is kept, in its order, and lets go of it.</summary>
+    public void Send()
+    {
+        Flush();
+        foreach (var step in _steps)
+        {
+            switch (step.Kind)
+            {
+                case StepKind.Shapes:
+                    colored.DrawHeld(step.ColoredFrom, step.ColoredTo);
+                    step.Texture?.Bind();
+                    textured.DrawHeld(step.TexturedFrom, step.TexturedTo);
+                    break;
+                case StepKind.Clip:
+                    Rlgl.EnableScissorTest();
+                    Rlgl.Scissor(step.Clip.X, step.Clip.Y, step.Clip.Width, step.Clip.Height);
+                    break;
+                case StepKind.Model:
+                    models.SendModel(step.Model);
+                    break;
+            }
+        }
+        _steps.Clear();
+        colored.EndHold();
+        textured.EndHold();
+    }
+
+    private enum StepKind
+    {
+        Shapes,
+        Clip,
+        Model,
+    }
+
+    /// <summary>A run of shapes, by their held indices, a clip, or a model.</summary>
+    private readonly record struct Step(
+        StepKind Kind, int ColoredFrom = 0, int ColoredTo = 0, Texture? Texture = null, int TexturedFrom = 0,
+        int TexturedTo = 0)
+    {
+        public PixelRect Clip { get; init; }
+
+        public HeldModel Model { get; init; }
     }
 }

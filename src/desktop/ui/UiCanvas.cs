@@ -1,5 +1,3 @@
-using Rlgl = Raylib_cs.Rlgl;
-
 namespace PatchworkZoo.Desktop;
 
 /// <summary>Draws the widgets, always at the window's own pixels.</summary>
@@ -14,7 +12,6 @@ internal sealed partial class UiCanvas : IUiCanvas, IDisposable
     private static readonly Lighting StageLight = new() { SunDirection = Vector3.Normalize(new(0.4f, -0.6f, 0.7f)) };
 
     private readonly UiBatch _batch;
-    private readonly ScenePass _models;
     private readonly SpriteCache _sprites;
     private readonly Rasteriser _rasteriser;
     private readonly Stack<PixelRect> _clips = new();
@@ -23,23 +20,29 @@ internal sealed partial class UiCanvas : IUiCanvas, IDisposable
     private Matrix3x2 _pixelsToClip;
     private int _modelsDrawn;
 
-    public UiCanvas(UiBatch batch, ScenePass models, Fonts fonts)
+    public UiCanvas(UiBatch batch, Fonts fonts)
     {
-        (_batch, _models) = (batch, models);
+        _batch = batch;
         _sprites = new SpriteCache(batch.Flush);
         _rasteriser = new Rasteriser(_sprites, fonts);
     }
 
-    public void Draw(PixelRect area)
+    /// <summary>
+    /// Does the processor's share of drawing the widgets: what the rasteriser is still busy with meanwhile may come
+    /// under them, as long as it is sent before <see cref="Send"/>.
+    /// </summary>
+    public void Prepare(PixelRect area)
     {
         (_area, _pixelScale, _modelsDrawn) = (area, UiRoot.PixelScale, 0);
         _pixelsToClip = new Matrix3x2(2f / area.Width, 0, 0, -2f / area.Height, -1, 1);
         _sprites.BeginFrame(area.Size);
+        _batch.Begin();
         _clips.Clear();
         _clips.Push(area);
         UiRoot.Instance.Draw(this);
-        _batch.Flush();
     }
+
+    public void Send() => _batch.Send();
 
     public void DrawBox(BoxStyle style, Vector2 size, in Portion portion, in Paint paint)
     {
@@ -88,14 +91,13 @@ internal sealed partial class UiCanvas : IUiCanvas, IDisposable
 
     public void DrawModel(Node stage, in Paint paint)
     {
-        _batch.Flush();
         var toClip = new Matrix4x4(Matrix3x2.CreateScale(1, -1) * ToClip(paint)) { M33 = 1 / ModelDepth, M43 = 0.5f };
         var view = new SceneView(toClip, Quaternion.Identity, StageLight)
         {
             Tint = paint.Tint,
             IsMirrored = paint.Transform.GetDeterminant() < 0,
         };
-        _models.DrawModel(stage, view, _modelsDrawn++);
+        _batch.AddModel(stage, view, _modelsDrawn++);
     }
 
     public void PushClip(Vector2 size, in Paint paint)
@@ -125,11 +127,5 @@ internal sealed partial class UiCanvas : IUiCanvas, IDisposable
 
     private Matrix3x2 ToClip(in Paint paint) => ToPixels(paint) * _pixelsToClip;
 
-    private void ApplyClip()
-    {
-        _batch.Flush();
-        var clip = _clips.Peek();
-        Rlgl.EnableScissorTest();
-        Rlgl.Scissor(clip.X, clip.Y, clip.Width, clip.Height);
-    }
+    private void ApplyClip() => _batch.Clip(_clips.Peek());
 }

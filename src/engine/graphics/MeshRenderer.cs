@@ -17,6 +17,9 @@ public sealed class MeshRenderer(Mesh mesh) : Component
     /// </summary>
     public Mesh? Shadow { get; set; }
 
+    /// <summary>Kept for whatever draws it, which asks about it every frame and should not have to look it up.</summary>
+    public object? DrawState { get; set; }
+
     public Bounds WorldBounds => Mesh.Bounds.Transformed(Node.WorldMatrix);
 
     /// <summary>Whether any of it lies in the main camera's view.</summary>
