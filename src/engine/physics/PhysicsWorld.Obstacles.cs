@@ -32,7 +32,7 @@ internal sealed partial class PhysicsWorld
         for (int stride = 1; stride <= strides; stride++)
         {
             var onTheWay = Vector2.Lerp(from, to, (float)stride / strides);
-            foreach (ref var fixture in CollectionsMarshal.AsSpan(_fixtures))
+            foreach (ref var fixture in CollectionsMarshal.AsSpan(_gathered))
             {
                 var place = onTheWay + deflection;
                 float reach = radius + fixture.Outline.Reach;
