@@ -23,7 +23,6 @@ internal sealed partial class PhysicsWorld
     private readonly List<Participant> _fixtures = [];
     private readonly List<Participant> _solidFixtures = [];
     private bool _areFixturesStale = true;
-    private List<Participant> _gathered;
 
     // Beside each collider, what a step needs of it, so that a step reads no collider that stands still.
     private readonly List<Placement> _placements = [];
@@ -31,8 +30,6 @@ internal sealed partial class PhysicsWorld
     private bool _isIndexStale;
     private readonly ContactBook _contacts = new();
     private int _lastId;
-
-    public PhysicsWorld() => _gathered = _fixtures;
 
     public static PhysicsWorld Current => World.Shared<PhysicsWorld>();
 
@@ -94,9 +91,9 @@ internal sealed partial class PhysicsWorld
 
     public void Step()
     {
-        Gather(withFixedTriggers: true);
+        Gather();
         SlideMovers();
-        Span<Participant> movers = CollectionsMarshal.AsSpan(_movers), fixtures = CollectionsMarshal.AsSpan(_gathered);
+        Span<Participant> movers = CollectionsMarshal.AsSpan(_movers), fixtures = CollectionsMarshal.AsSpan(_fixtures);
         for (int i = 0; i < movers.Length; i++)
         {
             ref var mover = ref movers[i];
@@ -116,12 +113,11 @@ internal sealed partial class PhysicsWorld
         _contacts.Announce();
     }
 
-    private void Gather(bool withFixedTriggers)
+    private void Gather()
     {
         Replace();
         if (_areFixturesStale)
             SortOut();
-        _gathered = withFixedTriggers ? _fixtures : _solidFixtures;
         _movers.Clear();
         float longestTravel = LongestTravel;
         foreach (int index in CollectionsMarshal.AsSpan(_moverIndices))
