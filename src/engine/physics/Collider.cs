@@ -79,12 +79,10 @@ public abstract class Collider : Component
     internal void Unplace()
     {
         _isPlaced = false;
-        if (World is not { } physics)
+        // A body's place is asked afresh each step anyway.
+        if (World is not { } physics || Body is not null)
             return;
         physics.ForgetBound(this);
-        // A body's place is asked afresh each step anyway.
-        if (Body is not null)
-            return;
         if (!IsMoved)
             physics.NoteMove(this);
         if (!IsTrigger)

@@ -19,9 +19,14 @@ internal sealed partial class PhysicsWorld
     /// </summary>
     public bool MayMeet(int index, in Ray ray, float length)
     {
-        ref var bound = ref CollectionsMarshal.AsSpan(_rayBounds)[index];
+        var bound = _rayBounds[index];
         if (!bound.IsKnown)
+        {
             bound = RayBound.Of(Colliders[index]);
+            // A body moves nearly every frame: keeping its sphere would cost each move more than it saves a cast.
+            if (Colliders[index].Body is null)
+                _rayBounds[index] = bound;
+        }
         float speedSquared = ray.Direction.LengthSquared();
         float along = speedSquared > 0 ? Vector3.Dot(bound.Center - ray.Origin, ray.Direction) / speedSquared : 0;
         along = MathF.Min(MathF.Max(along, 0), length);
@@ -38,6 +43,7 @@ internal sealed partial class PhysicsWorld
         _areRayBoundsStale = false;
     }
 
+    /// <summary>Only for a collider without a body, whose sphere is kept.</summary>
     public void ForgetBound(Collider collider)
     {
         if (_isIndexStale)
