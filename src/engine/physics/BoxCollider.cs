@@ -24,7 +24,7 @@ public sealed class BoxCollider : Collider
     private protected override float MeasureTop() => WorldCenter.Y + Size.Y * UprightScale / 2;
 
     // Half of each side, along the node's axes as they lie in the world, however they are turned.
-    private protected override float MeasureBoundRadius()
+    internal override float MeasureBoundRadius()
     {
         ref readonly var world = ref Node.WorldMatrix;
         return (Size.X * world.X.Length() + Size.Y * world.Y.Length() + Size.Z * world.Z.Length()) / 2;

@@ -7,15 +7,9 @@ namespace PatchworkZoo.Engine;
 /// </summary>
 public abstract class Collider : Component
 {
-    // Rounding in a cast must never let a shape slip past the sphere about it.
-    private const float BoundSlack = 1e-3f;
-
     private Footprint _footprint;
     private float _top;
     private bool _isPlaced;
-    private Vector3 _boundCenter;
-    private float _boundRadius;
-    private bool _isBounded;
 
     public Vector3 Center
     {
@@ -42,6 +36,9 @@ public abstract class Collider : Component
     public Vector3 WorldCenter => Node.ToWorld(Center);
 
     internal int Id { get; set; }
+
+    /// <summary>The physics that it is part of, while it runs.</summary>
+    internal PhysicsWorld? World { get; set; }
 
     /// <summary>Its place in <see cref="PhysicsWorld.Colliders"/>, while it runs.</summary>
     internal int Index { get; set; } = -1;
@@ -78,30 +75,14 @@ public abstract class Collider : Component
     /// <summary>How far along the ray it enters the shape; null if it misses or starts inside.</summary>
     internal abstract float? Cast(in Ray ray);
 
-    /// <summary>
-    /// False only if the ray surely passes the shape within <paramref name="length"/>: a test of a sphere about it,
-    /// kept while the shape stands still, so that a cast past still scenery reads no node.
-    /// </summary>
-    internal bool MayMeet(in Ray ray, float length)
-    {
-        if (!_isBounded)
-            (_boundCenter, _boundRadius, _isBounded) = (WorldCenter, MeasureBoundRadius(), true);
-        float speedSquared = ray.Direction.LengthSquared();
-        float along = speedSquared > 0 ? Vector3.Dot(_boundCenter - ray.Origin, ray.Direction) / speedSquared : 0;
-        along = MathF.Min(MathF.Max(along, 0), length);
-        float reach = _boundRadius * (1 + BoundSlack) + BoundSlack;
-        // Written so that a ray of no real numbers falls through to the cast.
-        return !(Vector3.DistanceSquared(ray.At(along), _boundCenter) > reach * reach);
-    }
-
     /// <summary>Its node, or one above, has moved since the shape was last placed.</summary>
     internal void Unplace()
     {
-        _isPlaced = _isBounded = false;
+        _isPlaced = false;
         // A body's place is asked afresh each step anyway.
-        if (Index < 0 || Body is not null)
+        if (World is not { } physics || Body is not null)
             return;
-        var physics = PhysicsWorld.Current;
+        physics.ForgetBound(this);
         if (!IsMoved)
             physics.NoteMove(this);
         if (!IsTrigger)
@@ -129,7 +110,7 @@ public abstract class Collider : Component
     private protected abstract Footprint MeasureFootprint();
 
     /// <summary>The radius of a sphere about <see cref="WorldCenter"/> that holds the whole shape.</summary>
-    private protected abstract float MeasureBoundRadius();
+    internal abstract float MeasureBoundRadius();
 
     private protected void Reshape<T>(out T field, T value)
     {

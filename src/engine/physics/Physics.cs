@@ -30,10 +30,15 @@ public static class Physics
     public static void RaycastAll(in Ray ray, List<RayHit> hits, float length = float.MaxValue, int mask = AllLayers)
     {
         hits.Clear();
-        foreach (var collider in PhysicsWorld.Current.Colliders)
+        var physics = PhysicsWorld.Current;
+        physics.PrepareRays();
+        var colliders = physics.Colliders;
+        for (int i = 0; i < colliders.Count; i++)
         {
-            if (collider.MayMeet(ray, length) && IsOn(collider, mask) && collider.Cast(ray) is { } distance
-                && distance <= length)
+            if (!physics.MayMeet(i, ray, length))
+                continue;
+            var collider = colliders[i];
+            if (IsOn(collider, mask) && collider.Cast(ray) is { } distance && distance <= length)
                 hits.Add(new RayHit(collider, ray.At(distance), distance));
         }
         hits.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));

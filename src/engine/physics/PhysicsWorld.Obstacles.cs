@@ -7,7 +7,7 @@ internal sealed partial class PhysicsWorld
     /// <summary>Runs after the frame's tweens, so that a dash is never drawn inside a wall.</summary>
     public void KeepOutOfObstacles()
     {
-        Gather(withFixedTriggers: false);
+        Gather();
         SlideMovers();
     }
 
@@ -32,12 +32,11 @@ internal sealed partial class PhysicsWorld
         for (int stride = 1; stride <= strides; stride++)
         {
             var onTheWay = Vector2.Lerp(from, to, (float)stride / strides);
-            foreach (ref var fixture in CollectionsMarshal.AsSpan(_fixtures))
+            foreach (ref var fixture in CollectionsMarshal.AsSpan(_solidFixtures))
             {
                 var place = onTheWay + deflection;
                 float reach = radius + fixture.Outline.Reach;
-                if (Vector2.DistanceSquared(place, fixture.Outline.Center) > reach * reach
-                    || fixture.Collider.IsTrigger || !CanMeet(mover, fixture))
+                if (Vector2.DistanceSquared(place, fixture.Outline.Center) > reach * reach || !CanMeet(mover, fixture))
                 {
                     continue;
                 }

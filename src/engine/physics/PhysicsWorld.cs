@@ -17,7 +17,12 @@ internal sealed partial class PhysicsWorld
 
     private readonly int[] _ignoredLayers = new int[LayerCount];
     private readonly List<Participant> _movers = [];
+
+    // Still shapes change far less often than a step comes, so they are sorted out again only when they have.
+    private readonly List<int> _moverIndices = [];
     private readonly List<Participant> _fixtures = [];
+    private readonly List<Participant> _solidFixtures = [];
+    private bool _areFixturesStale = true;
 
     // Beside each collider, what a step needs of it, so that a step reads no collider that stands still.
     private readonly List<Placement> _placements = [];
@@ -49,9 +54,11 @@ internal sealed partial class PhysicsWorld
     {
         // A new number each time, so that a collider switched off and on again enters its contacts afresh.
         collider.Id = ++_lastId;
-        collider.Index = Colliders.Count;
+        (collider.Index, collider.World) = (Colliders.Count, this);
         Colliders.Add(collider);
+        _rayBounds.Add(default);
         _placements.Add(Placement.Of(collider));
+        _areFixturesStale = true;
         ObstacleVersion++;
     }
 
@@ -62,7 +69,9 @@ internal sealed partial class PhysicsWorld
             return;
         Colliders.RemoveAt(index);
         _placements.RemoveAt(index);
-        collider.Index = -1;
+        _rayBounds.RemoveAt(index);
+        _areFixturesStale = true;
+        (collider.Index, collider.World) = (-1, null);
         ObstacleVersion++;
         // The later ones have moved up; they learn it at the next step, which saves a scene's end from renumbering.
         _isIndexStale |= index < Colliders.Count;
@@ -82,7 +91,7 @@ internal sealed partial class PhysicsWorld
 
     public void Step()
     {
-        Gather(withFixedTriggers: true);
+        Gather();
         SlideMovers();
         Span<Participant> movers = CollectionsMarshal.AsSpan(_movers), fixtures = CollectionsMarshal.AsSpan(_fixtures);
         for (int i = 0; i < movers.Length; i++)
@@ -104,38 +113,61 @@ internal sealed partial class PhysicsWorld
         _contacts.Announce();
     }
 
-    private void Gather(bool withFixedTriggers)
+    private void Gather()
     {
         Replace();
+        if (_areFixturesStale)
+            SortOut();
         _movers.Clear();
-        _fixtures.Clear();
         float longestTravel = LongestTravel;
+        foreach (int index in CollectionsMarshal.AsSpan(_moverIndices))
+            _movers.Add(Participant.OfMover(Colliders[index], longestTravel));
+    }
+
+    private void SortOut()
+    {
+        _moverIndices.Clear();
+        _fixtures.Clear();
+        _solidFixtures.Clear();
         var placements = CollectionsMarshal.AsSpan(_placements);
         for (int i = 0; i < placements.Length; i++)
         {
             ref readonly var placement = ref placements[i];
             if (placement.IsMover)
-                _movers.Add(Participant.OfMover(Colliders[i], longestTravel));
-            else if ((withFixedTriggers || !placement.IsTrigger) && !placement.IsFloor)
-                _fixtures.Add(new Participant(Colliders[i], placement.Footprint));
+            {
+                _moverIndices.Add(i);
+            }
+            else if (!placement.IsFloor)
+            {
+                var fixture = new Participant(Colliders[i], placement.Footprint);
+                _fixtures.Add(fixture);
+                if (!placement.IsTrigger)
+                    _solidFixtures.Add(fixture);
+            }
         }
+        _areFixturesStale = false;
     }
 
     private void Replace()
     {
-        if (_isIndexStale)
-        {
-            for (int i = 0; i < Colliders.Count; i++)
-                Colliders[i].Index = i;
-            _isIndexStale = false;
-        }
+        Renumber();
         foreach (var collider in _moved)
         {
             collider.IsMoved = false;
             if (collider.Index >= 0)
                 _placements[collider.Index] = Placement.Of(collider);
+            _areFixturesStale = true;
         }
         _moved.Clear();
+    }
+
+    private void Renumber()
+    {
+        if (!_isIndexStale)
+            return;
+        for (int i = 0; i < Colliders.Count; i++)
+            Colliders[i].Index = i;
+        _isIndexStale = false;
     }
 
     private bool CanMeet(in Participant a, in Participant b) =>

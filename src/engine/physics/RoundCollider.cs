@@ -26,7 +26,7 @@ public sealed class RoundCollider : Collider
 
     private protected override float MeasureTop() => WorldCenter.Y + Height * UprightScale / 2;
 
-    private protected override float MeasureBoundRadius() =>
+    internal override float MeasureBoundRadius() =>
         new Vector2(Radius * PlanarScale, Height * UprightScale / 2).Length();
 
     private protected override Footprint MeasureFootprint() =>

@@ -15,7 +15,7 @@ public sealed class SphereCollider : Collider
 
     private protected override float MeasureTop() => WorldCenter.Y + WorldRadius;
 
-    private protected override float MeasureBoundRadius() => WorldRadius;
+    internal override float MeasureBoundRadius() => WorldRadius;
 
     private protected override Footprint MeasureFootprint() => Footprint.Circle(WorldCenter.OnGround(), WorldRadius);
 }

@@ -78,9 +78,15 @@ public sealed class PhysicsTests : WorldFixture
         var pile = new Node("pile") { Position = new(10, 0, 0) };
         var coin = new Node("coin", pile).Add(new SphereCollider { Radius = 1, IsTrigger = true });
         Step();
+        Assert.True(Physics.Raycast(Down(10), out _));
         // The others move up the list.
         gone.Enabled = false;
         pile.Position = new Vector3(2, 0, 0);
+        // A ray before the next step must find it where it has moved to.
+        Assert.False(Physics.Raycast(Down(10), out _));
+        List<RayHit> hits = [];
+        Physics.RaycastAll(Down(2), hits);
+        Assert.Contains(hits, hit => hit.Node == coin.Node);
         Step();
         pile.Position = new Vector3(30, 0, 0);
         Step();
@@ -88,6 +94,8 @@ public sealed class PhysicsTests : WorldFixture
         Step();
 
         Assert.Equal(["enter", "exit", "enter"], walker.Heard);
+
+        static Ray Down(float x) => new(new Vector3(x, 20, 0), -Vector3.UnitY);
     }
 
     [Fact]

@@ -23,7 +23,10 @@ public abstract partial class BaseFighter4
     {
         if (arrow is null)
             return;
-        arrow.Node.Active = IsPlayer || !mBloodViewST.IsSmallThanPoint();
+        // Setting the same value again would still walk up to the parent, each step for each fighter.
+        bool isShown = IsPlayer || !mBloodViewST.IsSmallThanPoint();
+        if (arrow.Node.Active != isShown)
+            arrow.Node.Active = isShown;
         if (IsInvalidStatus())
             return;
         if (currAIMoveTime == 0 && arrow.Node.Active)
