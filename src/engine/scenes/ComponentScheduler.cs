@@ -123,7 +123,10 @@ internal sealed class ComponentScheduler
                 component.ListedPhases &= ~Bit(phase);
                 continue;
             }
-            list[kept++] = component;
+            // A store into a list of an unsealed type checks the type, which most frames can skip.
+            if (kept != i)
+                list[kept] = component;
+            kept++;
             if (!component.HasStarted)
                 continue;
             Call(component, callback);

@@ -11,7 +11,19 @@ public sealed partial class Node
     private Quaternion _localRotation = Quaternion.Identity;
     private Vector3 _localScale = Vector3.One;
     private Matrix4x4 _worldMatrix;
-    private bool _moved = true;
+
+    // A move marks only the node itself, not its subtree: the world matrix is checked against the parent's when it is
+    // read, and at most once for each move anywhere in the graph.
+    private bool _localChanged = true;
+    private long _checkedAt = -1;
+    private long _worldVersion;
+    private long _parentVersion;
+
+    private int _colliderCount;
+    private Animator? _restingAnimator;
+
+    // Colliders and resting animators here and below: what a move of this node has to reach.
+    private int _listeners;
 
     public Vector3 LocalPosition
     {
@@ -76,7 +88,7 @@ public sealed partial class Node
     {
         get
         {
-            if (_moved)
+            if (_checkedAt != _graph.Moves)
                 UpdateWorldMatrix();
             return ref _worldMatrix;
         }
@@ -126,21 +138,51 @@ public sealed partial class Node
         new(by.X == 0 ? v.X : v.X / by.X, by.Y == 0 ? v.Y : v.Y / by.Y, by.Z == 0 ? v.Z : v.Z / by.Z);
 
     /// <summary>How many running colliders this node has, which learn of its moves.</summary>
-    internal int ColliderCount { get; set; }
+    internal int ColliderCount
+    {
+        get => _colliderCount;
+        set
+        {
+            AddListeners(this, value - _colliderCount);
+            _colliderCount = value;
+        }
+    }
 
     /// <summary>An animator that rests while its model is unseen, and must hear when the model moves.</summary>
-    internal Animator? RestingAnimator { get; set; }
+    internal Animator? RestingAnimator
+    {
+        get => _restingAnimator;
+        set
+        {
+            AddListeners(this, (value is null ? 0 : 1) - (_restingAnimator is null ? 0 : 1));
+            _restingAnimator = value;
+        }
+    }
+
+    private static void AddListeners(Node? from, int count)
+    {
+        for (var node = from; node is not null && count != 0; node = node.Parent)
+            node._listeners += count;
+    }
 
     private void MarkMoved()
     {
-        if (_moved)
-            return;
-        _moved = true;
-        if (ColliderCount > 0)
+        _localChanged = true;
+        _graph.Moves++;
+        if (_listeners > 0)
+            TellMoved();
+    }
+
+    private void TellMoved()
+    {
+        if (_colliderCount > 0)
             UnplaceColliders();
-        RestingAnimator?.NoteMoved();
+        _restingAnimator?.NoteMoved();
         foreach (var child in CollectionsMarshal.AsSpan(_children))
-            child.MarkMoved();
+        {
+            if (child._listeners > 0)
+                child.TellMoved();
+        }
     }
 
     private void UnplaceColliders()
@@ -151,12 +193,25 @@ public sealed partial class Node
 
     private void UpdateWorldMatrix()
     {
+        _checkedAt = _graph.Moves;
+        var parent = Parent;
+        long parentVersion = 0;
+        if (parent is not null)
+        {
+            if (parent._checkedAt != _checkedAt)
+                parent.UpdateWorldMatrix();
+            parentVersion = parent._worldVersion;
+        }
+        if (!_localChanged && parentVersion == _parentVersion)
+            return;
+
         var local = Matrix4x4.CreateFromQuaternion(_localRotation);
         local.X *= _localScale.X;
         local.Y *= _localScale.Y;
         local.Z *= _localScale.Z;
         local.Translation = _localPosition;
-        _worldMatrix = Parent is null ? local : local * Parent.WorldMatrix;
-        _moved = false;
+        _worldMatrix = parent is null ? local : local * parent._worldMatrix;
+        (_localChanged, _parentVersion) = (false, parentVersion);
+        _worldVersion++;
     }
 }

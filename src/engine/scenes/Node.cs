@@ -63,9 +63,10 @@ public sealed partial class Node : ILifetime
             throw new InvalidOperationException($"'{parent.Name}' cannot become the parent of '{Name}'.");
 
         var (position, rotation, scale) = (Position, Rotation, WorldScale);
-        Siblings.Remove(this);
+        LeaveSiblings();
         Parent = parent;
         JoinSiblings();
+        AddListeners(parent, _listeners);
         MarkMoved();
         if (keepWorldPlacement)
             PlaceInWorld(position, rotation, scale);
@@ -107,7 +108,7 @@ public sealed partial class Node : ILifetime
             return;
         Active = false;
         EndTree();
-        Siblings.Remove(this);
+        LeaveSiblings();
         Parent = null;
     }
 
@@ -124,6 +125,12 @@ public sealed partial class Node : ILifetime
             if (child.Parent == this)
                 child.EndTree();
         }
+    }
+
+    private void LeaveSiblings()
+    {
+        AddListeners(Parent, -_listeners);
+        Siblings.Remove(this);
     }
 
     private void JoinSiblings()

@@ -7,6 +7,9 @@ internal sealed class SceneGraph
 
     public List<Node> Roots { get; } = [];
 
+    /// <summary>Counts the moves of nodes, so that a world matrix read twice between moves is checked once.</summary>
+    public long Moves { get; set; }
+
     public string SceneName { get; private set; } = "";
 
     public SceneLoad? Load { get; set; }

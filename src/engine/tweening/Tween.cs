@@ -31,7 +31,7 @@ public class Tween
     }
 
     /// <summary>Neither completed nor killed.</summary>
-    public bool IsActive => !_ended && Target?.IsDestroyed != true && _owner?.IsDestroyed != true;
+    public bool IsActive => !_ended && !HasEnded(Target) && !HasEnded(_owner);
 
     public bool IsPaused { get; set; }
 
@@ -130,6 +130,10 @@ public class Tween
     }
 
     private protected virtual void ReadStart() { }
+
+    // Most targets are nodes: asked as such, they spare a call through an interface of many kinds of target.
+    private static bool HasEnded(ILifetime? lifetime) =>
+        lifetime is Node node ? node.IsDestroyed : lifetime?.IsDestroyed == true;
 
     private void Begin(float duration, Ease ease)
     {

@@ -45,8 +45,10 @@ internal sealed class TweenRunner
                 tween.ListedAt = -1;
                 continue;
             }
-            tween.ListedAt = kept;
-            Running[kept++] = tween;
+            // Most frames move nothing up, and a store into a list of an unsealed type checks the type.
+            if (kept != i)
+                (Running[kept], tween.ListedAt) = (tween, kept);
+            kept++;
         }
         Running.RemoveRange(kept, Running.Count - kept);
     }

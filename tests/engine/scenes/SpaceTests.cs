@@ -42,6 +42,71 @@ public sealed class SpaceTests : WorldFixture
     }
 
     [Fact]
+    public void WorldMatricesFollowEveryMoveAboveThemWhateverIsReadBetween()
+    {
+        var nodes = new Node[4];
+        for (int i = 0; i < nodes.Length; i++)
+            nodes[i] = new Node($"n{i}", i > 0 ? nodes[i - 1] : null);
+        var other = new Node("other");
+        var random = new Random(7);
+        for (int move = 0; move < 300; move++)
+        {
+            var node = nodes[random.Next(nodes.Length)];
+            switch (random.Next(4))
+            {
+                case 0:
+                    node.LocalPosition = new Vector3(random.Next(-5, 5), random.Next(-5, 5), random.Next(-5, 5));
+                    break;
+                case 1:
+                    node.LocalEuler = new Vector3(0, random.Next(360), random.Next(360));
+                    break;
+                case 2:
+                    node.LocalScale = new Vector3(random.Next(1, 3));
+                    break;
+                default:
+                    // A reparented branch is built on its new parent, even one of the same version.
+                    if (node != nodes[0])
+                        node.SetParent(node.Parent == other ? nodes[Array.IndexOf(nodes, node) - 1] : other);
+                    break;
+            }
+            var read = nodes[random.Next(nodes.Length)];
+            Assert.Equal(Expected(read), read.WorldMatrix);
+        }
+        foreach (var node in nodes)
+            Assert.Equal(Expected(node), node.WorldMatrix);
+
+        static Matrix4x4 Expected(Node node)
+        {
+            var local = Matrix4x4.CreateScale(node.LocalScale) * Matrix4x4.CreateFromQuaternion(node.LocalRotation)
+                * Matrix4x4.CreateTranslation(node.LocalPosition);
+            return node.Parent is null ? local : local * Expected(node.Parent);
+        }
+    }
+
+    [Fact]
+    public void AMoveReachesTheShapesBelowItWhereverTheirBranchHasBeenMoved()
+    {
+        var (home, carrier) = (new Node("home"), new Node("carrier"));
+        var branch = new Node("branch", new Node("middle", home));
+        new Node("shape", branch).Add(new SphereCollider { Radius = 1 });
+        bool HitAt(float x) => Physics.Raycast(new Ray(new Vector3(x, 10, 0), -Vector3.UnitY), out _);
+        Assert.True(HitAt(0));
+
+        branch.SetParent(carrier);
+        carrier.Position = new Vector3(20, 0, 0);
+        home.Position = new Vector3(40, 0, 0);
+        Assert.True(HitAt(20));
+        Assert.False(HitAt(0) || HitAt(40));
+
+        branch.SetParent(home, keepWorldPlacement: false);
+        carrier.Position = default;
+        Assert.True(HitAt(40));
+        home.Position = new Vector3(60, 0, 0);
+        Assert.True(HitAt(60));
+        Assert.False(HitAt(40));
+    }
+
+    [Fact]
     public void ATurnTowardARotationGetsThereAndThenHoldsStill()
     {
         var node = new Node("n", new Node("parent") { Euler = new(0, 30, 0) });
