@@ -5,49 +5,9 @@ namespace PatchworkZoo.Content;
 /// <summary>A podium in a garden, on which the creature that was bred last is shown off.</summary>
 public static class ShowroomScene
 {
-    private const float PodiumRadius = 3;
     private const float TurntableScale = 1.6f;
 
     private static readonly Scenery Garden = new(Furnish);
-
-    // A drum of patches with a rounded lip and a darker foot, lit round its side rather than patch by patch.
-    private static readonly Ornament Podium = Ornament.Draw(
-        mesh =>
-        {
-            const int Patches = 14;
-            const float Lip = 0.28f, Foot = 0.16f;
-            // Radius, height, the slope of the normal there, and how much lighter than the patch's colour.
-            (float Radius, float Height, float Rise, float Light)[] rings =
-            [
-                (0, 1, 1, 0.55f), (PodiumRadius - Lip, 1, 1, 0.55f), (PodiumRadius, 1 - Lip, 0.4f, 0.3f),
-                (PodiumRadius, Foot + 0.1f, 0, -0.1f), (PodiumRadius + 0.12f, Foot, 0, -0.25f),
-                (PodiumRadius + 0.12f, 0, 0, -0.25f),
-            ];
-            for (int i = 0; i < Patches; i++)
-            {
-                var color = Festive[i % Festive.Count];
-                int first = -1;
-                foreach (float side in (float[])[i, i + 1])
-                {
-                    var way = SceneryShapes.Around(side, Patches);
-                    foreach (var (radius, height, rise, light) in rings)
-                    {
-                        var normal = Vector3.Normalize(way * (1 - rise) + Vector3.UnitY * rise);
-                        var shade = light >= 0 ? color.Lighter(light) : color.Darker(-light);
-                        int at = mesh.AddVertex(way * radius + Vector3.UnitY * height, normal, shade);
-                        first = first < 0 ? at : first;
-                    }
-                }
-                for (int ring = 0; ring + 1 < rings.Length; ring++)
-                {
-                    int a = first + ring, b = first + rings.Length + ring;
-                    mesh.AddTriangle(a, a + 1, b + 1);
-                    if (ring > 0)
-                        mesh.AddTriangle(a, b + 1, b);
-                }
-            }
-        },
-        Ornament.RoundShadow(PodiumRadius + 0.3f, 1));
 
     public static void Build()
     {
@@ -65,7 +25,7 @@ public static class ShowroomScene
         var eye = new Node("Main Camera") { Position = new(0, 12.5f, -22), LocalEuler = new(24, 0, 0) };
         eye.Add(new Camera { FieldOfView = 50, Background = Grass });
         Garden.Show("Garden", null);
-        Podium.Show("Turntable", new Node("Showroom")).LocalScale = new Vector3(TurntableScale);
+        ShowroomPodium.Ornament.Show("Turntable", new Node("Showroom")).LocalScale = new Vector3(TurntableScale);
 
         // What the turntable's view clears away, and brings back when it is asked to.
         var map = new Node("BattleMap");

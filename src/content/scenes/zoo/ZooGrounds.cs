@@ -9,6 +9,8 @@ internal static class ZooGrounds
 {
     private const float KerbWidth = 1.4f;
 
+    private static readonly Ornament[] MeadowGrass = [Plants.Tuft, Plants.Tuft, Plants.DryTuft];
+
     private static readonly Plot Island = Enclosure.Grown(3);
     private static readonly Vector2 RoadWidth = new(15, 20);
 
@@ -18,6 +20,7 @@ internal static class ZooGrounds
         FurnishFront(land);
         FurnishBack(land);
         PlantVerges(land);
+        SowMeadows(land);
     });
 
     public static void PaveAvenue(Landscaper land, float near, float far)
@@ -107,5 +110,15 @@ internal static class ZooGrounds
             land.Scatter(Plants.Bushes, 6, side, 0.85f);
             land.Scatter(Plants.Blooms, 12, side.Grown(2));
         }
+    }
+
+    // Last, so that it fills only what the rest left free. Tufts, being three triangles, dress the lawns cheaply.
+    private static void SowMeadows(Landscaper land)
+    {
+        Plot back = new(15, 66, BackRoad + 14, Door - 3), past = new(15, 66, Door + 3, FieldEnd);
+        foreach (var side in (Plot[])[back, back.Mirrored])
+            land.Scatter(MeadowGrass, 10, side, 1.2f);
+        foreach (var side in (Plot[])[past, past.Mirrored])
+            land.Scatter(MeadowGrass, 5, side, 1.2f);
     }
 }
