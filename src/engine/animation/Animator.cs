@@ -227,7 +227,10 @@ public sealed class Animator(params AnimationClip[] clips) : Component
         var joints = _joints.AsSpan(0, _jointCount);
         var tracks = _tracks;
         for (int i = 0; i < joints.Length; i++)
-            joints[i].Show(tracks[i * clips.Length + _state]?.Invoke(progress) ?? default, fading);
+            joints[i].Place(tracks[i * clips.Length + _state]?.Invoke(progress) ?? default, fading);
+        // The nodes last, in a loop of little else, so that their reads from memory overlap.
+        foreach (ref readonly var joint in joints)
+            joint.Show();
     }
 
     private void PayOwedPose()
@@ -302,16 +305,22 @@ public sealed class Animator(params AnimationClip[] clips) : Component
         private readonly Vector3 _scale = node.LocalScale;
         private Pose _shown;
         private Pose _fadingFrom;
+        private Vector3 _placedPosition;
+        private Quaternion _placedRotation;
+        private Vector3 _placedScale;
 
         public readonly Node Node => node;
 
         public void BeginFade() => _fadingFrom = _shown;
 
-        public void Show(in Pose pose, float fading)
+        /// <summary>Works out where the pose puts the node, which <see cref="Show"/> then moves there.</summary>
+        public void Place(in Pose pose, float fading)
         {
             _shown = fading > 0 ? Pose.Lerp(pose, _fadingFrom, fading) : pose;
-            node.SetLocal(
-                _position + _shown.Move, _rotation * Geometry.Euler(_shown.Turn), _scale * (Vector3.One + _shown.Grow));
+            (_placedPosition, _placedRotation, _placedScale) =
+                (_position + _shown.Move, _rotation * Geometry.Euler(_shown.Turn), _scale * (Vector3.One + _shown.Grow));
         }
+
+        public readonly void Show() => node.SetLocal(_placedPosition, _placedRotation, _placedScale);
     }
 }

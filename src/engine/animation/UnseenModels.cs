@@ -11,7 +11,8 @@ internal sealed class UnseenModels
     private readonly List<Animator> _moved = [];
     private Matrix4x4 _viewed;
     private Matrix4x4 _restingViewed;
-    private Frustum? _view;
+    private ViewSides _view;
+    private bool _isViewed;
     private long _frame = -1;
 
     /// <summary>The scaled time of the latest frame whose animators have run, or are running.</summary>
@@ -49,8 +50,7 @@ internal sealed class UnseenModels
     {
         if (_frame != Time.Frame)
             Look();
-        var reach = new Vector3(radius);
-        return _view is not { } view || view.Touches(new Bounds(center - reach, center + reach));
+        return !_isViewed || _view.Touches(center, radius);
     }
 
     /// <summary>Poses what the camera, as the frame leaves it, may see after all.</summary>
@@ -86,7 +86,8 @@ internal sealed class UnseenModels
         _frame = Time.Frame;
         var camera = Camera.Main;
         _viewed = camera is null ? default : camera.View * camera.Projection;
-        _view = camera is null ? null : new Frustum(_viewed);
+        _isViewed = camera is not null;
+        _view = _isViewed ? new ViewSides(_viewed) : default;
     }
 
     private readonly record struct Resting(Animator Animator, Vector3 Center, float Radius);

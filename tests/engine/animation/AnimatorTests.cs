@@ -143,6 +143,45 @@ public sealed class AnimatorTests : WorldFixture
         Assert.Equal(0.75f, _animator.NormalizedTime, 1e-3f);
     }
 
+    [Theory]
+    [InlineData("up", 1, true)]
+    [InlineData("up", 3, false)]
+    [InlineData("down", 1, true)]
+    [InlineData("down", 3, false)]
+    [InlineData("left", 1, true)]
+    [InlineData("left", 3, false)]
+    [InlineData("right", 1, true)]
+    [InlineData("right", 3, false)]
+    [InlineData("near", 1, true)]
+    [InlineData("near", 3, false)]
+    [InlineData("far", 1, true)]
+    [InlineData("far", 3, false)]
+    public void ABallIsPosedOnlyWhileItReachesAcrossEverySideOfTheView(string side, float outside, bool posed)
+    {
+        // A ball of 2 whose center lies the given distance outside one side of the default camera's view.
+        const float Depth = 20, Radius = 2;
+        var camera = new Node("camera").Add<Camera>();
+        float up = camera.FieldOfView / 2 * Geometry.DegreesToRadians;
+        float across = MathF.Atan(MathF.Tan(up) * Display.Size.X / Display.Size.Y);
+        var center = side switch
+        {
+            "up" => new Vector3(0, Beyond(up), Depth),
+            "down" => new Vector3(0, -Beyond(up), Depth),
+            "left" => new Vector3(-Beyond(across), 0, Depth),
+            "right" => new Vector3(Beyond(across), 0, Depth),
+            "near" => new Vector3(0, 0, camera.Near - outside),
+            _ => new Vector3(0, 0, camera.Far + outside),
+        };
+        var model = new Node("model") { Position = center };
+        var leg = new Node("leg", model) { LocalPosition = Vector3.UnitY };
+        model.Add(new Animator([.. _animator.Clips]) { ModelRadius = Radius });
+
+        Run(0.5f);
+        Assert.Equal(posed, leg.LocalPosition != Vector3.UnitY);
+
+        float Beyond(float halfAngle) => Depth * MathF.Tan(halfAngle) + outside / MathF.Cos(halfAngle);
+    }
+
     [Fact]
     public void AStateWithItsOwnSmallerBallIsNotPosedWhereOnlyTheAnimatorsBallIsSeen()
     {
