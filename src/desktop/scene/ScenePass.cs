@@ -15,7 +15,8 @@ internal sealed partial class ScenePass(TriangleStream<ColorVertex> stream, bool
 
     private readonly ProjectionQueue _projections = new();
     private readonly StillScenery _still = new();
-    private readonly List<Component> _solids = [];
+    private readonly DrawnComponents _drawn = new();
+    private readonly List<Component> _solids = [], _staged = [];
     private readonly List<MeshRenderer> _casters = [], _stillSolids = [], _stillCasters = [];
     private readonly List<Layered> _seeThrough = [];
     private SceneView _view;
@@ -44,12 +45,7 @@ internal sealed partial class ScenePass(TriangleStream<ColorVertex> stream, bool
             CopyAhead(still!);
         (_tracksStillness, _layersStillness) = (still is not null, layering);
         Begin(view);
-        var backstage = UiRoot.Instance.Backstage;
-        foreach (var root in Scenes.Roots)
-        {
-            if (root != backstage)
-                Visit(root);
-        }
+        TakeAll(_drawn.OfScene(UiRoot.Instance.Backstage));
         (_tracksStillness, _layersStillness) = (false, false);
         if (layering)
             DrawStill(still!, stillView);
@@ -63,7 +59,9 @@ internal sealed partial class ScenePass(TriangleStream<ColorVertex> stream, bool
     public HeldModel HoldModel(Node stage, in SceneView view, int order)
     {
         See(view);
-        Visit(stage);
+        DrawnComponents.Collect(stage, _staged);
+        TakeAll(_staged);
+        _staged.Clear();
         int first = stream.Held;
         QueueSolids();
         _projections.SendTo(stream);
@@ -85,7 +83,11 @@ internal sealed partial class ScenePass(TriangleStream<ColorVertex> stream, bool
     }
 
     /// <summary>Drops what it knows of the scene's renderers.</summary>
-    public void ForgetScene() => _still.Clear();
+    public void ForgetScene()
+    {
+        _still.Clear();
+        _drawn.Forget();
+    }
 
     public void Dispose() => _projections.Dispose();
 
@@ -114,19 +116,15 @@ internal sealed partial class ScenePass(TriangleStream<ColorVertex> stream, bool
         Rlgl.DisableDepthTest();
     }
 
-    private void Visit(Node node)
+    private void TakeAll(List<Component> drawn)
     {
-        if (!node.Active)
-            return;
-        foreach (var component in node.Components)
+        foreach (var component in CollectionsMarshal.AsSpan(drawn))
         {
-            if (component is MeshRenderer { IsRunning: true } renderer)
+            if (component is MeshRenderer renderer)
                 Take(renderer);
-            else if (component is ParticleEmitter { IsRunning: true, Particles.IsEmpty: false } emitter)
+            else if (component is ParticleEmitter { Particles.IsEmpty: false } emitter)
                 Take(emitter);
         }
-        foreach (var child in node.Children)
-            Visit(child);
     }
 
     private void Take(MeshRenderer renderer)
