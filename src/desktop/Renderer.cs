@@ -15,6 +15,7 @@ public sealed class Renderer : IDisposable
 
     // Its own, as the widgets' stream holds them while the scene is stretched under them.
     private readonly TriangleStream<TextureVertex> _stretched = new();
+    private readonly ProjectionHelpers _projectionHelpers = new();
     private readonly ScenePass _scene;
     private readonly UiCanvas _canvas;
     private readonly bool _hasGpu;
@@ -26,7 +27,7 @@ public sealed class Renderer : IDisposable
     internal Renderer(bool hasGpu)
     {
         _hasGpu = hasGpu;
-        _scene = new ScenePass(_colored, hasGpu);
+        _scene = new ScenePass(_colored, hasGpu, _projectionHelpers);
         _canvas = new UiCanvas(new UiBatch(_colored, _textured, _scene), Fonts);
         Rlgl.DisableBackfaceCulling();
         Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
@@ -61,7 +62,7 @@ public sealed class Renderer : IDisposable
         _stillLayer?.Dispose();
         _layerCopy?.Dispose();
         _canvas.Dispose();
-        _scene.Dispose();
+        _projectionHelpers.Dispose();
         _colored.Dispose();
         _textured.Dispose();
         _stretched.Dispose();

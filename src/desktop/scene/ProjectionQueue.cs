@@ -1,39 +1,31 @@
 namespace PatchworkZoo.Desktop;
 
 /// <summary>
-/// Gathers a pass's meshes and projects them on several threads, in runs that are sent in their order, so the
-/// picture is the same as from one thread. The rasteriser takes each run while the later ones are being projected.
+/// Gathers a pass's meshes in runs, which helpers project while the rest of the pass is gathered. The runs are sent
+/// in their order, so the picture is the same as from one thread, and the rasteriser takes each while the later ones
+/// are still being projected.
 /// </summary>
-internal sealed class ProjectionQueue : IDisposable
+internal sealed class ProjectionQueue
 {
     // Fewer are not worth waking a thread for.
     private const int TrianglesPerRun = 1500;
 
-    // The rasteriser wants most of the cores.
-    private const int CoresPerHelper = 4;
-    private const int MostHelpers = 3;
-
-    private readonly List<Projection> _queued = [];
-    private readonly List<Run> _runs = [];
     private readonly MeshProjector _own = new();
-    private readonly Thread[] _helpers;
-    private readonly SemaphoreSlim _wake = new(0);
-    private int _runCount, _pass;
+    private readonly ProjectionHelpers _helpers;
 
-    // The number of runs in the high half and the next to take in the low one, so that a thread reads both at once.
+    // Both grown by copying, so that a helper may go on reading the array that it has.
+    private Projection[] _queued = new Projection[256];
+    private Run[] _runs = [new()];
+    private int _queuedCount, _runCount, _runStart, _openTriangles, _pass = 1;
+
+    // The number of runs that may be taken in the high half, and the next to take in the low one, read at once.
     private long _claims;
-    private volatile bool _disposed;
     private ToyLight _light;
 
-    public ProjectionQueue()
+    public ProjectionQueue(ProjectionHelpers helpers)
     {
-        _helpers = new Thread[Math.Min(MostHelpers, Environment.ProcessorCount / CoresPerHelper)];
-        for (int i = 0; i < _helpers.Length; i++)
-        {
-            var projector = new MeshProjector();
-            _helpers[i] = new Thread(() => Help(projector)) { IsBackground = true, Name = "Projection" };
-            _helpers[i].Start();
-        }
+        _helpers = helpers;
+        helpers.Serve(this);
     }
 
     /// <summary>The viewport, to leave out what slips between its pixels. None where edges are smoothed.</summary>
@@ -45,17 +37,25 @@ internal sealed class ProjectionQueue : IDisposable
         set => _light = value;
     }
 
-    public void Add(in Projection projection) => _queued.Add(projection);
+    public void Add(in Projection projection)
+    {
+        if (_queuedCount == _queued.Length)
+            Array.Resize(ref _queued, 2 * _queued.Length);
+        _queued[_queuedCount++] = projection;
+        _openTriangles += projection.Mesh.TriangleCount;
+        if (_openTriangles >= TrianglesPerRun)
+        {
+            Close();
+            _helpers.Wake();
+        }
+    }
 
     /// <summary>Projects all that is queued into <paramref name="stream"/>, and empties the queue.</summary>
     public void SendTo(TriangleStream<ColorVertex> stream)
     {
-        if (_queued.Count == 0)
-            return;
-        Split();
-        int helpers = Math.Min(_helpers.Length, _runCount - 1);
-        if (helpers > 0)
-            _wake.Release(helpers);
+        // The last run wakes nobody: this thread has nothing else to do but project it.
+        if (_queuedCount > _runStart)
+            Close();
         Exception? fault = null;
         for (int i = 0; i < _runCount; i++)
         {
@@ -72,52 +72,35 @@ internal sealed class ProjectionQueue : IDisposable
                 stream.SendAhead();
             }
         }
+        // Lets go of the meshes.
+        Array.Clear(_queued, 0, _queuedCount);
+        (_queuedCount, _runStart, _runCount) = (0, 0, 0);
+        _pass++;
         Interlocked.Exchange(ref _claims, 0);
-        _queued.Clear();
         if (fault is not null)
             throw new InvalidOperationException("A mesh could not be projected.", fault);
     }
 
-    public void Dispose()
+    /// <summary>Projects the next run that nobody has taken, if there is one.</summary>
+    public bool TryProject(MeshProjector projector)
     {
-        _disposed = true;
-        if (_helpers.Length > 0)
-            _wake.Release(_helpers.Length);
-    }
-
-    private void Split()
-    {
-        _runCount = 0;
-        int first = 0, triangles = 0;
-        for (int i = 0; i < _queued.Count; i++)
+        long claims;
+        do
         {
-            triangles += _queued[i].Mesh.TriangleCount;
-            if (triangles < TrianglesPerRun && i + 1 < _queued.Count)
-                continue;
-            if (_runCount == _runs.Count)
-                _runs.Add(new Run());
-            (_runs[_runCount].First, _runs[_runCount].End) = (first, i + 1);
-            _runCount++;
-            (first, triangles) = (i + 1, 0);
+            claims = Volatile.Read(ref _claims);
+            if ((int)claims >= (int)(claims >> 32))
+                return false;
         }
-        _pass++;
-        Interlocked.Exchange(ref _claims, (long)_runCount << 32);
-    }
-
-    private bool TryProject(MeshProjector projector)
-    {
-        long claim = Interlocked.Increment(ref _claims);
-        int index = (int)claim - 1;
-        if (index >= (int)(claim >> 32))
-            return false;
-        var run = _runs[index];
+        while (Interlocked.CompareExchange(ref _claims, claims + 1, claims) != claims);
+        // Read after the claim: the array that holds the run was in place before the run could be claimed.
+        var run = Volatile.Read(ref _runs)[(int)claims];
         run.Batch.Clear();
         run.Fault = null;
-        projector.Pixels = Pixels;
+        projector.Pixels = run.Pixels;
         try
         {
-            for (int i = run.First; i < run.End; i++)
-                projector.Add(_queued[i], in _light, run.Batch);
+            foreach (ref readonly var projection in run.Projections.AsSpan(run.First, run.End - run.First))
+                projector.Add(projection, in run.Light, run.Batch);
         }
         catch (Exception exception)
         {
@@ -127,22 +110,33 @@ internal sealed class ProjectionQueue : IDisposable
         return true;
     }
 
-    private void Help(MeshProjector projector)
+    private void Close()
     {
-        while (true)
-        {
-            _wake.Wait();
-            if (_disposed)
-                return;
-            while (TryProject(projector))
-            {
-            }
-        }
+        if (_runCount == _runs.Length)
+            Grow();
+        var run = _runs[_runCount];
+        (run.Projections, run.First, run.End) = (_queued, _runStart, _queuedCount);
+        (run.Light, run.Pixels) = (_light, Pixels);
+        (_runStart, _openTriangles) = (_queuedCount, 0);
+        _runCount++;
+        Interlocked.Add(ref _claims, 1L << 32);
+    }
+
+    private void Grow()
+    {
+        var runs = new Run[2 * _runs.Length];
+        _runs.CopyTo(runs, 0);
+        for (int i = _runs.Length; i < runs.Length; i++)
+            runs[i] = new Run();
+        Volatile.Write(ref _runs, runs);
     }
 
     private sealed class Run
     {
         public readonly TriangleBatch<ColorVertex> Batch = new();
+        public Projection[] Projections = [];
+        public ToyLight Light;
+        public PixelSize? Pixels;
         public int First, End, Pass;
         public Exception? Fault;
     }

@@ -7,7 +7,7 @@ internal sealed partial class ScenePass
     private void Take(ParticleEmitter emitter)
     {
         if (IsSolid(emitter.Style))
-            _solids.Add(emitter);
+            Add(emitter);
         else
             AddLater(emitter, emitter.Node.WorldMatrix.Translation);
     }

@@ -4,7 +4,7 @@ using Rlgl = Raylib_cs.Rlgl;
 namespace PatchworkZoo.Desktop;
 
 /// <summary>Draws nodes: what is solid, then the shadows, then what is see-through from back to front.</summary>
-internal sealed partial class ScenePass(TriangleStream<ColorVertex> stream, bool hasGpu) : IDisposable
+internal sealed partial class ScenePass(TriangleStream<ColorVertex> stream, bool hasGpu, ProjectionHelpers helpers)
 {
     // Small enough that the pen in the middle of the zoo is seen close up from its near fence to its far one.
     private const float CloseUpUnit = 0.036f;
@@ -13,9 +13,11 @@ internal sealed partial class ScenePass(TriangleStream<ColorVertex> stream, bool
     // which saves clearing it for each.
     private const int ModelSlices = 128;
 
-    private readonly ProjectionQueue _projections = new();
+    // What stands still is gathered apart, once what moves is already being projected.
+    private readonly ProjectionQueue _projections = new(helpers), _stillProjections = new(helpers);
     private readonly StillScenery _still = new();
-    private readonly List<Component> _solids = [];
+    private readonly DrawnComponents _drawn = new();
+    private readonly List<Component> _staged = [];
     private readonly List<MeshRenderer> _casters = [], _stillSolids = [], _stillCasters = [];
     private readonly List<Layered> _seeThrough = [];
     private SceneView _view;
@@ -24,7 +26,7 @@ internal sealed partial class ScenePass(TriangleStream<ColorVertex> stream, bool
 
     public PixelSize Viewport
     {
-        set => _projections.Pixels = hasGpu ? null : value;
+        set => _projections.Pixels = _stillProjections.Pixels = hasGpu ? null : value;
     }
 
     /// <summary>Expects cleared depth and stencil buffers; given a layer, it clears or covers them itself.</summary>
@@ -44,17 +46,12 @@ internal sealed partial class ScenePass(TriangleStream<ColorVertex> stream, bool
             CopyAhead(still!);
         (_tracksStillness, _layersStillness) = (still is not null, layering);
         Begin(view);
-        var backstage = UiRoot.Instance.Backstage;
-        foreach (var root in Scenes.Roots)
-        {
-            if (root != backstage)
-                Visit(root);
-        }
+        TakeAll(_drawn.OfScene(UiRoot.Instance.Backstage));
         (_tracksStillness, _layersStillness) = (false, false);
         if (layering)
             DrawStill(still!, stillView);
-        EndSolids();
-        DrawShadows(_casters);
+        EndOpaque(_projections);
+        DrawShadows(_casters, _projections);
         DrawSeeThrough();
     }
 
@@ -63,9 +60,10 @@ internal sealed partial class ScenePass(TriangleStream<ColorVertex> stream, bool
     public HeldModel HoldModel(Node stage, in SceneView view, int order)
     {
         See(view);
-        Visit(stage);
+        DrawnComponents.Collect(stage, _staged);
+        TakeAll(_staged);
+        _staged.Clear();
         int first = stream.Held;
-        QueueSolids();
         _projections.SendTo(stream);
         int solids = stream.Held;
         QueueSeeThrough();
@@ -85,9 +83,11 @@ internal sealed partial class ScenePass(TriangleStream<ColorVertex> stream, bool
     }
 
     /// <summary>Drops what it knows of the scene's renderers.</summary>
-    public void ForgetScene() => _still.Clear();
-
-    public void Dispose() => _projections.Dispose();
+    public void ForgetScene()
+    {
+        _still.Clear();
+        _drawn.Forget();
+    }
 
     private void Begin(in SceneView view)
     {
@@ -98,7 +98,7 @@ internal sealed partial class ScenePass(TriangleStream<ColorVertex> stream, bool
     private void See(in SceneView view)
     {
         (_view, _frustum) = (view, new Frustum(view.ToClip));
-        _projections.Light = new ToyLight(view.Lighting, view.Rotation.Rotate(Vector3.UnitZ));
+        _projections.Light = _stillProjections.Light = new ToyLight(view.Lighting, view.Rotation.Rotate(Vector3.UnitZ));
     }
 
     private static void BeginState(bool isOpaque)
@@ -114,19 +114,15 @@ internal sealed partial class ScenePass(TriangleStream<ColorVertex> stream, bool
         Rlgl.DisableDepthTest();
     }
 
-    private void Visit(Node node)
+    private void TakeAll(List<Component> drawn)
     {
-        if (!node.Active)
-            return;
-        foreach (var component in node.Components)
+        foreach (var component in CollectionsMarshal.AsSpan(drawn))
         {
-            if (component is MeshRenderer { IsRunning: true } renderer)
+            if (component is MeshRenderer renderer)
                 Take(renderer);
-            else if (component is ParticleEmitter { IsRunning: true, Particles.IsEmpty: false } emitter)
+            else if (component is ParticleEmitter { Particles.IsEmpty: false } emitter)
                 Take(emitter);
         }
-        foreach (var child in node.Children)
-            Visit(child);
     }
 
     private void Take(MeshRenderer renderer)
@@ -141,7 +137,7 @@ internal sealed partial class ScenePass(TriangleStream<ColorVertex> stream, bool
         if (isOpaque && isStill)
             _stillSolids.Add(renderer);
         else if (isOpaque)
-            _solids.Add(renderer);
+            Add(renderer, _projections);
         else if (renderer.Material.Color.A > 0)
             AddLater(renderer, bounds.Center);
     }
@@ -163,9 +159,9 @@ internal sealed partial class ScenePass(TriangleStream<ColorVertex> stream, bool
             {
                 ClearTo(view.Background);
                 foreach (var renderer in _stillSolids)
-                    Add(renderer);
-                EndOpaque();
-                DrawShadows(_stillCasters);
+                    Add(renderer, _stillProjections);
+                EndOpaque(_stillProjections);
+                DrawShadows(_stillCasters, _stillProjections);
                 Rlgl.EnableDepthMask();
                 Rlgl.DisableColorBlend();
             }
@@ -185,7 +181,7 @@ internal sealed partial class ScenePass(TriangleStream<ColorVertex> stream, bool
     private void AddLater(Component drawn, Vector3 center) =>
         _seeThrough.Add(new Layered(drawn, Vector3.Transform(center, _view.ToClip).Z, _seeThrough.Count));
 
-    private void Add(MeshRenderer renderer)
+    private void Add(MeshRenderer renderer, ProjectionQueue into)
     {
         ref readonly var world = ref renderer.Node.WorldMatrix;
         var material = renderer.Material;
@@ -193,7 +189,7 @@ internal sealed partial class ScenePass(TriangleStream<ColorVertex> stream, bool
         var mesh = renderer.CloseUps is [] ? renderer.Mesh : MeshBySize(renderer, world);
         float facing = material.TwoSided ? 0 : Facing(world);
         var tint = color * _view.Tint;
-        _projections.Add(
+        into.Add(
             new(mesh, world * _view.ToClip, facing, world, tint, material.Blend, material.Lit, IsFlat: false));
     }
 
@@ -212,33 +208,15 @@ internal sealed partial class ScenePass(TriangleStream<ColorVertex> stream, bool
         return volume < 0 == _view.IsMirrored ? 1 : -1;
     }
 
-    private void EndSolids()
+    private void EndOpaque(ProjectionQueue queue)
     {
-        QueueSolids();
-        EndOpaque();
-    }
-
-    private void QueueSolids()
-    {
-        foreach (var solid in _solids)
-        {
-            if (solid is MeshRenderer renderer)
-                Add(renderer);
-            else
-                Add((ParticleEmitter)solid);
-        }
-        _solids.Clear();
-    }
-
-    private void EndOpaque()
-    {
-        _projections.SendTo(stream);
+        queue.SendTo(stream);
         stream.Flush();
         Rlgl.EnableColorBlend();
         Rlgl.DisableDepthMask();
     }
 
-    private void DrawShadows(List<MeshRenderer> casters)
+    private void DrawShadows(List<MeshRenderer> casters, ProjectionQueue queue)
     {
         var lighting = _view.Lighting;
         var slide = lighting.SunDirection / MathF.Max(0.1f, -lighting.SunDirection.Y);
@@ -257,10 +235,10 @@ internal sealed partial class ScenePass(TriangleStream<ColorVertex> stream, bool
             if (bounds.Max.Y >= 0 && frustum.Touches(bounds))
             {
                 float facing = caster.Material.TwoSided ? 0 : Facing(world);
-                _projections.Add(Projection.Flat(caster.Shadow, world * toClip, facing, lighting.Shadow));
+                queue.Add(Projection.Flat(caster.Shadow, world * toClip, facing, lighting.Shadow));
             }
         }
-        _projections.SendTo(stream);
+        queue.SendTo(stream);
         stream.Flush();
         Gl.Disable(Gl.StencilTest);
     }
@@ -279,7 +257,7 @@ internal sealed partial class ScenePass(TriangleStream<ColorVertex> stream, bool
         foreach (var layered in _seeThrough)
         {
             if (layered.Drawn is MeshRenderer renderer)
-                Add(renderer);
+                Add(renderer, _projections);
             else
                 Add((ParticleEmitter)layered.Drawn);
         }

@@ -25,7 +25,13 @@ public sealed class MeshRenderer(Mesh mesh) : Component
     /// <summary>Whether any of it lies in the main camera's view.</summary>
     public bool IsVisible => IsRunning && Camera.Main is { } camera && camera.Frustum.Touches(WorldBounds);
 
-    protected internal override void OnDisable() => ReportVisibility();
+    protected internal override void OnEnable() => Node.CountDrawn(1);
+
+    protected internal override void OnDisable()
+    {
+        Node.CountDrawn(-1);
+        ReportVisibility();
+    }
 
     internal void ReportVisibility()
     {

@@ -56,7 +56,13 @@ public sealed class ParticleEmitter(ParticleStyle style) : Component
         ? particle.Color with { A = particle.Color.A * MathF.Min(1, 2 - 2 * particle.Age / style.Lifetime) }
         : particle.Color;
 
-    protected internal override void OnEnable() => Play();
+    protected internal override void OnEnable()
+    {
+        Node.CountDrawn(1);
+        Play();
+    }
+
+    protected internal override void OnDisable() => Node.CountDrawn(-1);
 
     protected internal override void OnAnimate()
     {

@@ -67,6 +67,7 @@ public sealed partial class Node : ILifetime
         Parent = parent;
         JoinSiblings();
         AddListeners(parent, _listeners);
+        AddDrawn(parent, _drawnBelow);
         MarkMoved();
         if (keepWorldPlacement)
             PlaceInWorld(position, rotation, scale);
@@ -130,6 +131,7 @@ public sealed partial class Node : ILifetime
     private void LeaveSiblings()
     {
         AddListeners(Parent, -_listeners);
+        AddDrawn(Parent, -_drawnBelow);
         Siblings.Remove(this);
     }
 

@@ -3,6 +3,9 @@ namespace PatchworkZoo.Engine;
 /// <summary>The roots of the scene, what is to be destroyed, and the change from one scene to the next.</summary>
 internal sealed class SceneGraph
 {
+    // Shared by all worlds, so that no two of them ever tell the same version.
+    private static long _drawnChanges;
+
     private readonly List<ILifetime> _doomed = [];
 
     public List<Node> Roots { get; } = [];
@@ -10,9 +13,14 @@ internal sealed class SceneGraph
     /// <summary>Counts the moves of nodes, so that a world matrix read twice between moves is checked once.</summary>
     public long Moves { get; set; }
 
+    /// <summary>Changes whenever a renderer or emitter begins or stops running, or moves in the tree.</summary>
+    public long DrawnVersion { get; private set; }
+
     public string SceneName { get; private set; } = "";
 
     public SceneLoad? Load { get; set; }
+
+    public void NoteDrawnChange() => DrawnVersion = Interlocked.Increment(ref _drawnChanges);
 
     public void DestroyLater(ILifetime nodeOrComponent) => _doomed.Add(nodeOrComponent);
 

@@ -7,6 +7,12 @@ public static class Scenes
     public static ChildList Roots => new(World.Current.Graph.Roots);
 
     /// <summary>
+    /// The same for as long as the running renderers and emitters, and their order in the tree, stay the same. No two
+    /// worlds share a version.
+    /// </summary>
+    public static long DrawnVersion => World.Current.Graph.DrawnVersion;
+
+    /// <summary>
     /// Replaces the scene at once. For start-up and tests; from inside a frame use <see cref="BeginLoad"/>.
     /// </summary>
     public static void LoadNow(string name) => World.Current.Graph.Replace(name);
