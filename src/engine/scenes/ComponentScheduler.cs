@@ -18,6 +18,10 @@ internal enum Phase
 /// <summary>Calls the running components, phase by phase, in the order in which they began to run.</summary>
 internal sealed class ComponentScheduler
 {
+    // Components lie all over the heap, and drawing a frame leaves few of them in the caches: asking for those a few
+    // places ahead, and for their nodes, lets the loads overlap with the callbacks before them.
+    private const int PrefetchAhead = 4;
+
     // By phase: the method whose override puts a class on the phase's list, and what the phase does with it.
     private static readonly (string Method, Action<Component> Call)[] Callbacks =
     [
@@ -117,6 +121,10 @@ internal sealed class ComponentScheduler
         int count = list.Count, kept = 0;
         for (int i = 0; i < count; i++)
         {
+            if (i + PrefetchAhead < count)
+                Prefetch.Object(list[i + PrefetchAhead]);
+            if (i + PrefetchAhead / 2 < count)
+                Prefetch.Object(list[i + PrefetchAhead / 2].Node);
             var component = list[i];
             if (!component.IsRunning || component.IsResting)
             {
