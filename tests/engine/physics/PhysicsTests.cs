@@ -104,14 +104,17 @@ public sealed class PhysicsTests : WorldFixture
         var rocks = new Node("rocks");
         SphereCollider[] shapes =
             [.. new[] { -4f, 0, 4 }.Select(x => rocks.Add(new SphereCollider { Center = new(x, 0, 0) }))];
-        Step();
         shapes[1].Enabled = false;
+        Step();
+        // Rays keep the spheres of still shapes, which a move has to make them forget.
+        Assert.Equal([true, false, true], [Hit(-4, 0), Hit(0, 0), Hit(4, 0)]);
         rocks.Position = new Vector3(0, 0, 10);
         Assert.Equal([true, false, true], [Hit(-4, 10), Hit(0, 10), Hit(4, 10)]);
 
         shapes[1].Enabled = true;
         shapes[0].Enabled = false;
         Step();
+        Assert.Equal([false, true, true], [Hit(-4, 10), Hit(0, 10), Hit(4, 10)]);
         rocks.Position = new Vector3(0, 0, 20);
         Assert.Equal([false, true, true, false], [Hit(-4, 20), Hit(0, 20), Hit(4, 20), Hit(4, 10)]);
 
