@@ -103,19 +103,26 @@ public sealed class NavAgent : Component
         (_sinceReview, _steppedSinceReview, _placeAtReview) = (0, 0, Place);
     }
 
+    // The turn and the step are put in one move: each move walks the model's tree to tell what listens below.
     private void Walk()
     {
-        var position = Node.Position;
+        var (node, parent) = (Node, Node.Parent);
+        var position = node.Position;
         var corner = _corners[^1].AtHeight(position.Y);
         var way = (corner - position).Normalized();
+        var turn = node.LocalRotation;
         if (way != Vector3.Zero)
-            Node.Rotation =
-                Geometry.RotateTowards(Node.Rotation, Geometry.LookRotation(way), AngularSpeed * Time.Delta);
+        {
+            var facing = Geometry.RotateTowards(node.Rotation, Geometry.LookRotation(way), AngularSpeed * Time.Delta);
+            turn = parent is null ? facing : Quaternion.Conjugate(parent.Rotation) * facing;
+        }
 
-        float pace = Speed * MathF.Max(TurningPace, Vector3.Dot(Node.Forward, way));
+        var forward = (parent is null ? turn : parent.Rotation * turn).Rotate(Vector3.UnitZ);
+        float pace = Speed * MathF.Max(TurningPace, Vector3.Dot(forward, way));
         CurrentSpeed = MathF.Min(pace, CurrentSpeed + Acceleration * Time.Delta);
         float step = CurrentSpeed * Time.Delta;
-        Node.Position = position = Geometry.MoveTowards(position, corner, step);
+        position = Geometry.MoveTowards(position, corner, step);
+        node.SetLocal(parent is null ? position : parent.ToLocal(position), turn, node.LocalScale);
         _lastPlace = position.OnGround();
         _steppedSinceReview += step;
         if (Vector3.Distance(position, corner) <= (_corners.Count > 1 ? CornerReach : 0))

@@ -48,6 +48,9 @@ public abstract class Collider : Component
 
     internal Motion Motion;
 
+    /// <summary>The next running collider on the same node.</summary>
+    internal Collider? NextOnNode;
+
     /// <summary>Up to which world height the shape reaches.</summary>
     internal float Top
     {
@@ -95,13 +98,13 @@ public abstract class Collider : Component
         Motion = default;
         // Its node told nobody of moves while it was off.
         Unplace();
-        Node.ColliderCount++;
+        Node.AddCollider(this);
         PhysicsWorld.Current.Add(this);
     }
 
     protected internal override void OnDisable()
     {
-        Node.ColliderCount--;
+        Node.RemoveCollider(this);
         PhysicsWorld.Current.Remove(this);
     }
 

@@ -24,6 +24,7 @@ internal sealed class ContactBook
 
     public void Announce()
     {
+        bool isAnyDropped = false;
         foreach (var (key, contact) in _before.Contacts)
         {
             if (!_now.Keys.Contains(key))
@@ -35,12 +36,14 @@ internal sealed class ContactBook
             if (contact.Own.IsRunning && contact.Other.IsRunning)
                 TellBoth(contact, _before.Keys.Contains(key) ? Stage.Stay : Stage.Enter);
             else if (!_before.Keys.Contains(key))
-                _now.Keys.Remove(key);
+                isAnyDropped |= _now.Keys.Remove(key);
         }
         (_before, _now) = (_now, _before);
         _now.Keys.Clear();
         _now.Contacts.Clear();
-        _before.Contacts.RemoveAll(_before.IsDropped);
+        // Every contact kept its key unless one was dropped above.
+        if (isAnyDropped)
+            _before.Contacts.RemoveAll(_before.IsDropped);
     }
 
     private static void TellBoth(in Contact contact, Stage stage)

@@ -118,10 +118,11 @@ internal sealed partial class PhysicsWorld
         Replace();
         if (_areFixturesStale)
             SortOut();
-        _movers.Clear();
         float longestTravel = LongestTravel;
-        foreach (int index in CollectionsMarshal.AsSpan(_moverIndices))
-            _movers.Add(Participant.OfMover(Colliders[index], longestTravel));
+        var indices = CollectionsMarshal.AsSpan(_moverIndices);
+        var movers = CollectionsMarshal.AsSpan(_movers);
+        for (int i = 0; i < movers.Length; i++)
+            movers[i] = Participant.OfMover(Colliders[indices[i]], longestTravel);
     }
 
     private void SortOut()
@@ -145,6 +146,8 @@ internal sealed partial class PhysicsWorld
                     _solidFixtures.Add(fixture);
             }
         }
+        // The movers' records are written over in place at each step.
+        CollectionsMarshal.SetCount(_movers, _moverIndices.Count);
         _areFixturesStale = false;
     }
 

@@ -19,7 +19,8 @@ public sealed partial class Node
     private long _worldVersion;
     private long _parentVersion;
 
-    private int _colliderCount;
+    // The running colliders on this node, chained through each other, so that a move finds them without a search.
+    private Collider? _firstCollider;
     private Animator? _restingAnimator;
 
     // Colliders and resting animators here and below: what a move of this node has to reach.
@@ -137,15 +138,24 @@ public sealed partial class Node
     private static Vector3 Divide(Vector3 v, Vector3 by) =>
         new(by.X == 0 ? v.X : v.X / by.X, by.Y == 0 ? v.Y : v.Y / by.Y, by.Z == 0 ? v.Z : v.Z / by.Z);
 
-    /// <summary>How many running colliders this node has, which learn of its moves.</summary>
-    internal int ColliderCount
+    /// <summary>A collider that has begun to run here, and learns of the node's moves.</summary>
+    internal void AddCollider(Collider collider)
     {
-        get => _colliderCount;
-        set
-        {
-            AddListeners(this, value - _colliderCount);
-            _colliderCount = value;
-        }
+        collider.NextOnNode = _firstCollider;
+        _firstCollider = collider;
+        AddListeners(this, 1);
+    }
+
+    internal void RemoveCollider(Collider collider)
+    {
+        ref var link = ref _firstCollider;
+        while (link is not null && link != collider)
+            link = ref link.NextOnNode;
+        if (link is null)
+            return;
+        link = collider.NextOnNode;
+        collider.NextOnNode = null;
+        AddListeners(this, -1);
     }
 
     /// <summary>An animator that rests while its model is unseen, and must hear when the model moves.</summary>
@@ -175,20 +185,14 @@ public sealed partial class Node
 
     private void TellMoved()
     {
-        if (_colliderCount > 0)
-            UnplaceColliders();
+        for (var collider = _firstCollider; collider is not null; collider = collider.NextOnNode)
+            collider.Unplace();
         _restingAnimator?.NoteMoved();
         foreach (var child in CollectionsMarshal.AsSpan(_children))
         {
             if (child._listeners > 0)
                 child.TellMoved();
         }
-    }
-
-    private void UnplaceColliders()
-    {
-        foreach (var component in _components)
-            (component as Collider)?.Unplace();
     }
 
     private void UpdateWorldMatrix()

@@ -99,6 +99,29 @@ public sealed class PhysicsTests : WorldFixture
     }
 
     [Fact]
+    public void EveryRunningShapeOnANodeFollowsItsMovesWhileOthersComeAndGo()
+    {
+        var rocks = new Node("rocks");
+        SphereCollider[] shapes =
+            [.. new[] { -4f, 0, 4 }.Select(x => rocks.Add(new SphereCollider { Center = new(x, 0, 0) }))];
+        shapes[1].Enabled = false;
+        Step();
+        // Rays keep the spheres of still shapes, which a move has to make them forget.
+        Assert.Equal([true, false, true], [Hit(-4, 0), Hit(0, 0), Hit(4, 0)]);
+        rocks.Position = new Vector3(0, 0, 10);
+        Assert.Equal([true, false, true], [Hit(-4, 10), Hit(0, 10), Hit(4, 10)]);
+
+        shapes[1].Enabled = true;
+        shapes[0].Enabled = false;
+        Step();
+        Assert.Equal([false, true, true], [Hit(-4, 10), Hit(0, 10), Hit(4, 10)]);
+        rocks.Position = new Vector3(0, 0, 20);
+        Assert.Equal([false, true, true, false], [Hit(-4, 20), Hit(0, 20), Hit(4, 20), Hit(4, 10)]);
+
+        static bool Hit(float x, float z) => Physics.Raycast(new Ray(new Vector3(x, 20, z), -Vector3.UnitY), out _);
+    }
+
+    [Fact]
     public void RaysHitTriggersAndFloorsNearestFirstAndOverlapsSkipFloors()
     {
         var floor = new Node("floor").Add(new BoxCollider { Size = new Vector3(100, 0.2f, 100) });
