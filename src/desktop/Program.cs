@@ -53,6 +53,7 @@ internal static class Program
         }, options.Settings);
         Display.Size = GameWindow.Letterbox.Area.Size.Vector;
         window.Show();
+        Memory.KeepDroppingCompilerCode();
         new GameLoop(world, window, speakers).Run(options.Frames);
     }
 

@@ -22,6 +22,7 @@ internal sealed class BenchVerb() : Verb("bench",
         double startMs = FrameMeter.Percentile(Enumerable.Range(0, 5).Select(_ => StartUp()), 0.5);
         using var window = new GameWindow(Size);
         window.Show();
+        Memory.KeepDroppingCompilerCode();
         var host = new Host
         {
             Seed = arguments.GetValue(CommonOptions.Seed) ?? 1,
