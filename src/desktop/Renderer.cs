@@ -10,7 +10,7 @@ public sealed class Renderer : IDisposable
 
     private static readonly Color Backdrop = Color.Hex(0x22304A);
 
-    private readonly TriangleStream<ColorVertex> _colored = new();
+    private readonly TriangleStream<ColorVertex> _colored = new(sendsAhead: true);
     private readonly TriangleStream<TextureVertex> _textured = new();
 
     // Its own, as the widgets' stream holds them while the scene is stretched under them.

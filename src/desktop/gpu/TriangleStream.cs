@@ -17,9 +17,10 @@ internal interface IVertex
 internal sealed unsafe class TriangleStream<T> : IDisposable where T : unmanaged, IVertex
 {
     private const int IndicesWorthSending = 5000 * 3;
+    private const int VertexRoom = 4096;
 
     private readonly uint _shader;
-    private readonly TriangleBatch<T> _batch = new(4096);
+    private readonly TriangleBatch<T> _batch;
     private uint _array, _vertexBuffer, _indexBuffer;
 
     // Batches follow one another through the buffers, so that none overwrites what the GPU may still be reading.
@@ -27,8 +28,14 @@ internal sealed unsafe class TriangleStream<T> : IDisposable where T : unmanaged
     private int _heldFirstIndex;
     private bool _isHolding;
 
-    public TriangleStream()
+    /// <param name="sendsAhead">
+    /// Whether it takes passes sent ahead as they gather. Such a stream has room from the start for what gathers
+    /// before it is sent and a run more: grown on demand, its room would hang on which frames came first, and any
+    /// scene could pay for the growth in the middle of play.
+    /// </param>
+    public TriangleStream(bool sendsAhead = false)
     {
+        _batch = new(sendsAhead ? IndicesWorthSending : VertexRoom);
         using var vertexCode = T.VertexShader.ToUtf8Buffer();
         using var fragmentCode = T.FragmentShader.ToUtf8Buffer();
         _shader = Rlgl.LoadShaderCode(vertexCode.AsPointer(), fragmentCode.AsPointer());
