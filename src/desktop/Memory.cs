@@ -64,6 +64,9 @@ public static partial class Memory
             string[] fields = line.Split(' ', 6, StringSplitOptions.RemoveEmptyEntries);
             if (fields is not [var range, "r-xp", _, _, _, var path] || !Array.Exists(Compilers, path.Contains))
                 continue;
+            // Held open for good, so that the range can never be unmapped and given to other memory.
+            if (!NativeLibrary.TryLoad(path.Trim(), out _))
+                continue;
             string[] ends = range.Split('-');
             nint start = nint.Parse(ends[0], NumberStyles.HexNumber);
             nint end = nint.Parse(ends[1], NumberStyles.HexNumber);
