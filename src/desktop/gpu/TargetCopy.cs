@@ -20,10 +20,13 @@ internal sealed unsafe class TargetCopy : IDisposable
 
     // Depth is read as a fraction, rounded, and written back rounded again, which can miss the stored level by one.
     // So the level is found again from the fraction read, and the fraction written is the one that gives that level.
-    private const string ColorAndDepth = """
+    // The far level, where nothing was drawn, is kept as it is: found again, it would come back one short.
+    private const string Everything = """
         #version 330
+        #extension GL_ARB_shader_stencil_export : require
         uniform sampler2D color;
         uniform sampler2D depth;
+        uniform usampler2D stencil;
         out vec4 result;
         const float Levels = 16777215.0;
         const float Step = 1.0 / 16777216.0;
@@ -41,82 +44,68 @@ internal sealed unsafe class TargetCopy : IDisposable
             float rounded = round(fraction * Levels);
             float level = rounded
                 + (Read(rounded - 1.0) == fraction ? -1.0 : Read(rounded + 1.0) == fraction ? 1.0 : 0.0);
-            gl_FragDepth = rounded < level ? fraction + Step : rounded > level ? fraction - Step : fraction;
+            gl_FragDepth = fraction == 1.0 ? 1.0
+                : rounded < level ? fraction + Step : rounded > level ? fraction - Step : fraction;
+            gl_FragStencilRefARB = int(texelFetch(stencil, pixel, 0).r);
         }
         """;
 
-    private const string Stencil = """
-        #version 330
-        #extension GL_ARB_shader_stencil_export : require
-        uniform usampler2D stencil;
-        void main()
-        {
-            gl_FragStencilRefARB = int(texelFetch(stencil, ivec2(gl_FragCoord.xy), 0).r);
-        }
-        """;
+    private const int DepthUnit = 1, StencilUnit = 2;
 
-    private readonly uint _colorAndDepth, _stencil, _empty;
+    private readonly uint _shader, _empty;
 
     public TargetCopy()
     {
-        (_colorAndDepth, _stencil) = (LoadShader(ColorAndDepth), LoadShader(Stencil));
-        if (!IsAvailable)
+        _shader = LoadShader(Everything);
+        if (_shader == 0)
             return;
-        Rlgl.EnableShader(_colorAndDepth);
-        using var name = "depth".ToUtf8Buffer();
-        int depthUnit = 1;
-        Rlgl.SetUniform(
-            Rlgl.GetLocationUniform(_colorAndDepth, name.AsPointer()), &depthUnit, (int)ShaderUniformDataType.Int, 1);
+        Rlgl.EnableShader(_shader);
+        SetUnit("depth", DepthUnit);
+        SetUnit("stencil", StencilUnit);
         _empty = Rlgl.LoadVertexArray();
     }
-
-    private bool IsAvailable => _colorAndDepth != 0 && _stencil != 0;
 
     /// <summary>Over the whole of what is being drawn into, which is as large as the target.</summary>
     public void Draw(OffscreenTarget from)
     {
-        if (!IsAvailable)
+        if (_shader == 0 || from.StencilView == 0)
         {
             from.CopyOver();
             return;
         }
-        uint depthAndStencil = from.DepthAndStencil.Id;
         Rlgl.EnableVertexArray(_empty);
-        Rlgl.ActiveTextureSlot(1);
-        Rlgl.EnableTexture(depthAndStencil);
-        Gl.TexParameteri(Gl.Texture2D, Gl.DepthStencilTextureMode, (int)Gl.DepthComponent);
+        Rlgl.ActiveTextureSlot(StencilUnit);
+        Rlgl.EnableTexture(from.StencilView);
+        Rlgl.ActiveTextureSlot(DepthUnit);
+        from.DepthAndStencil.Bind();
         Rlgl.ActiveTextureSlot(0);
         from.Color.Bind();
-        Rlgl.EnableShader(_colorAndDepth);
+        Rlgl.EnableShader(_shader);
         Rlgl.DisableColorBlend();
         Rlgl.EnableDepthTest();
         Rlgl.EnableDepthMask();
         Gl.DepthFunc(Gl.Always);
-        Gl.DrawArrays(Gl.Triangles, 0, 3);
-
-        Rlgl.EnableTexture(depthAndStencil);
-        Gl.TexParameteri(Gl.Texture2D, Gl.DepthStencilTextureMode, (int)Gl.StencilIndex);
-        Rlgl.EnableShader(_stencil);
-        Rlgl.ColorMask(false, false, false, false);
-        Rlgl.DisableDepthMask();
         Gl.Enable(Gl.StencilTest);
         Gl.StencilFunc(Gl.Always, 0, uint.MaxValue);
         Gl.StencilOp(Gl.Keep, Gl.Keep, Gl.Replace);
         Gl.DrawArrays(Gl.Triangles, 0, 3);
 
         Gl.Disable(Gl.StencilTest);
-        Rlgl.ColorMask(true, true, true, true);
-        Rlgl.EnableDepthMask();
         Gl.DepthFunc(Gl.LessOrEqual);
     }
 
     public void Dispose()
     {
-        if (!IsAvailable)
+        if (_shader == 0)
             return;
-        Rlgl.UnloadShaderProgram(_colorAndDepth);
-        Rlgl.UnloadShaderProgram(_stencil);
+        Rlgl.UnloadShaderProgram(_shader);
         Rlgl.UnloadVertexArray(_empty);
+    }
+
+    private void SetUnit(string sampler, int unit)
+    {
+        using var name = sampler.ToUtf8Buffer();
+        Rlgl.SetUniform(Rlgl.GetLocationUniform(_shader, name.AsPointer()), &unit, (int)ShaderUniformDataType.Int, 1);
     }
 
     private static uint LoadShader(string fragment)
