@@ -10,13 +10,10 @@ internal static unsafe partial class Gl
 {
     public const uint ColorBuffer = 0x4000, DepthBuffer = 0x100, StencilBuffer = 0x400;
     public const uint Triangles = 4, UnsignedByte = 0x1401, UnsignedInt = 0x1405, Float = 0x1406;
-    public const uint StencilTest = 0xB90, Equal = 0x202, Keep = 0x1E00, Increment = 0x1E02, Replace = 0x1E01;
-    public const uint Always = 0x207, LessOrEqual = 0x203;
+    public const uint StencilTest = 0xB90, Equal = 0x202, Keep = 0x1E00, Increment = 0x1E02;
     public const uint One = 1, OneMinusSourceAlpha = 0x303;
     public const uint Texture2D = 0xDE1, Rgba = 0x1908, Rgba8 = 0x8058;
     public const uint DepthStencil = 0x84F9, Depth24Stencil8 = 0x88F0, UnsignedInt24And8 = 0x84FA;
-    public const uint DepthStencilTextureMode = 0x90EA, DepthComponent = 0x1902, StencilIndex = 0x1901;
-    public const uint TextureMinFilter = 0x2801, TextureMagFilter = 0x2800, Nearest = 0x2600;
     public const uint Renderer = 0x1F01, FramebufferBinding = 0x8CA6, ReadFramebuffer = 0x8CA8;
 
     public const string LinuxLibrary = "libGL.so.1";
@@ -47,9 +44,6 @@ internal static unsafe partial class Gl
 
     [LibraryImport(Library, EntryPoint = "glDepthRange")]
     public static partial void DepthRange(double near, double far);
-
-    [LibraryImport(Library, EntryPoint = "glDepthFunc")]
-    public static partial void DepthFunc(uint test);
 
     [LibraryImport(Library, EntryPoint = "glStencilFunc")]
     public static partial void StencilFunc(uint test, int reference, uint mask);

@@ -14,21 +14,16 @@ internal sealed class OffscreenTarget : IDisposable
         using var _ = new Binding(Gl.Framebuffer());
         _framebuffer = Rlgl.LoadFramebuffer();
         Color = new Texture(size);
-        DepthAndStencil = new Texture(size);
-        DepthAndStencil.Bind();
+        var depthAndStencil = new Texture(size);
+        depthAndStencil.Bind();
         Gl.TexImage2D(Gl.Texture2D, 0, Gl.Depth24Stencil8, size.Width, size.Height, 0,
             Gl.DepthStencil, Gl.UnsignedInt24And8, null);
-        // Read a texel at a time when copied, as depth or as stencil, which cannot be filtered.
-        Gl.TexParameteri(Gl.Texture2D, Gl.TextureMinFilter, (int)Gl.Nearest);
-        Gl.TexParameteri(Gl.Texture2D, Gl.TextureMagFilter, (int)Gl.Nearest);
         Attach(Color, FramebufferAttachType.ColorChannel0);
-        Attach(DepthAndStencil, FramebufferAttachType.Depth);
-        Attach(DepthAndStencil, FramebufferAttachType.Stencil);
+        Attach(depthAndStencil, FramebufferAttachType.Depth);
+        Attach(depthAndStencil, FramebufferAttachType.Stencil);
     }
 
     public Texture Color { get; }
-
-    public Texture DepthAndStencil { get; }
 
     public PixelSize Size => Color.Size;
 
@@ -40,14 +35,13 @@ internal sealed class OffscreenTarget : IDisposable
         return binding;
     }
 
-    /// <summary>Puts colour, depth and stencil over those of what is being drawn into, which is as large.</summary>
-    public void CopyOver()
+    /// <summary>Puts these buffers over those of what is being drawn into, which is as large.</summary>
+    public void CopyOver(uint buffers)
     {
         uint drawn = Gl.Framebuffer();
         var (width, height) = Size;
         Rlgl.BindFramebuffer(Gl.ReadFramebuffer, _framebuffer);
-        Gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height,
-            (int)(Gl.ColorBuffer | Gl.DepthBuffer | Gl.StencilBuffer));
+        Gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, (int)buffers);
         Rlgl.EnableFramebuffer(drawn);
     }
 

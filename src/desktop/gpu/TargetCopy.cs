@@ -3,11 +3,15 @@ using Raylib_cs;
 namespace PatchworkZoo.Desktop;
 
 /// <summary>
-/// Copies a target's colour, depth and stencil into what is being drawn into by drawing it, so that the rasteriser's
-/// threads share the work. A software rasteriser's own copy runs on the calling thread, after waiting for the target.
+/// Copies a target's colour, depth and stencil into what is being drawn into. A software rasteriser's own copy runs on
+/// the calling thread, after waiting for both, so the colour is drawn instead, and the rasteriser's threads share it.
+/// Depth and stencil are left to its copy: a shader that writes them costs the threads many times what copying their
+/// bytes costs the calling thread.
 /// </summary>
 internal sealed unsafe class TargetCopy : IDisposable
 {
+    private const uint DepthAndStencil = Gl.DepthBuffer | Gl.StencilBuffer;
+
     // One triangle that covers the view, with no vertices to read.
     private const string CoveringTriangle = """
         #version 330
@@ -18,111 +22,57 @@ internal sealed unsafe class TargetCopy : IDisposable
         }
         """;
 
-    // Depth is read as a fraction, rounded, and written back rounded again, which can miss the stored level by one.
-    // So the level is found again from the fraction read, and the fraction written is the one that gives that level.
-    private const string ColorAndDepth = """
+    private const string Color = """
         #version 330
         uniform sampler2D color;
-        uniform sampler2D depth;
         out vec4 result;
-        const float Levels = 16777215.0;
-        const float Step = 1.0 / 16777216.0;
-
-        float Read(float level)
-        {
-            return level * (1.0 / Levels);
-        }
-
         void main()
         {
-            ivec2 pixel = ivec2(gl_FragCoord.xy);
-            result = texelFetch(color, pixel, 0);
-            float fraction = texelFetch(depth, pixel, 0).r;
-            float rounded = round(fraction * Levels);
-            float level = rounded
-                + (Read(rounded - 1.0) == fraction ? -1.0 : Read(rounded + 1.0) == fraction ? 1.0 : 0.0);
-            gl_FragDepth = rounded < level ? fraction + Step : rounded > level ? fraction - Step : fraction;
+            result = texelFetch(color, ivec2(gl_FragCoord.xy), 0);
         }
         """;
 
-    private const string Stencil = """
-        #version 330
-        #extension GL_ARB_shader_stencil_export : require
-        uniform usampler2D stencil;
-        void main()
-        {
-            gl_FragStencilRefARB = int(texelFetch(stencil, ivec2(gl_FragCoord.xy), 0).r);
-        }
-        """;
-
-    private readonly uint _colorAndDepth, _stencil, _empty;
+    private readonly uint _shader, _empty;
 
     public TargetCopy()
     {
-        (_colorAndDepth, _stencil) = (LoadShader(ColorAndDepth), LoadShader(Stencil));
-        if (!IsAvailable)
-            return;
-        Rlgl.EnableShader(_colorAndDepth);
-        using var name = "depth".ToUtf8Buffer();
-        int depthUnit = 1;
-        Rlgl.SetUniform(
-            Rlgl.GetLocationUniform(_colorAndDepth, name.AsPointer()), &depthUnit, (int)ShaderUniformDataType.Int, 1);
-        _empty = Rlgl.LoadVertexArray();
+        _shader = LoadShader();
+        if (_shader != 0)
+            _empty = Rlgl.LoadVertexArray();
     }
-
-    private bool IsAvailable => _colorAndDepth != 0 && _stencil != 0;
 
     /// <summary>Over the whole of what is being drawn into, which is as large as the target.</summary>
     public void Draw(OffscreenTarget from)
     {
-        if (!IsAvailable)
+        if (_shader == 0)
         {
-            from.CopyOver();
+            from.CopyOver(Gl.ColorBuffer | DepthAndStencil);
             return;
         }
-        uint depthAndStencil = from.DepthAndStencil.Id;
+        from.CopyOver(DepthAndStencil);
         Rlgl.EnableVertexArray(_empty);
-        Rlgl.ActiveTextureSlot(1);
-        Rlgl.EnableTexture(depthAndStencil);
-        Gl.TexParameteri(Gl.Texture2D, Gl.DepthStencilTextureMode, (int)Gl.DepthComponent);
         Rlgl.ActiveTextureSlot(0);
         from.Color.Bind();
-        Rlgl.EnableShader(_colorAndDepth);
+        Rlgl.EnableShader(_shader);
         Rlgl.DisableColorBlend();
-        Rlgl.EnableDepthTest();
-        Rlgl.EnableDepthMask();
-        Gl.DepthFunc(Gl.Always);
-        Gl.DrawArrays(Gl.Triangles, 0, 3);
-
-        Rlgl.EnableTexture(depthAndStencil);
-        Gl.TexParameteri(Gl.Texture2D, Gl.DepthStencilTextureMode, (int)Gl.StencilIndex);
-        Rlgl.EnableShader(_stencil);
-        Rlgl.ColorMask(false, false, false, false);
-        Rlgl.DisableDepthMask();
-        Gl.Enable(Gl.StencilTest);
-        Gl.StencilFunc(Gl.Always, 0, uint.MaxValue);
-        Gl.StencilOp(Gl.Keep, Gl.Keep, Gl.Replace);
-        Gl.DrawArrays(Gl.Triangles, 0, 3);
-
+        Rlgl.DisableDepthTest();
         Gl.Disable(Gl.StencilTest);
-        Rlgl.ColorMask(true, true, true, true);
-        Rlgl.EnableDepthMask();
-        Gl.DepthFunc(Gl.LessOrEqual);
+        Gl.DrawArrays(Gl.Triangles, 0, 3);
+        Rlgl.EnableDepthTest();
     }
 
     public void Dispose()
     {
-        if (!IsAvailable)
+        if (_shader == 0)
             return;
-        Rlgl.UnloadShaderProgram(_colorAndDepth);
-        Rlgl.UnloadShaderProgram(_stencil);
+        Rlgl.UnloadShaderProgram(_shader);
         Rlgl.UnloadVertexArray(_empty);
     }
 
-    private static uint LoadShader(string fragment)
+    private static uint LoadShader()
     {
         using var vertexCode = CoveringTriangle.ToUtf8Buffer();
-        using var fragmentCode = fragment.ToUtf8Buffer();
+        using var fragmentCode = Color.ToUtf8Buffer();
         uint shader = Rlgl.LoadShaderCode(vertexCode.AsPointer(), fragmentCode.AsPointer());
         return shader == Rlgl.GetShaderIdDefault() ? 0 : shader;
     }
