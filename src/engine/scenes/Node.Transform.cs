@@ -109,6 +109,27 @@ public sealed partial class Node
         MarkMoved();
     }
 
+    /// <summary>
+    /// Sets <see cref="Position"/> as its setter would, but leaves the listeners below to <see cref="TellListeners"/>:
+    /// for a body that the physics pushes more than once in a step, and which is told once all pushes are done.
+    /// </summary>
+    internal bool MoveQuietly(Vector3 position)
+    {
+        var local = Parent is null ? position : Parent.ToLocal(position);
+        if (local == _localPosition)
+            return false;
+        _localPosition = local;
+        _localChanged = true;
+        _graph.Moves++;
+        return true;
+    }
+
+    internal void TellListeners()
+    {
+        if (_listeners > 0)
+            TellMoved();
+    }
+
     public void LookAt(Vector3 point) => Forward = point - Position;
 
     /// <summary>

@@ -50,6 +50,19 @@ public sealed class PhysicsTests : WorldFixture
     }
 
     [Fact]
+    public void WhatHearsOfAContactFindsThePushedBodiesWhereThePushesLeftThem()
+    {
+        Ear a = Walker(0), b = Walker(1);
+        bool isFound = false;
+        // Only where the push has taken the second body.
+        a.Entered = () => isFound = Physics.AnyInSphere(new Vector3(4.2f, 0, 0), 0.1f);
+        Step();
+
+        Assert.Equal(2.5f, b.Node.Position.X, 0.001f);
+        Assert.True(isFound);
+    }
+
+    [Fact]
     public void ADashTouchesWhatItGrazesAndEndsAtAThinWall()
     {
         Ear dasher = Walker(0), grazed = Walker(11, trigger: true);
@@ -248,10 +261,13 @@ public sealed class PhysicsTests : WorldFixture
 
         public Vector3 Point { get; private set; }
 
+        public Action? Entered { get; set; }
+
         protected override void OnContactEnter(in Contact contact)
         {
             Heard.Add("enter");
             Point = contact.Point;
+            Entered?.Invoke();
         }
 
         protected override void OnContactStay(in Contact contact) => Heard.Add("stay");
