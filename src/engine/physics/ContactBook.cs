@@ -63,7 +63,7 @@ internal sealed class ContactBook
     {
         for (int i = 0; i < node.Components.Length; i++)
         {
-            if (node.Components[i] is not { IsRunning: true, HasStarted: true } component)
+            if (node.Components[i] is not { HandlesContacts: true, IsRunning: true, HasStarted: true } component)
                 continue;
             try
             {

@@ -45,12 +45,20 @@ internal struct Participant
         return Vector2.DistanceSquared(Outline.Center, other.Outline.Center) <= reach * reach;
     }
 
-    public void Shift(Vector2 by)
+    /// <summary>Whether its body's node has moved in this step, and waits to tell its listeners.</summary>
+    public bool IsPushed;
+
+    /// <summary>Moves the body, and tells whether its node moved for the first time in this step.</summary>
+    public bool Shift(Vector2 by)
     {
         if (by == Vector2.Zero)
-            return;
-        Collider.Body!.Node.Position += by.AtHeight(0);
+            return false;
+        var node = Collider.Body!.Node;
+        bool moved = node.MoveQuietly(node.Position + by.AtHeight(0));
         Outline = Outline with { Center = Outline.Center + by };
         Travel += by;
+        bool isFirst = moved && !IsPushed;
+        IsPushed |= moved;
+        return isFirst;
     }
 }

@@ -9,6 +9,7 @@ internal sealed partial class PhysicsWorld
     {
         Gather();
         SlideMovers();
+        TellPushed();
     }
 
     /// <summary>Walks each solid body to where it has been put, sliding along what is in the way.</summary>
@@ -19,9 +20,23 @@ internal sealed partial class PhysicsWorld
             ref var motion = ref mover.Collider.Motion;
             var wanted = mover.Outline.Center;
             if (mover.GivesWay && !mover.Collider.IsTrigger && !mover.Outline.IsBox)
-                mover.Shift(Slide(mover, motion.Allowed, wanted) - wanted);
+                Push(ref mover, Slide(mover, motion.Allowed, wanted) - wanted);
             motion.Allowed = mover.Outline.Center;
         }
+    }
+
+    private void Push(ref Participant mover, Vector2 by)
+    {
+        if (mover.Shift(by))
+            _pushed.Add(mover.Collider.Body!.Node);
+    }
+
+    // In the order in which they first moved, as each push told them before.
+    private void TellPushed()
+    {
+        foreach (var node in _pushed)
+            node.TellListeners();
+        _pushed.Clear();
     }
 
     private Vector2 Slide(in Participant mover, Vector2 from, Vector2 to)

@@ -27,6 +27,9 @@ internal sealed partial class PhysicsWorld
     // Beside each collider, what a step needs of it, so that a step reads no collider that stands still.
     private readonly List<Placement> _placements = [];
     private readonly List<Collider> _moved = [];
+
+    // Pushed bodies move at once but tell their listeners after the step's last push, once each.
+    private readonly List<Node> _pushed = [];
     private bool _isIndexStale;
     private readonly ContactBook _contacts = new();
     private int _lastId;
@@ -108,6 +111,7 @@ internal sealed partial class PhysicsWorld
                     Meet(ref mover, ref fixture);
             }
         }
+        TellPushed();
         foreach (ref var mover in movers)
             mover.Collider.Motion.Stepped = mover.Outline.Center;
         _contacts.Announce();
@@ -197,9 +201,9 @@ internal sealed partial class PhysicsWorld
         if (gap >= 0 || giving == 0 || a.Collider.IsTrigger || b.Collider.IsTrigger)
             return;
         if (a.GivesWay)
-            a.Shift(outward * -gap / giving);
+            Push(ref a, outward * -gap / giving);
         if (b.GivesWay)
-            b.Shift(outward * gap / giving);
+            Push(ref b, outward * gap / giving);
     }
 
     /// <summary>

@@ -34,6 +34,9 @@ public abstract class Component : ILifetime
     /// <summary>Running, yet off the frame lists until it wakes: for one that has nothing to do for a while.</summary>
     internal bool IsResting { get; private set; }
 
+    /// <summary>Whether its class overrides a contact handler, so that contacts are worth telling it.</summary>
+    internal bool HandlesContacts { get; set; }
+
     /// <summary>One bit per <see cref="Phase"/> list that holds this component.</summary>
     internal int ListedPhases { get; set; }
 

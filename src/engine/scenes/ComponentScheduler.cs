@@ -35,6 +35,13 @@ internal sealed class ComponentScheduler
         (nameof(Component.OnPauseChanged), static c => c.OnPauseChanged(false)),
     ];
 
+    // Contacts go to the components of the touching nodes, not down a list: a bit beside the phases marks the classes
+    // that handle them.
+    private static readonly string[] ContactHandlers =
+        [nameof(Component.OnContactEnter), nameof(Component.OnContactStay), nameof(Component.OnContactExit)];
+
+    private static readonly int HandlesContacts = 1 << Callbacks.Length;
+
     private static readonly ConcurrentDictionary<Type, int> PhasesByType = new();
 
     private readonly List<Component>[] _lists = [.. Callbacks.Select(_ => new List<Component>())];
@@ -85,6 +92,8 @@ internal sealed class ComponentScheduler
     public void Enlist(Component component)
     {
         int phases = PhasesByType.GetOrAdd(component.GetType(), FindPhases);
+        component.HandlesContacts = (phases & HandlesContacts) != 0;
+        phases &= ~HandlesContacts;
         if (component.HasStarted || (phases & Bit(Phase.Start)) == 0)
         {
             component.HasStarted = true;
@@ -158,16 +167,25 @@ internal sealed class ComponentScheduler
 
     private static int FindPhases(Type type)
     {
-        const BindingFlags Overridable = BindingFlags.Instance | BindingFlags.NonPublic;
         int phases = 0;
         for (int phase = 0; phase < Callbacks.Length; phase++)
         {
-            var parameters = typeof(Component).GetMethod(Callbacks[phase].Method, Overridable)!.GetParameters();
-            var method =
-                type.GetMethod(Callbacks[phase].Method, Overridable, [.. parameters.Select(p => p.ParameterType)]);
-            if (method?.DeclaringType != typeof(Component))
+            if (Overrides(type, Callbacks[phase].Method))
                 phases |= 1 << phase;
         }
+        foreach (string handler in ContactHandlers)
+        {
+            if (Overrides(type, handler))
+                phases |= HandlesContacts;
+        }
         return phases;
+    }
+
+    private static bool Overrides(Type type, string name)
+    {
+        const BindingFlags Overridable = BindingFlags.Instance | BindingFlags.NonPublic;
+        var parameters = typeof(Component).GetMethod(name, Overridable)!.GetParameters();
+        var method = type.GetMethod(name, Overridable, [.. parameters.Select(p => p.ParameterType)]);
+        return method?.DeclaringType != typeof(Component);
     }
 }

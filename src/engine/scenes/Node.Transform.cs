@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace PatchworkZoo.Engine;
 
 public sealed partial class Node
@@ -25,6 +23,14 @@ public sealed partial class Node
 
     // Colliders and resting animators here and below: what a move of this node has to reach.
     private int _listeners;
+
+    // The children that have listeners, chained in the order of the children, so that a move walks into no others.
+    private Node? _firstListening;
+    private Node? _nextListening;
+
+    // Children only ever join at the end: the order in which they joined is their order among the children.
+    private long _joinedAt;
+    private long _childrenJoined;
 
     public Vector3 LocalPosition
     {
@@ -103,6 +109,27 @@ public sealed partial class Node
         MarkMoved();
     }
 
+    /// <summary>
+    /// Sets <see cref="Position"/> as its setter would, but leaves the listeners below to <see cref="TellListeners"/>:
+    /// for a body that the physics pushes more than once in a step, and which is told once all pushes are done.
+    /// </summary>
+    internal bool MoveQuietly(Vector3 position)
+    {
+        var local = Parent is null ? position : Parent.ToLocal(position);
+        if (local == _localPosition)
+            return false;
+        _localPosition = local;
+        _localChanged = true;
+        _graph.Moves++;
+        return true;
+    }
+
+    internal void TellListeners()
+    {
+        if (_listeners > 0)
+            TellMoved();
+    }
+
     public void LookAt(Vector3 point) => Forward = point - Position;
 
     /// <summary>
@@ -172,7 +199,49 @@ public sealed partial class Node
     private static void AddListeners(Node? from, int count)
     {
         for (var node = from; node is not null && count != 0; node = node.Parent)
+        {
+            bool had = node._listeners > 0;
             node._listeners += count;
+            if (node.Parent is { } parent && had != node._listeners > 0)
+                parent.Relist(node, listening: !had);
+        }
+    }
+
+    /// <summary>As this node takes its place among its parent's children.</summary>
+    private void JoinListening()
+    {
+        if (Parent is not { } parent)
+            return;
+        _joinedAt = parent._childrenJoined++;
+        if (_listeners > 0)
+            parent.Relist(this, listening: true);
+        AddListeners(parent, _listeners);
+    }
+
+    /// <summary>As this node leaves its parent's children.</summary>
+    private void LeaveListening()
+    {
+        if (Parent is not { } parent)
+            return;
+        if (_listeners > 0)
+            parent.Relist(this, listening: false);
+        AddListeners(parent, -_listeners);
+    }
+
+    private void Relist(Node child, bool listening)
+    {
+        ref var link = ref _firstListening;
+        if (listening)
+        {
+            while (link is not null && link._joinedAt < child._joinedAt)
+                link = ref link._nextListening;
+            (child._nextListening, link) = (link, child);
+            return;
+        }
+        while (link is not null && link != child)
+            link = ref link._nextListening;
+        if (link is not null)
+            (link, child._nextListening) = (child._nextListening, null);
     }
 
     private void MarkMoved()
@@ -188,10 +257,12 @@ public sealed partial class Node
         for (var collider = _firstCollider; collider is not null; collider = collider.NextOnNode)
             collider.Unplace();
         _restingAnimator?.NoteMoved();
-        foreach (var child in CollectionsMarshal.AsSpan(_children))
+        // A resting animator that hears of the move stops listening, and its node may leave the chain on the way.
+        for (var child = _firstListening; child is not null;)
         {
-            if (child._listeners > 0)
-                child.TellMoved();
+            var next = child._nextListening;
+            child.TellMoved();
+            child = next;
         }
     }
 

@@ -3,8 +3,7 @@ namespace PatchworkZoo.Engine;
 /// <summary>An object of the scene: a place in the tree, a transform and a list of components.</summary>
 public sealed partial class Node : ILifetime
 {
-    // Most nodes are leaves. They share one list that is never filled, so marking a move finds them childless in a
-    // list already at hand, rather than in one of their own.
+    // Most nodes are leaves. They share one list that is never filled, rather than each keeping an empty one.
     private static readonly List<Node> NoChildren = [];
 
     private readonly SceneGraph _graph = World.Current.Graph;
@@ -66,7 +65,6 @@ public sealed partial class Node : ILifetime
         LeaveSiblings();
         Parent = parent;
         JoinSiblings();
-        AddListeners(parent, _listeners);
         AddDrawn(parent, _drawnBelow);
         MarkMoved();
         if (keepWorldPlacement)
@@ -130,7 +128,7 @@ public sealed partial class Node : ILifetime
 
     private void LeaveSiblings()
     {
-        AddListeners(Parent, -_listeners);
+        LeaveListening();
         AddDrawn(Parent, -_drawnBelow);
         Siblings.Remove(this);
     }
@@ -140,6 +138,7 @@ public sealed partial class Node : ILifetime
         if (Parent is { } parent && parent._children == NoChildren)
             parent._children = [];
         Siblings.Add(this);
+        JoinListening();
     }
 
     // Flags first, callbacks second: a component that wakes finds its whole subtree already active.

@@ -6,12 +6,15 @@ public sealed class PhysicsTests : WorldFixture
     public void BothSidesHearEnterStayAndExitAlsoOnDeactivation()
     {
         Ear a = Walker(0, trigger: true), b = Walker(3, trigger: true);
+        // Its handler is declared by the class that it comes from.
+        var heir = a.Node.Add<HeirToLeaver>();
         Step(2);
         b.Node.Active = false;
         Step(2);
 
         Assert.Equal(["enter", "stay", "exit"], a.Heard);
         Assert.Equal(["enter", "stay"], b.Heard);
+        Assert.Equal(1, heir.Exits);
         AssertNear(new Vector3(1.5f, 0, 0), a.Point);
     }
 
@@ -44,6 +47,19 @@ public sealed class PhysicsTests : WorldFixture
 
         Assert.Equal(distance, Vector3.Distance(a.Node.Position, b.Node.Position), 0.01f);
         Assert.Equal(meet ? ["enter", "stay", "stay"] : [], a.Heard);
+    }
+
+    [Fact]
+    public void WhatHearsOfAContactFindsThePushedBodiesWhereThePushesLeftThem()
+    {
+        Ear a = Walker(0), b = Walker(1);
+        bool isFound = false;
+        // Only where the push has taken the second body.
+        a.Entered = () => isFound = Physics.AnyInSphere(new Vector3(4.2f, 0, 0), 0.1f);
+        Step();
+
+        Assert.Equal(2.5f, b.Node.Position.X, 0.001f);
+        Assert.True(isFound);
     }
 
     [Fact]
@@ -174,6 +190,54 @@ public sealed class PhysicsTests : WorldFixture
         Assert.True(Physics.Raycast(Grazing(), out _));
     }
 
+    // Parts of a tree get shapes, lose them, move, and move elsewhere in the tree; a ray straight after each change
+    // must find every running shape where its node now is.
+    [Fact]
+    public void MovesReachEveryRunningShapeBelowThemWhateverComesGoesOrChangesParent()
+    {
+        var random = new Random(11);
+        var nodes = new Node[8];
+        var shapes = new List<SphereCollider>();
+        for (int i = 0; i < nodes.Length; i++)
+        {
+            nodes[i] = new Node($"n{i}", i > 0 ? nodes[random.Next(i)] : null);
+            for (int count = random.Next(3); count > 0; count--)
+                shapes.Add(nodes[i].Add(new SphereCollider { Center = new(count, 0, 0) }));
+        }
+        List<RayHit> hits = [];
+        for (int change = 0; change < 400; change++)
+        {
+            var node = nodes[random.Next(nodes.Length)];
+            switch (random.Next(5))
+            {
+                case 0:
+                    shapes[random.Next(shapes.Count)].Enabled ^= true;
+                    break;
+                case 1 when node != nodes[0]:
+                    node.Active ^= true;
+                    break;
+                case 2 when node != nodes[0]:
+                    var parent = nodes[random.Next(nodes.Length)];
+                    if (!parent.IsWithin(node))
+                        node.SetParent(parent, keepWorldPlacement: random.Next(2) == 0);
+                    break;
+                default:
+                    node.LocalPosition = new Vector3(random.Next(-9, 9), 0, random.Next(-9, 9)) * 3;
+                    break;
+            }
+            if (random.Next(4) == 0)
+                Step();
+            foreach (var shape in shapes)
+            {
+                if (!shape.IsRunning)
+                    continue;
+                var center = shape.WorldCenter;
+                Physics.RaycastAll(new Ray(new Vector3(center.X, 50, center.Z), -Vector3.UnitY), hits);
+                Assert.Contains(hits, hit => hit.Node == shape.Node);
+            }
+        }
+    }
+
     private static Ear Walker(float x, bool trigger = false)
     {
         var node = new Node("walker") { Position = new Vector3(x, 0, 0) };
@@ -182,16 +246,28 @@ public sealed class PhysicsTests : WorldFixture
         return node.Add<Ear>();
     }
 
+    private class Leaver : Component
+    {
+        public int Exits { get; private set; }
+
+        protected override void OnContactExit(in Contact contact) => Exits++;
+    }
+
+    private sealed class HeirToLeaver : Leaver;
+
     private sealed class Ear : Component
     {
         public List<string> Heard { get; } = [];
 
         public Vector3 Point { get; private set; }
 
+        public Action? Entered { get; set; }
+
         protected override void OnContactEnter(in Contact contact)
         {
             Heard.Add("enter");
             Point = contact.Point;
+            Entered?.Invoke();
         }
 
         protected override void OnContactStay(in Contact contact) => Heard.Add("stay");
