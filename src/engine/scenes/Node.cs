@@ -7,6 +7,9 @@ public sealed partial class Node : ILifetime
     // list already at hand, rather than in one of their own.
     private static readonly List<Node> NoChildren = [];
 
+    /// <summary>About the size of a node in memory: its transform lies beyond the first cache line.</summary>
+    internal const int Bytes = 256;
+
     private readonly SceneGraph _graph = World.Current.Graph;
     private List<Node> _children = NoChildren;
     private bool _active = true;
