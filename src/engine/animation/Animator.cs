@@ -148,7 +148,9 @@ public sealed class Animator(params AnimationClip[] clips) : Component
         poses.Add(this);
     }
 
-    /// <summary>Places the joints, which <see cref="ShowWorkedOut"/> then moves there. A broken track spoils no other.</summary>
+    /// <summary>
+    /// Places the joints, which <see cref="ShowWorkedOut"/> then moves there. A broken track spoils no other pose.
+    /// </summary>
     internal void WorkOutPose()
     {
         try

@@ -21,9 +21,7 @@ internal static class Prefetch
     {
         if (value is null || !Sse.IsSupported)
             return;
-        byte* start = *(byte**)Unsafe.AsPointer(ref value);
-        for (int offset = 0; offset < bytes; offset += CacheLine)
-            Sse.Prefetch0(start + offset);
+        Lines(*(byte**)Unsafe.AsPointer(ref value), bytes);
     }
 
     /// <summary>The whole of a run of items laid side by side.</summary>
@@ -31,8 +29,12 @@ internal static class Prefetch
     {
         if (items.IsEmpty || !Sse.IsSupported)
             return;
-        byte* start = (byte*)Unsafe.AsPointer(ref MemoryMarshal.GetReference(items));
-        int bytes = items.Length * Unsafe.SizeOf<T>();
+        Lines((byte*)Unsafe.AsPointer(ref MemoryMarshal.GetReference(items)), items.Length * Unsafe.SizeOf<T>());
+    }
+
+    // Each line that the bytes touch, the last one too when they do not begin a line.
+    private static unsafe void Lines(byte* start, int bytes)
+    {
         for (int offset = 0; offset < bytes; offset += CacheLine)
             Sse.Prefetch0(start + offset);
         Sse.Prefetch0(start + bytes - 1);

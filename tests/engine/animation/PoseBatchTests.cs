@@ -78,6 +78,13 @@ public sealed class PoseBatchTests
                     animators[i].CrossFade(frame % 2 == 0 ? "Walk" : "Sway", 0.2f);
             }
             Step(1);
+            // Also the proof that the reference posed one by one: each pacer saw its animator's pose of the frame, which
+            // only a model out of view may take later.
+            foreach (var animator in animators)
+            {
+                if (animator.Node.Get<Pacer>() is { } pacer && animator.ModelRadius == 0)
+                    Assert.Equal(animator.Node.Find("body")!.LocalPosition, pacer.Seen);
+            }
             foreach (var node in nodes)
             {
                 var (position, rotation, scale) = (node.LocalPosition, node.LocalRotation, node.LocalScale);
@@ -101,8 +108,8 @@ public sealed class PoseBatchTests
     private World NewWorld() => new(new Host { Catalog = new Catalog(), Pointer = new ScriptedPointer(), Log = _log });
 
     /// <summary>
-    /// Models in and out of view, half of them swung about below a part of the one before. One by one, a component after each
-    /// animator that also animates has each pose shown before the next animator runs.
+    /// Models in and out of view, half of them swung about below a part of the one before. One by one, a component
+    /// after each animator that also animates has each pose shown before the next animator runs.
     /// </summary>
     private static Animator[] Build(bool oneByOne)
     {
@@ -122,7 +129,7 @@ public sealed class PoseBatchTests
             float phase = i * 0.137f;
             animators[i] = model.Add(new Animator(
                 new AnimationClip("Walk", 0.5f + i % 7 * 0.1f,
-                    new AnimationTrack("body", t => new Pose(Move: new(2 * float.SinPi(2 * t), 0.2f * float.CosPi(2 * t), 0))),
+                    new AnimationTrack("body", t => new Pose(Move: new(2 * float.SinPi(2 * t), float.CosPi(2 * t), 0))),
                     new AnimationTrack("body/head", t => new Pose(Turn: new(15 * float.SinPi(2 * (t + phase)), 5, 0))),
                     new AnimationTrack("body/tail", t => new Pose(Turn: new(0, 30 * float.CosPi(2 * t), 0))),
                     new AnimationTrack("leg", t => new Pose(Turn: new(40 * float.SinPi(2 * t), 0, 0)))),
@@ -145,8 +152,8 @@ public sealed class PoseBatchTests
 
     private sealed class Pacer : Component
     {
-        protected override void OnAnimate()
-        {
-        }
+        public Vector3 Seen { get; private set; }
+
+        protected override void OnAnimate() => Seen = Node.Find("body")!.LocalPosition;
     }
 }
