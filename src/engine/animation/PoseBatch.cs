@@ -8,7 +8,10 @@ namespace PatchworkZoo.Engine;
 /// </summary>
 internal sealed class PoseBatch
 {
-    private Animator[] _pending = new Animator[64];
+    // Room for every animator of a full zoo, so that a frame of play seldom grows it.
+    private const int Room = 512;
+
+    private Animator[] _pending = new Animator[Room];
     private int _count;
 
     // Marks the nodes of the pending animators, and changes with each batch.
