@@ -35,6 +35,7 @@ public sealed class World : IDisposable
     internal RoutineRunner Routines { get; } = new();
     internal TweenRunner Tweens { get; } = new();
     internal UnseenModels UnseenModels { get; } = new();
+    internal PoseBatch Poses { get; } = new();
 
     /// <summary>
     /// The current world's one <typeparamref name="T"/>, made on first use and disposed with the world.
@@ -71,6 +72,7 @@ public sealed class World : IDisposable
         PhysicsWorld.Current.KeepOutOfObstacles();
         UnseenModels.BeginAnimate();
         Components.Run(Phase.Animate);
+        Poses.Show();
         Components.Run(Phase.LateFrame);
         UnseenModels.Settle();
         Components.Run(Phase.Visibility);

@@ -20,6 +20,8 @@ public sealed record AnimationClip(string Name, float Length, params AnimationTr
 
 /// <summary>
 /// Poses the node at <paramref name="Path"/> below the animator ("" for its own) by the clip's progress from 0 to 1.
-/// A model that lacks the node ignores the track.
+/// A model that lacks the node ignores the track. <paramref name="PoseAt"/> must depend on the progress alone: an
+/// animator works out its pose after later animators have run, and reads nothing else meanwhile. Every track of the
+/// game's content is such a function of constants.
 /// </summary>
 public sealed record AnimationTrack(string Path, Func<float, Pose> PoseAt);

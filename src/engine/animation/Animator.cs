@@ -21,6 +21,11 @@ public sealed class Animator(params AnimationClip[] clips) : Component
     private float _owedProgress;
     private float _owedFading;
 
+    // The pose that a batch works out, and whether it has.
+    private float _posingProgress;
+    private float _posingFading;
+    private bool _isPlaced;
+
     private float _modelRadius;
     private float _builtRadius;
     private float _speed = 1;
@@ -113,13 +118,19 @@ public sealed class Animator(params AnimationClip[] clips) : Component
 
     protected internal override void OnAnimate()
     {
+        var poses = World.Current.Poses;
+        poses.ShowAbove(Node);
         _normalizedTime += Time.Delta * _speed / State.Length;
         _fadeLeft -= Time.Delta;
         if (State is { Loops: false, Next: { } next } && _normalizedTime >= 1)
             Enter(IndexOf(next), TriggerFade, 0);
 
         if (!_isBound)
+        {
+            // Binding reads where the parts rest, which an animator above may have yet to move.
+            poses.Show();
             Bind();
+        }
         if (_modelRadius > 0 && !MaybeSeen())
         {
             Owe();
@@ -133,7 +144,38 @@ public sealed class Animator(params AnimationClip[] clips) : Component
             Rest();
             return;
         }
-        ShowPose(Progress, Fading);
+        (_isOwing, _posingProgress, _posingFading) = (false, Progress, Fading);
+        poses.Add(this);
+    }
+
+    /// <summary>
+    /// Places the joints, which <see cref="ShowWorkedOut"/> then moves there. A broken track spoils no other pose.
+    /// </summary>
+    internal void WorkOutPose()
+    {
+        try
+        {
+            Place(_posingProgress, _posingFading);
+            _isPlaced = true;
+        }
+        catch (Exception exception)
+        {
+            Faults.Report(exception);
+        }
+    }
+
+    /// <summary>Asks for what <see cref="WorkOutPose"/> reads, while the animators after it run.</summary>
+    internal void PrefetchJoints()
+    {
+        Prefetch.Items<Joint>(_joints.AsSpan(0, _jointCount));
+        Prefetch.Items<Func<float, Pose>?>(_tracks.AsSpan(0, _jointCount * clips.Length));
+    }
+
+    internal void ShowWorkedOut()
+    {
+        if (_isPlaced)
+            ShowPlaced();
+        _isPlaced = false;
     }
 
     /// <summary>After the late frame: the camera may have come round to the model.</summary>
@@ -180,8 +222,12 @@ public sealed class Animator(params AnimationClip[] clips) : Component
 
     private bool MaybeSeen()
     {
+        var world = World.Current;
+        // The camera may hang below a model whose pose is pending.
+        if (!world.UnseenModels.HasLooked)
+            world.Poses.Show();
         var (center, radius) = Ball();
-        return World.Current.UnseenModels.MaySee(center, radius);
+        return world.UnseenModels.MaySee(center, radius);
     }
 
     private (Vector3 Center, float Radius) Ball()
@@ -221,15 +267,30 @@ public sealed class Animator(params AnimationClip[] clips) : Component
         Wake();
     }
 
+    // At once, as the frame comes to it: what is pending goes first, in case it moves the same nodes.
     private void ShowPose(float progress, float fading)
     {
+        World.Current.Poses.Show();
         _isOwing = false;
+        Place(progress, fading);
+        ShowPlaced();
+    }
+
+    private void Place(float progress, float fading)
+    {
         var joints = _joints.AsSpan(0, _jointCount);
         var tracks = _tracks;
         for (int i = 0; i < joints.Length; i++)
+        {
             joints[i].Place(tracks[i * clips.Length + _state]?.Invoke(progress) ?? default, fading);
-        // The nodes last, in a loop of little else, so that their reads from memory overlap.
-        foreach (ref readonly var joint in joints)
+            Prefetch.Object(joints[i].Node, Node.Bytes);
+        }
+    }
+
+    // The nodes last, in a loop of little else, so that their reads from memory overlap.
+    private void ShowPlaced()
+    {
+        foreach (ref readonly var joint in _joints.AsSpan(0, _jointCount))
             joint.Show();
     }
 

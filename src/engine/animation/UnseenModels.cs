@@ -20,6 +20,9 @@ internal sealed class UnseenModels
 
     public void BeginAnimate() => AnimationNow = Time.Now;
 
+    /// <summary>Whether the view of this frame has been taken.</summary>
+    public bool HasLooked => _frame == Time.Frame;
+
     public void Add(Animator animator) => _owing.Add(animator);
 
     /// <param name="center">With <paramref name="radius"/>, the ball in the world that holds the model.</param>

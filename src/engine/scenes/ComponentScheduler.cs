@@ -28,7 +28,13 @@ internal sealed class ComponentScheduler
         (nameof(Component.OnStart), static c => c.OnStart()),
         (nameof(Component.OnPhysicsStep), static c => c.OnPhysicsStep()),
         (nameof(Component.OnFrame), static c => c.OnFrame()),
-        (nameof(Component.OnAnimate), static c => c.OnAnimate()),
+        (nameof(Component.OnAnimate), static c =>
+        {
+            // Only an animator is sure to read nothing that a pending pose moves.
+            if (c is not Animator)
+                World.Current.Poses.Show();
+            c.OnAnimate();
+        }),
         (nameof(Component.OnLateFrame), static c => c.OnLateFrame()),
         (nameof(Component.OnVisibilityChanged), static c => c.Node.Get<MeshRenderer>()?.ReportVisibility()),
         (nameof(Component.OnPauseChanged), static c => c.OnPauseChanged(true)),
@@ -133,7 +139,7 @@ internal sealed class ComponentScheduler
             if (i + PrefetchAhead < count)
                 Prefetch.Object(list[i + PrefetchAhead]);
             if (i + PrefetchAhead / 2 < count)
-                Prefetch.Object(list[i + PrefetchAhead / 2].Node);
+                Prefetch.Object(list[i + PrefetchAhead / 2].Node, Node.Bytes);
             var component = list[i];
             if (!component.IsRunning || component.IsResting)
             {

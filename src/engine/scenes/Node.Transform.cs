@@ -185,6 +185,9 @@ public sealed partial class Node
         AddListeners(this, -1);
     }
 
+    /// <summary>Equal to the batch's round while an animator here has a pose to show.</summary>
+    internal long PosingRound { get; set; }
+
     /// <summary>An animator that rests while its model is unseen, and must hear when the model moves.</summary>
     internal Animator? RestingAnimator
     {

@@ -6,6 +6,9 @@ public sealed partial class Node : ILifetime
     // Most nodes are leaves. They share one list that is never filled, rather than each keeping an empty one.
     private static readonly List<Node> NoChildren = [];
 
+    /// <summary>About the size of a node in memory: its transform lies beyond the first cache line.</summary>
+    internal const int Bytes = 240;
+
     private readonly SceneGraph _graph = World.Current.Graph;
     private List<Node> _children = NoChildren;
     private bool _active = true;
