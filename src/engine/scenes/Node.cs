@@ -7,7 +7,7 @@ public sealed partial class Node : ILifetime
     private static readonly List<Node> NoChildren = [];
 
     /// <summary>About the size of a node in memory: its transform lies beyond the first cache line.</summary>
-    internal const int Bytes = 240;
+    internal const int Bytes = 280;
 
     private readonly SceneGraph _graph = World.Current.Graph;
     private List<Node> _children = NoChildren;
