@@ -10,11 +10,20 @@ internal static unsafe partial class Gl
 {
     public const uint ColorBuffer = 0x4000, DepthBuffer = 0x100, StencilBuffer = 0x400;
     public const uint Triangles = 4, UnsignedByte = 0x1401, UnsignedInt = 0x1405, Float = 0x1406;
-    public const uint StencilTest = 0xB90, Equal = 0x202, Keep = 0x1E00, Increment = 0x1E02;
+    public const uint StencilTest = 0xB90, Equal = 0x202, Keep = 0x1E00, Increment = 0x1E02, Replace = 0x1E01;
+    public const uint Always = 0x207, LessOrEqual = 0x203;
     public const uint One = 1, OneMinusSourceAlpha = 0x303;
     public const uint Texture2D = 0xDE1, Rgba = 0x1908, Rgba8 = 0x8058;
     public const uint DepthStencil = 0x84F9, Depth24Stencil8 = 0x88F0, UnsignedInt24And8 = 0x84FA;
+    public const uint DepthStencilTextureMode = 0x90EA, DepthComponent = 0x1902, StencilIndex = 0x1901;
+    public const uint TextureMinFilter = 0x2801, TextureMagFilter = 0x2800, Nearest = 0x2600;
     public const uint Renderer = 0x1F01, FramebufferBinding = 0x8CA6, ReadFramebuffer = 0x8CA8;
+
+    // Later calls, which not every system exports: each is null where it does not.
+    private static readonly delegate* unmanaged<uint, int, uint, int, int, void> s_texStorage2D =
+        (delegate* unmanaged<uint, int, uint, int, int, void>)Export("glTexStorage2D");
+    private static readonly delegate* unmanaged<uint, uint, uint, uint, uint, uint, uint, uint, void> s_textureView =
+        (delegate* unmanaged<uint, uint, uint, uint, uint, uint, uint, uint, void>)Export("glTextureView");
 
     public const string LinuxLibrary = "libGL.so.1";
 
@@ -44,6 +53,9 @@ internal static unsafe partial class Gl
 
     [LibraryImport(Library, EntryPoint = "glDepthRange")]
     public static partial void DepthRange(double near, double far);
+
+    [LibraryImport(Library, EntryPoint = "glDepthFunc")]
+    public static partial void DepthFunc(uint test);
 
     [LibraryImport(Library, EntryPoint = "glStencilFunc")]
     public static partial void StencilFunc(uint test, int reference, uint mask);
@@ -75,6 +87,12 @@ internal static unsafe partial class Gl
     [LibraryImport(Library, EntryPoint = "glReadPixels")]
     public static partial void ReadPixels(int x, int y, int width, int height, uint format, uint type, nint pixels);
 
+    [LibraryImport(Library, EntryPoint = "glGenTextures")]
+    public static partial void GenTextures(int count, uint* names);
+
+    [LibraryImport(Library, EntryPoint = "glDeleteTextures")]
+    public static partial void DeleteTextures(int count, uint* names);
+
     [LibraryImport(Library, EntryPoint = "glGetString")]
     public static partial nint GetString(uint name);
 
@@ -92,6 +110,23 @@ internal static unsafe partial class Gl
     public static partial void BlitFramebuffer(int fromX, int fromY, int fromWidth, int fromHeight,
         int toX, int toY, int toWidth, int toHeight, int buffers);
 
+    public static bool HasTextureViews => s_texStorage2D != null && s_textureView != null;
+
+    /// <summary>Storage of one level that cannot change, which other textures can view.</summary>
+    public static void TexStorage2D(uint target, uint storage, int width, int height) =>
+        s_texStorage2D(target, 1, storage, width, height);
+
+    /// <summary>A new name, never bound, seeing the first level of a texture of fixed storage.</summary>
+    public static uint TextureView(uint of, uint storage)
+    {
+        uint view;
+        GenTextures(1, &view);
+        s_textureView(view, Texture2D, of, storage, 0, 1, 0, 1);
+        return view;
+    }
+
+    public static void DeleteTexture(uint texture) => DeleteTextures(1, &texture);
+
     /// <summary>The framebuffer being drawn into: 0 for the window.</summary>
     public static uint Framebuffer()
     {
@@ -99,6 +134,9 @@ internal static unsafe partial class Gl
         GetIntegerv(FramebufferBinding, &bound);
         return (uint)bound;
     }
+
+    private static nint Export(string name) =>
+        NativeLibrary.TryGetExport(NativeLibrary.Load(LibraryName), name, out nint address) ? address : 0;
 
     private static nint Resolve(string name, Assembly assembly, DllImportSearchPath? searchPath) =>
         name == Library ? NativeLibrary.Load(LibraryName) : 0;

@@ -14,16 +14,33 @@ internal sealed class OffscreenTarget : IDisposable
         using var _ = new Binding(Gl.Framebuffer());
         _framebuffer = Rlgl.LoadFramebuffer();
         Color = new Texture(size);
-        var depthAndStencil = new Texture(size);
-        depthAndStencil.Bind();
-        Gl.TexImage2D(Gl.Texture2D, 0, Gl.Depth24Stencil8, size.Width, size.Height, 0,
-            Gl.DepthStencil, Gl.UnsignedInt24And8, null);
+        DepthAndStencil = new Texture(size);
+        DepthAndStencil.Bind();
+        if (Gl.HasTextureViews)
+        {
+            // Depth and stencil can then be read at once: the texture as depth, and a view of it as stencil.
+            Gl.TexStorage2D(Gl.Texture2D, Gl.Depth24Stencil8, size.Width, size.Height);
+            StencilView = Gl.TextureView(DepthAndStencil.Id, Gl.Depth24Stencil8);
+            ReadAs(StencilView, Gl.StencilIndex);
+            DepthAndStencil.Bind();
+        }
+        else
+        {
+            Gl.TexImage2D(Gl.Texture2D, 0, Gl.Depth24Stencil8, size.Width, size.Height, 0,
+                Gl.DepthStencil, Gl.UnsignedInt24And8, null);
+        }
+        ReadAs(DepthAndStencil.Id, Gl.DepthComponent);
         Attach(Color, FramebufferAttachType.ColorChannel0);
-        Attach(depthAndStencil, FramebufferAttachType.Depth);
-        Attach(depthAndStencil, FramebufferAttachType.Stencil);
+        Attach(DepthAndStencil, FramebufferAttachType.Depth);
+        Attach(DepthAndStencil, FramebufferAttachType.Stencil);
     }
 
     public Texture Color { get; }
+
+    public Texture DepthAndStencil { get; }
+
+    /// <summary>The stencil of <see cref="DepthAndStencil"/>, which reads as depth; 0 where views are lacking.</summary>
+    public uint StencilView { get; }
 
     public PixelSize Size => Color.Size;
 
@@ -35,13 +52,14 @@ internal sealed class OffscreenTarget : IDisposable
         return binding;
     }
 
-    /// <summary>Puts these buffers over those of what is being drawn into, which is as large.</summary>
-    public void CopyOver(uint buffers)
+    /// <summary>Puts colour, depth and stencil over those of what is being drawn into, which is as large.</summary>
+    public void CopyOver()
     {
         uint drawn = Gl.Framebuffer();
         var (width, height) = Size;
         Rlgl.BindFramebuffer(Gl.ReadFramebuffer, _framebuffer);
-        Gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, (int)buffers);
+        Gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height,
+            (int)(Gl.ColorBuffer | Gl.DepthBuffer | Gl.StencilBuffer));
         Rlgl.EnableFramebuffer(drawn);
     }
 
@@ -60,7 +78,18 @@ internal sealed class OffscreenTarget : IDisposable
     {
         using var _ = new Binding(Gl.Framebuffer());
         Rlgl.UnloadFramebuffer(_framebuffer); // Takes the depth texture with it.
+        if (StencilView != 0)
+            Gl.DeleteTexture(StencilView);
         Color.Dispose();
+    }
+
+    // A texel at a time, as depth or as stencil, which cannot be filtered.
+    private static void ReadAs(uint texture, uint mode)
+    {
+        Rlgl.EnableTexture(texture);
+        Gl.TexParameteri(Gl.Texture2D, Gl.DepthStencilTextureMode, (int)mode);
+        Gl.TexParameteri(Gl.Texture2D, Gl.TextureMinFilter, (int)Gl.Nearest);
+        Gl.TexParameteri(Gl.Texture2D, Gl.TextureMagFilter, (int)Gl.Nearest);
     }
 
     private void Attach(Texture texture, FramebufferAttachType role) =>

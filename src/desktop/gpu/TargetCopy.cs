@@ -3,15 +3,11 @@ using Raylib_cs;
 namespace PatchworkZoo.Desktop;
 
 /// <summary>
-/// Copies a target's colour, depth and stencil into what is being drawn into. A software rasteriser's own copy runs on
-/// the calling thread, after waiting for both, so the colour is drawn instead, and the rasteriser's threads share it.
-/// Depth and stencil are left to its copy: a shader that writes them costs the threads many times what copying their
-/// bytes costs the calling thread.
+/// Copies a target's colour, depth and stencil into what is being drawn into by drawing it, so that the rasteriser's
+/// threads share the work. A software rasteriser's own copy runs on the calling thread, after waiting for the target.
 /// </summary>
 internal sealed unsafe class TargetCopy : IDisposable
 {
-    private const uint DepthAndStencil = Gl.DepthBuffer | Gl.StencilBuffer;
-
     // One triangle that covers the view, with no vertices to read.
     private const string CoveringTriangle = """
         #version 330
@@ -22,43 +18,80 @@ internal sealed unsafe class TargetCopy : IDisposable
         }
         """;
 
-    private const string Color = """
+    // Depth is read as a fraction, rounded, and written back rounded again, which can miss the stored level by one.
+    // So the level is found again from the fraction read, and the fraction written is the one that gives that level.
+    // The far level, where nothing was drawn, is kept as it is: found again, it would come back one short.
+    private const string Everything = """
         #version 330
+        #extension GL_ARB_shader_stencil_export : require
         uniform sampler2D color;
+        uniform sampler2D depth;
+        uniform usampler2D stencil;
         out vec4 result;
+        const float Levels = 16777215.0;
+        const float Step = 1.0 / 16777216.0;
+
+        float Read(float level)
+        {
+            return level * (1.0 / Levels);
+        }
+
         void main()
         {
-            result = texelFetch(color, ivec2(gl_FragCoord.xy), 0);
+            ivec2 pixel = ivec2(gl_FragCoord.xy);
+            result = texelFetch(color, pixel, 0);
+            float fraction = texelFetch(depth, pixel, 0).r;
+            float rounded = round(fraction * Levels);
+            float level = rounded
+                + (Read(rounded - 1.0) == fraction ? -1.0 : Read(rounded + 1.0) == fraction ? 1.0 : 0.0);
+            gl_FragDepth = fraction == 1.0 ? 1.0
+                : rounded < level ? fraction + Step : rounded > level ? fraction - Step : fraction;
+            gl_FragStencilRefARB = int(texelFetch(stencil, pixel, 0).r);
         }
         """;
+
+    private const int DepthUnit = 1, StencilUnit = 2;
 
     private readonly uint _shader, _empty;
 
     public TargetCopy()
     {
-        _shader = LoadShader();
-        if (_shader != 0)
-            _empty = Rlgl.LoadVertexArray();
+        _shader = LoadShader(Everything);
+        if (_shader == 0)
+            return;
+        Rlgl.EnableShader(_shader);
+        SetUnit("depth", DepthUnit);
+        SetUnit("stencil", StencilUnit);
+        _empty = Rlgl.LoadVertexArray();
     }
 
     /// <summary>Over the whole of what is being drawn into, which is as large as the target.</summary>
     public void Draw(OffscreenTarget from)
     {
-        if (_shader == 0)
+        if (_shader == 0 || from.StencilView == 0)
         {
-            from.CopyOver(Gl.ColorBuffer | DepthAndStencil);
+            from.CopyOver();
             return;
         }
-        from.CopyOver(DepthAndStencil);
         Rlgl.EnableVertexArray(_empty);
+        Rlgl.ActiveTextureSlot(StencilUnit);
+        Rlgl.EnableTexture(from.StencilView);
+        Rlgl.ActiveTextureSlot(DepthUnit);
+        from.DepthAndStencil.Bind();
         Rlgl.ActiveTextureSlot(0);
         from.Color.Bind();
         Rlgl.EnableShader(_shader);
         Rlgl.DisableColorBlend();
-        Rlgl.DisableDepthTest();
-        Gl.Disable(Gl.StencilTest);
-        Gl.DrawArrays(Gl.Triangles, 0, 3);
         Rlgl.EnableDepthTest();
+        Rlgl.EnableDepthMask();
+        Gl.DepthFunc(Gl.Always);
+        Gl.Enable(Gl.StencilTest);
+        Gl.StencilFunc(Gl.Always, 0, uint.MaxValue);
+        Gl.StencilOp(Gl.Keep, Gl.Keep, Gl.Replace);
+        Gl.DrawArrays(Gl.Triangles, 0, 3);
+
+        Gl.Disable(Gl.StencilTest);
+        Gl.DepthFunc(Gl.LessOrEqual);
     }
 
     public void Dispose()
@@ -69,10 +102,16 @@ internal sealed unsafe class TargetCopy : IDisposable
         Rlgl.UnloadVertexArray(_empty);
     }
 
-    private static uint LoadShader()
+    private void SetUnit(string sampler, int unit)
+    {
+        using var name = sampler.ToUtf8Buffer();
+        Rlgl.SetUniform(Rlgl.GetLocationUniform(_shader, name.AsPointer()), &unit, (int)ShaderUniformDataType.Int, 1);
+    }
+
+    private static uint LoadShader(string fragment)
     {
         using var vertexCode = CoveringTriangle.ToUtf8Buffer();
-        using var fragmentCode = Color.ToUtf8Buffer();
+        using var fragmentCode = fragment.ToUtf8Buffer();
         uint shader = Rlgl.LoadShaderCode(vertexCode.AsPointer(), fragmentCode.AsPointer());
         return shader == Rlgl.GetShaderIdDefault() ? 0 : shader;
     }
