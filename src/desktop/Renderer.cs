@@ -94,10 +94,24 @@ public sealed class Renderer : IDisposable
         _canvas.Prepare(letterbox.Area);
         if (isApart)
         {
-            Clear(letterbox, camera!.Background);
+            ClearUnderStretch(letterbox, camera!.Background);
             Stretch(_sceneApart!.Color, letterbox.Area);
         }
         _canvas.Send();
+    }
+
+    // The stretch covers the game's area and ignores what was there: without bars, only the depth that the widgets'
+    // models test against needs a clear, and a clear costs the rasteriser a pass over the window.
+    private void ClearUnderStretch(Letterbox letterbox, Color background)
+    {
+        if (letterbox.Area.Size != letterbox.Window)
+        {
+            Clear(letterbox, background);
+            return;
+        }
+        Rlgl.DisableScissorTest();
+        if (_canvas.HasModels)
+            ClearTo(background, Gl.DepthBuffer | Gl.StencilBuffer);
     }
 
     private static void ClearTo(Color color, uint buffers)

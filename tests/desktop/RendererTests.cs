@@ -129,10 +129,14 @@ public sealed class RendererTests
             picture.AssertShows(Red, MiddleX - 30 + i % 60, MiddleY - 30 + i / 60);
     }
 
-    [WindowFact]
-    public void Pages_draw_in_order_with_their_models_clips_and_fills()
+    // Reduced, the scene is stretched over the window, which is cleared only as much as the widgets need.
+    [WindowTheory]
+    [InlineData(1f)]
+    [InlineData(0.5f)]
+    public void Pages_draw_in_order_with_their_models_clips_and_fills(float renderScale)
     {
         using var stage = new Stage();
+        Display.RenderScale = renderScale;
         Tile(new(0, 48, 0), 100, Color.Black);
         AddModel(new(200, 200), depth: -500, Red);
         UiRoot.Instance.Add(Box(new(200, 100), new(200), Green));

@@ -17,6 +17,9 @@ internal interface IVertex
 internal sealed unsafe class TriangleStream<T> : IDisposable where T : unmanaged, IVertex
 {
     private const int IndicesWorthSending = 5000 * 3;
+
+    // At the end of a pass, fewer are left for the frame's last send, which wakes the rasteriser's threads anyway.
+    private const int IndicesWorthWaking = 2500 * 3;
     private const int VertexRoom = 4096;
 
     private readonly uint _shader;
@@ -25,7 +28,7 @@ internal sealed unsafe class TriangleStream<T> : IDisposable where T : unmanaged
 
     // Batches follow one another through the buffers, so that none overwrites what the GPU may still be reading.
     private int _vertexRoom, _indexRoom, _firstVertex, _firstIndex;
-    private int _heldFirstIndex;
+    private int _heldFirstIndex, _unsentIndices;
     private bool _isHolding;
 
     /// <param name="sendsAhead">
@@ -79,9 +82,19 @@ internal sealed unsafe class TriangleStream<T> : IDisposable where T : unmanaged
     {
         if (_isHolding || _batch.Indices.Length < IndicesWorthSending)
             return;
-        Flush();
-        Gl.Flush();
+        Send();
     }
+
+    /// <summary>Ends a pass: sets the rasteriser to work on what it has been given, if that is worth waking it for.</summary>
+    public void SendRest()
+    {
+        Flush();
+        if (!_isHolding && _unsentIndices >= IndicesWorthWaking)
+            Send();
+    }
+
+    /// <summary>What has been drawn was sent by other means, such as a change of target.</summary>
+    public void CountAfresh() => _unsentIndices = 0;
 
     /// <summary>Keeps what is added, flushed or not, until it is drawn by runs of held indices.</summary>
     public void Hold()
@@ -142,6 +155,14 @@ internal sealed unsafe class TriangleStream<T> : IDisposable where T : unmanaged
         Rlgl.EnableShader(_shader);
         Rlgl.EnableVertexArray(_array);
         Gl.DrawElements(Gl.Triangles, count, Gl.UnsignedInt, firstIndex * sizeof(uint));
+        _unsentIndices += count;
+    }
+
+    private void Send()
+    {
+        Flush();
+        Gl.Flush();
+        _unsentIndices = 0;
     }
 
     private void LoadBuffers()

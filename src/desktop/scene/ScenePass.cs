@@ -45,6 +45,7 @@ internal sealed partial class ScenePass(TriangleStream<ColorVertex> stream, bool
         else if (layering)
             CopyAhead(still!);
         (_tracksStillness, _layersStillness) = (still is not null, layering);
+        stream.CountAfresh();
         Begin(view);
         TakeAll(_drawn.OfScene(UiRoot.Instance.Backstage));
         (_tracksStillness, _layersStillness) = (false, false);
@@ -208,10 +209,11 @@ internal sealed partial class ScenePass(TriangleStream<ColorVertex> stream, bool
         return volume < 0 == _view.IsMirrored ? 1 : -1;
     }
 
+    // The rasteriser fills what is solid while the shadows and what is see-through are being projected.
     private void EndOpaque(ProjectionQueue queue)
     {
         queue.SendTo(stream);
-        stream.Flush();
+        stream.SendRest();
         Rlgl.EnableColorBlend();
         Rlgl.DisableDepthMask();
     }

@@ -44,6 +44,9 @@ internal sealed partial class UiCanvas : IUiCanvas, IDisposable
 
     public void Send() => _batch.Send();
 
+    /// <summary>Whether the widgets prepared hold a model, which is drawn against the depth buffer.</summary>
+    public bool HasModels => _modelsDrawn > 0;
+
     public void DrawBox(BoxStyle style, Vector2 size, in Portion portion, in Paint paint)
     {
         if (!style.IsPlain || portion.Amount < 1 || paint.Grey)
