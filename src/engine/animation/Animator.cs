@@ -1,9 +1,13 @@
+using System.Runtime.InteropServices;
+
 namespace PatchworkZoo.Engine;
 
 /// <summary>Plays named clips on the nodes below it. The first clip is the default state.</summary>
 public sealed class Animator(params AnimationClip[] clips) : Component
 {
     private const float TriggerFade = 0.1f;
+
+    private readonly int _clipCount = clips.Length;
 
     // Arrays rather than lists: a pose each frame then reads no list on the way.
     private Joint[] _joints = [];
@@ -30,6 +34,9 @@ public sealed class Animator(params AnimationClip[] clips) : Component
     private float _builtRadius;
     private float _speed = 1;
     private float _normalizedTime;
+
+    // Its node's parent at its last frame, which the next one reads: only a hint of what to ask for ahead.
+    private Node? _parentSeen;
 
     // While it rests, the animation clock's time from which its time has yet to be counted.
     private double _restedAt;
@@ -110,6 +117,7 @@ public sealed class Animator(params AnimationClip[] clips) : Component
     // A pooled or hidden model comes back in its default state.
     protected internal override void OnDisable()
     {
+        _parentSeen = null;
         Rouse();
         PayOwedPose();
         if (!Node.ActiveInScene)
@@ -119,6 +127,7 @@ public sealed class Animator(params AnimationClip[] clips) : Component
     protected internal override void OnAnimate()
     {
         var poses = World.Current.Poses;
+        _parentSeen = Node.Parent;
         poses.ShowAbove(Node);
         _normalizedTime += Time.Delta * _speed / State.Length;
         _fadeLeft -= Time.Delta;
@@ -164,12 +173,24 @@ public sealed class Animator(params AnimationClip[] clips) : Component
         }
     }
 
+    internal override void PrefetchParts()
+    {
+        base.PrefetchParts();
+        Prefetch.Object(_parentSeen, Node.Bytes);
+        Prefetch.Object(clips);
+        PrefetchJoints();
+    }
+
     /// <summary>Asks for what <see cref="WorkOutPose"/> reads, while the animators after it run.</summary>
     internal void PrefetchJoints()
     {
-        Prefetch.Items<Joint>(_joints.AsSpan(0, _jointCount));
-        Prefetch.Items<Func<float, Pose>?>(_tracks.AsSpan(0, _jointCount * clips.Length));
+        // Without reading the arrays' lengths, which would wait for the very loads asked for.
+        Prefetch.Items(Unchecked(_joints, _jointCount));
+        Prefetch.Items(Unchecked(_tracks, _jointCount * _clipCount));
     }
+
+    private static ReadOnlySpan<T> Unchecked<T>(T[] items, int count) =>
+        MemoryMarshal.CreateReadOnlySpan(ref MemoryMarshal.GetArrayDataReference(items), count);
 
     internal void ShowWorkedOut()
     {

@@ -20,6 +20,9 @@ internal struct Participant
         _sweptReach = Outline.Reach + Margin;
     }
 
+    /// <summary>How far from its center it may touch another in this step.</summary>
+    public readonly float SweptReach => _sweptReach;
+
     public readonly bool GivesWay => Collider.Body is { IsKinematic: false };
 
     /// <summary>Also brings the collider's <see cref="Motion"/> up to date.</summary>

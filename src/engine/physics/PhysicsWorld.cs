@@ -22,6 +22,7 @@ internal sealed partial class PhysicsWorld
     private readonly List<int> _moverIndices = [];
     private readonly List<Participant> _fixtures = [];
     private readonly List<Participant> _solidFixtures = [];
+    private readonly FixtureSpots _fixtureSpots = new();
     private bool _areFixturesStale = true;
 
     // Beside each collider, what a step needs of it, so that a step reads no collider that stands still.
@@ -105,16 +106,34 @@ internal sealed partial class PhysicsWorld
                 if (mover.IsNear(other))
                     Meet(ref mover, ref other);
             }
-            foreach (ref var fixture in fixtures)
-            {
-                if (mover.IsNear(fixture))
-                    Meet(ref mover, ref fixture);
-            }
+            MeetFixtures(ref mover, fixtures);
         }
         TellPushed();
         foreach (ref var mover in movers)
             mover.Collider.Motion.Stepped = mover.Outline.Center;
         _contacts.Announce();
+    }
+
+    // In the fixtures' order, as a plain loop over them would meet them.
+    private void MeetFixtures(ref Participant mover, Span<Participant> fixtures)
+    {
+        for (int start = 0; start < fixtures.Length; start += FixtureSpots.Lanes)
+        {
+            uint near = _fixtureSpots.NearMask(start, mover.Outline.Center, mover.SweptReach);
+            while (near != 0)
+            {
+                int lane = BitOperations.TrailingZeroCount(near);
+                near &= near - 1;
+                ref var fixture = ref fixtures[start + lane];
+                if (!mover.IsNear(fixture))
+                    continue;
+                var place = mover.Outline.Center;
+                Meet(ref mover, ref fixture);
+                // Pushed away, it is tested afresh against the rest of these eight.
+                if (mover.Outline.Center != place)
+                    near = _fixtureSpots.NearMask(start, mover.Outline.Center, mover.SweptReach) & ~((2u << lane) - 1);
+            }
+        }
     }
 
     private void Gather()
@@ -134,6 +153,7 @@ internal sealed partial class PhysicsWorld
         _moverIndices.Clear();
         _fixtures.Clear();
         _solidFixtures.Clear();
+        _fixtureSpots.Clear();
         var placements = CollectionsMarshal.AsSpan(_placements);
         for (int i = 0; i < placements.Length; i++)
         {
@@ -146,6 +166,7 @@ internal sealed partial class PhysicsWorld
             {
                 var fixture = new Participant(Colliders[i], placement.Footprint);
                 _fixtures.Add(fixture);
+                _fixtureSpots.Add(fixture.Outline.Center, fixture.SweptReach);
                 if (!placement.IsTrigger)
                     _solidFixtures.Add(fixture);
             }

@@ -3,6 +3,9 @@ namespace PatchworkZoo.Engine;
 /// <summary>Behaviour attached to a node. Only the callbacks that a class overrides cost anything.</summary>
 public abstract class Component : ILifetime
 {
+    /// <summary>About as much as most components take, an animator's fields included.</summary>
+    internal const int Bytes = 192;
+
     private ComponentScheduler? _scheduler;
     private Subscription? _subscriptions;
     private bool _enabled = true;
@@ -100,6 +103,9 @@ public abstract class Component : ILifetime
 
     /// <summary>Once, provided that <see cref="OnCreate"/> has run.</summary>
     protected internal virtual void OnDestroy() { }
+
+    /// <summary>Asks for what its callbacks read besides itself, a few places before the scheduler comes to it.</summary>
+    internal virtual void PrefetchParts() => Prefetch.Object(Node, Node.Bytes);
 
     /// <summary>Leaves the frame lists, and so stops costing a visit each frame.</summary>
     internal void Rest() => IsResting = true;

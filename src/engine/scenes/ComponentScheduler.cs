@@ -18,8 +18,8 @@ internal enum Phase
 /// <summary>Calls the running components, phase by phase, in the order in which they began to run.</summary>
 internal sealed class ComponentScheduler
 {
-    // Components lie all over the heap, and drawing a frame leaves few of them in the caches: asking for those a few
-    // places ahead, and for their nodes, lets the loads overlap with the callbacks before them.
+    // Components lie all over the heap, and drawing a frame leaves few of them in the caches: asking for each a few
+    // places ahead, and then for what its callbacks read, lets the loads overlap with the callbacks before them.
     private const int PrefetchAhead = 4;
 
     // By phase: the method whose override puts a class on the phase's list, and what the phase does with it.
@@ -137,9 +137,9 @@ internal sealed class ComponentScheduler
         for (int i = 0; i < count; i++)
         {
             if (i + PrefetchAhead < count)
-                Prefetch.Object(list[i + PrefetchAhead]);
+                Prefetch.Object(list[i + PrefetchAhead], Component.Bytes);
             if (i + PrefetchAhead / 2 < count)
-                Prefetch.Object(list[i + PrefetchAhead / 2].Node, Node.Bytes);
+                list[i + PrefetchAhead / 2].PrefetchParts();
             var component = list[i];
             if (!component.IsRunning || component.IsResting)
             {

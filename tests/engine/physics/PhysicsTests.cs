@@ -238,6 +238,31 @@ public sealed class PhysicsTests : WorldFixture
         }
     }
 
+    // Still shapes are tested eight at a time; the walker must meet them in their order, across the groups and the
+    // partly filled last one, and follow the shapes that leave or move.
+    [Fact]
+    public void AMoverMeetsStillShapesInTheirOrderAcrossEveryGroupOfThem()
+    {
+        int[] near = [0, 7, 8, 15, 19];
+        var coins = new SphereCollider[20];
+        for (int i = 0; i < coins.Length; i++)
+        {
+            float angle = i * 0.3f;
+            var place = near.Contains(i) ? new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * 2.9f
+                : new Vector3(100 + 5 * i, 0, 0);
+            coins[i] = new Node($"c{i}") { Position = place }.Add(new SphereCollider { Radius = 1, IsTrigger = true });
+        }
+        var walker = Walker(0);
+        Step();
+        Assert.Equal(["enter c0", "enter c7", "enter c8", "enter c15", "enter c19"], walker.Met);
+
+        walker.Met.Clear();
+        coins[7].Enabled = false;
+        coins[3].Node.Position = new Vector3(0, 0, -2.9f);
+        Step();
+        Assert.Equal(["exit c7", "stay c0", "enter c3", "stay c8", "stay c15", "stay c19"], walker.Met);
+    }
+
     private static Ear Walker(float x, bool trigger = false)
     {
         var node = new Node("walker") { Position = new Vector3(x, 0, 0) };
@@ -259,19 +284,28 @@ public sealed class PhysicsTests : WorldFixture
     {
         public List<string> Heard { get; } = [];
 
+        /// <summary>What it heard, with whom.</summary>
+        public List<string> Met { get; } = [];
+
         public Vector3 Point { get; private set; }
 
         public Action? Entered { get; set; }
 
         protected override void OnContactEnter(in Contact contact)
         {
-            Heard.Add("enter");
+            Hear("enter", contact);
             Point = contact.Point;
             Entered?.Invoke();
         }
 
-        protected override void OnContactStay(in Contact contact) => Heard.Add("stay");
+        protected override void OnContactStay(in Contact contact) => Hear("stay", contact);
 
-        protected override void OnContactExit(in Contact contact) => Heard.Add("exit");
+        protected override void OnContactExit(in Contact contact) => Hear("exit", contact);
+
+        private void Hear(string stage, in Contact contact)
+        {
+            Heard.Add(stage);
+            Met.Add($"{stage} {contact.Other.Node.Name}");
+        }
     }
 }
