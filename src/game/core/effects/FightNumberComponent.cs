@@ -43,6 +43,9 @@ public sealed class FightNumberComponent : Panel
         Position =
             TolvUtils.getScreenPosFrom3dTo2d(healthBar.Position + Vector3.UnitY) - new Vector2(Width / 2, Height);
         (Scale, Alpha) = (new Vector2(StartScale), 0);
+        // One handed back early may still be moving: what this showing does not renew stops here.
+        _move?.Kill();
+        _rise?.Kill();
         _fade = this.FadeTo(1, Beat, reusing: _fade);
         var end = Position + new Vector2(Rng.Range(-Scatter, Scatter), Rng.Range(-Scatter, Scatter));
         if (missed)
