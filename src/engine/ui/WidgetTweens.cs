@@ -8,8 +8,10 @@ public static class WidgetTweens
         Tween.Of(widget, static w => w.Position.AsVector4(), static (w, v) => w.Position = v.AsVector2(),
             to.AsVector4(), duration, ease, reusing);
 
-    public static Tween MoveXTo(this Widget widget, float to, float duration, Ease ease = Easing.Default) =>
-        Tween.Of(widget, static w => new Vector4(w.X), static (w, v) => w.X = v.X, new Vector4(to), duration, ease);
+    public static Tween MoveXTo(
+        this Widget widget, float to, float duration, Ease ease = Easing.Default, Tween? reusing = null) =>
+        Tween.Of(widget, static w => new Vector4(w.X), static (w, v) => w.X = v.X, new Vector4(to), duration, ease,
+            reusing);
 
     public static Tween MoveYTo(
         this Widget widget, float to, float duration, Ease ease = Easing.Default, Tween? reusing = null) =>
