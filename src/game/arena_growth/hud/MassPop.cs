@@ -12,19 +12,25 @@ internal sealed class MassPop
     private const float FlightScale = 0.3f;
 
     private readonly Panel _layer;
-    private readonly Stack<MassPop> _spares;
     private readonly UI_add_mass _view = UI_add_mass.CreateInstance();
     private readonly Action _popped, _arrived;
     private Tween? _rise, _scale, _flight;
     private RewardBar _bar = null!;
     private int _mass;
 
-    private MassPop(Panel layer, Stack<MassPop> spares) =>
-        (_layer, _spares, _popped, _arrived) = (layer, spares, Popped, Arrived);
+    private MassPop(Panel layer) => (_layer, _popped, _arrived) = (layer, Popped, Arrived);
 
     /// <summary>One that was put away since its last showing, or a new one.</summary>
-    public static MassPop Take(Panel layer, Stack<MassPop> spares) =>
-        spares.TryPop(out var pop) ? pop : new MassPop(layer, spares);
+    /// <param name="pops">Every pop made for the layer, by its view: the layer keeps the views put away, and disposes
+    /// of them with itself.</param>
+    public static MassPop Take(Panel layer, Dictionary<UI_add_mass, MassPop> pops)
+    {
+        if (layer.TakeSpare<UI_add_mass>() is { } spare)
+            return pops[spare];
+        var pop = new MassPop(layer);
+        pops[pop._view] = pop;
+        return pop;
+    }
 
     /// <param name="mass">What the bar fills to once the gain reaches it.</param>
     public void Show(int gain, int mass, Vector2 at, RewardBar bar)
@@ -45,8 +51,7 @@ internal sealed class MassPop
 
     private void Arrived()
     {
-        _view.RemoveFromParent();
-        _spares.Push(this);
+        _layer.KeepSpare(_view);
         _bar.FillTo(_mass);
     }
 }

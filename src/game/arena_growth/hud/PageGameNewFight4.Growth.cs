@@ -8,8 +8,8 @@ public sealed partial class PageGameNewFight4
     private const int UnlockText = 184;
     private const float UnlockedSize = 20;
     private const float UnlockedYaw = -146;
-    private readonly Stack<Spark> _sparks = [];
-    private readonly Stack<MassPop> _pops = [];
+    private readonly Dictionary<UI_empty_holder, Spark> _sparks = [];
+    private readonly Dictionary<UI_add_mass, MassPop> _pops = [];
     private RewardBar? _rewardBar;
     private StageBar? _stageBar;
     private EggMeter _eggMeter = null!;

@@ -7,7 +7,6 @@ namespace PatchworkZoo.Game;
 internal sealed class Spark
 {
     private readonly Panel _layer;
-    private readonly Stack<Spark> _spares;
     private readonly UI_empty_holder _view = UI_empty_holder.CreateInstance();
     private readonly Action _landed, _putAway;
     private Tween? _across, _up, _linger;
@@ -15,15 +14,23 @@ internal sealed class Spark
     private Action<Widget>? _arrived;
     private float _lingerTime;
 
-    private Spark(Panel layer, Stack<Spark> spares)
+    private Spark(Panel layer)
     {
-        (_layer, _spares, _landed, _putAway) = (layer, spares, Landed, PutAway);
+        (_layer, _landed, _putAway) = (layer, Landed, PutAway);
         TolvUtils.InitTransform(_view.m_holder.Model = TolvUtils.gen3dObj(UIDefine.EF_collectPath));
     }
 
     /// <summary>One that was put away since its last flight, or a new one.</summary>
-    public static Spark Take(Panel layer, Stack<Spark> spares) =>
-        spares.TryPop(out var spark) ? spark : new Spark(layer, spares);
+    /// <param name="sparks">Every spark made for the layer, by its view: the layer keeps the views put away, and
+    /// disposes of them with itself.</param>
+    public static Spark Take(Panel layer, Dictionary<UI_empty_holder, Spark> sparks)
+    {
+        if (layer.TakeSpare<UI_empty_holder>() is { } spare)
+            return sparks[spare];
+        var spark = new Spark(layer);
+        sparks[spark._view] = spark;
+        return spark;
+    }
 
     /// <param name="arrived">Told of the target when the spark reaches it.</param>
     public void Fly(
@@ -45,7 +52,6 @@ internal sealed class Spark
     private void PutAway()
     {
         _view.m_holder.Node.Active = false;
-        _view.RemoveFromParent();
-        _spares.Push(this);
+        _layer.KeepSpare(_view);
     }
 }
