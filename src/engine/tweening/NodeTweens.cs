@@ -24,27 +24,24 @@ public static class NodeTweens
         node.TweenValue(() => node.LocalPosition[(int)axis], to, duration,
             v => node.LocalPosition = node.LocalPosition.WithElement((int)axis, v), ease);
 
-    public static Tween ScaleTo(this Node node, float to, float duration, Ease ease = Easing.Default) =>
-        node.ScaleTo(new Vector3(to), duration, ease);
+    public static Tween ScaleTo(
+        this Node node, float to, float duration, Ease ease = Easing.Default, Tween? reusing = null) =>
+        node.ScaleTo(new Vector3(to), duration, ease, reusing);
 
-    public static Tween ScaleTo(this Node node, Vector3 to, float duration, Ease ease = Easing.Default) =>
-        Tween.Of(node, static n => n.LocalScale.AsVector4(), static (n, v) => n.LocalScale = v.AsVector3(),
-            to.AsVector4(), duration, ease);
+    /// <param name="reusing">As for <see cref="MoveTo(Node, Vector3, float, Ease, Tween?)"/>.</param>
+    public static Tween ScaleTo(
+        this Node node, Vector3 to, float duration, Ease ease = Easing.Default, Tween? reusing = null) =>
+        PropertyTween<Node>.Of(node, static n => n.LocalScale.AsVector4(), static (n, v) => n.LocalScale = v.AsVector3(),
+            to.AsVector4(), duration, ease, reusing);
 
     /// <summary>Turns the short way to a world rotation.</summary>
-    public static Tween RotateTo(this Node node, Quaternion to, float duration, Ease ease = Easing.Default) =>
-        Turn(node, static n => n.Rotation, (n, from, t) => n.Rotation = Quaternion.Slerp(from, to, t), duration, ease);
+    /// <param name="reusing">As for <see cref="MoveTo(Node, Vector3, float, Ease, Tween?)"/>.</param>
+    public static Tween RotateTo(
+        this Node node, Quaternion to, float duration, Ease ease = Easing.Default, Tween? reusing = null) =>
+        RotationTween.Of(node, local: false, to, duration, ease, reusing);
 
     public static Tween RotateLocalTo(this Node node, Quaternion to, float duration, Ease ease = Easing.Default) =>
-        Turn(node, static n => n.LocalRotation, (n, from, t) => n.LocalRotation = Quaternion.Slerp(from, to, t),
-            duration, ease);
-
-    private static Tween Turn(
-        Node node, Func<Node, Quaternion> get, Action<Node, Quaternion, float> set, float duration, Ease ease)
-    {
-        var from = Quaternion.Identity;
-        return node.TweenValue(0, 1, duration, t => set(node, from, t), ease).OnStart(() => from = get(node));
-    }
+        RotationTween.Of(node, local: true, to, duration, ease, null);
 }
 
 public enum Axis

@@ -47,9 +47,11 @@ public class Tween
     public static Tween After(float seconds, Action action) => new Tween(null, seconds, Ease.Linear).Then(action);
 
     /// <summary>Tweens up to four numbers of a target. With static lambdas this allocates only the tween.</summary>
+    /// <param name="reusing">As for <see cref="NodeTweens.MoveTo(Node, Vector3, float, Ease, Tween?)"/>.</param>
     public static Tween Of<T>(
-        T target, Func<T, Vector4> get, Action<T, Vector4> set, Vector4 to, float duration, Ease ease)
-        where T : ILifetime => PropertyTween<T>.Of(target, get, set, to, duration, ease, null);
+        T target, Func<T, Vector4> get, Action<T, Vector4> set, Vector4 to, float duration, Ease ease,
+        Tween? reusing = null)
+        where T : ILifetime => PropertyTween<T>.Of(target, get, set, to, duration, ease, reusing);
 
     public Tween Delay(float seconds)
     {

@@ -8,9 +8,11 @@ public static class Tweens
     public static Tween After(this ILifetime owner, float seconds, Action action, Tween? reusing = null) =>
         Tween.Timer(owner, seconds, reusing).Then(action);
 
+    /// <param name="reusing">As for <see cref="NodeTweens.MoveTo(Node, Vector3, float, Ease, Tween?)"/>.</param>
     public static Tween TweenValue(
-        this ILifetime owner, float from, float to, float duration, Action<float> set, Ease ease = Easing.Default) =>
-        new ValueTween(owner, from, to, set, duration, ease);
+        this ILifetime owner, float from, float to, float duration, Action<float> set, Ease ease = Easing.Default,
+        Tween? reusing = null) =>
+        ValueTween.Of(owner, from, to, set, duration, ease, reusing);
 
     /// <summary>Starts from whatever <paramref name="get"/> says at the first update.</summary>
     public static Tween TweenValue(

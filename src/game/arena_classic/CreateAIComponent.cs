@@ -3,6 +3,7 @@ namespace PatchworkZoo.Game;
 /// <summary>Brings on the classic arena's opponents, and ends the match when the last has fallen.</summary>
 public sealed class CreateAIComponent : Component
 {
+    private readonly List<FightAI> _standing = [];
     private bool mIsGenAllMonster;
 
     private static bool CanRelive => ConfigManager.HAS_REWEARD_AD && !Match.mIsFirstFight;
@@ -78,7 +79,7 @@ public sealed class CreateAIComponent : Component
     private IEnumerable<Wait> checkFinishGame()
     {
         yield return Wait.EndOfFrame;
-        if (mIsGenAllMonster && Living([]).Count == 0)
+        if (mIsGenAllMonster && Living(_standing).Count == 0)
             Match.State = FightStateType.Over;
         else
             Bus.Dispatch(GameEvents.RefreshRank);

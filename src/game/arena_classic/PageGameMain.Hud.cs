@@ -12,6 +12,8 @@ public sealed partial class PageGameMain
         [.. Enumerable.Range(1, Leaders + 1).Select(place => new CRankData(place) { isMe = place > Leaders })];
 
     private readonly List<FightAI> _rivals = [];
+    private readonly List<FightAI> _standing = [];
+    private readonly List<FighterScript> _ranking = [];
     private EdgeMarkers<UI_cpt_arrow> _arrows = null!;
     private bool mIsGenAllMonsters;
     private int mPlayKillNumAni;
@@ -101,16 +103,20 @@ public sealed partial class PageGameMain
 
     private void refreshRank()
     {
-        var ranking = _spawner.Living([]).Prepend<FighterScript>(mPlayerST)
-            .OrderByDescending(each => each.KillNum).ToList();
-        foreach (var row in mListRank.Take(Leaders))
+        _ranking.Clear();
+        _ranking.Add(mPlayerST);
+        foreach (var rival in _spawner.Living(_standing))
+            _ranking.Add(rival);
+        KillRanking.Sort(_ranking, static each => each.KillNum);
+        for (int leader = 0; leader < Leaders; leader++)
         {
-            var fighter = ranking.ElementAtOrDefault(row.pos - 1);
+            var row = mListRank[leader];
+            var fighter = (uint)(row.pos - 1) < _ranking.Count ? _ranking[row.pos - 1] : null;
             (row.isMyCell, row.killNum, row.reward) =
                 (fighter == mPlayerST, fighter?.KillNum ?? 0, fighter?.killReward ?? 0);
             row.setName(fighter?.mName ?? "");
         }
-        (OwnRow.pos, OwnRow.killNum) = (ranking.IndexOf(mPlayerST) + 1, mPlayerST.KillNum);
+        (OwnRow.pos, OwnRow.killNum) = (_ranking.IndexOf(mPlayerST) + 1, mPlayerST.KillNum);
         ui.m_Rank.Count = mListRank.Length;
     }
 }

@@ -45,6 +45,70 @@ public sealed class TweenTests : WorldFixture
     }
 
     [Theory]
+    [InlineData("turn")]
+    [InlineData("scale")]
+    [InlineData("value")]
+    public void ATweenRenewedWhileItRunsForgetsItsLastUseAndLeavesNoGarbage(string kind)
+    {
+        var node = new Node("n") { LocalScale = Vector3.Zero };
+        float value = 0;
+        Action<float> set = v => value = v;
+        Action stale = () => _completed += 100, done = () => _completed++;
+        var tween = Make(2, null).Then(stale).Repeat(Tween.Forever);
+        Run(0.5f);
+        Assert.Equal(1, Read(), 0.01f);
+
+        // Turns and scales start again from where they stand; a value tween from where it is told.
+        Assert.Same(tween, Make(-1, tween).Then(done));
+        Run(0.5f);
+        Assert.Equal(kind == "value" ? -0.5f : 0, Read(), 0.01f);
+        Run(0.5f);
+        Assert.Equal(-1, Read(), 0.01f);
+        Assert.Equal((1, false), (_completed, tween.IsActive));
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Make(0.5f, tween).Then(done);
+        Run(1);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0.5f, Read(), 0.01f);
+        Assert.Equal(2, _completed);
+
+        Tween Make(float to, Tween? reusing) => kind switch
+        {
+            "turn" => node.RotateTo(Quaternion.CreateFromAxisAngle(Vector3.UnitY, to), 1, Ease.Linear, reusing),
+            "scale" => node.ScaleTo(to, 1, Ease.Linear, reusing),
+            _ => node.TweenValue(0, to, 1, set, Ease.Linear, reusing),
+        };
+
+        float Read() => kind switch
+        {
+            "turn" => 2 * MathF.Atan2(node.Rotation.Y, node.Rotation.W),
+            "scale" => node.LocalScale.X,
+            _ => value,
+        };
+    }
+
+    [Fact]
+    public void ATurnReadsWhereTheNodeFacesWhenItsDelayIsOverAndTurnsTheShortWay()
+    {
+        var node = new Node("n");
+        var quarter = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI / 2);
+        node.RotateTo(quarter, 1, Ease.Linear).Delay(1);
+        Run(0.5f);
+        node.Rotation = Quaternion.Conjugate(quarter);
+        Run(1);
+        AssertNear(Vector3.UnitZ, node.Rotation.Rotate(Vector3.UnitZ));
+        Run(0.5f);
+
+        // From half a turn to a quarter, the short way goes back a quarter rather than on for three.
+        node.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, -MathF.PI);
+        node.RotateTo(quarter, 1, Ease.Linear);
+        Run(0.5f);
+        AssertNear(Quaternion.CreateFromAxisAngle(Vector3.UnitY, 3 * MathF.PI / 4).Rotate(Vector3.UnitZ),
+            node.Rotation.Rotate(Vector3.UnitZ));
+    }
+
+    [Theory]
     [InlineData(1, 1, false, 60)]
     [InlineData(0.5f, 1, false, 120)]
     [InlineData(1, 2, false, 30)]

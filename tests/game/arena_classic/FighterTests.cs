@@ -122,5 +122,28 @@ public sealed class FighterTests : IDisposable
         Assert.Equal(UiRoot.Instance.Width - 55, arrow.Center.X, 0.1f);
     }
 
+    [Fact]
+    public void ADamageNumberHandedBackWhileItRunsShowsAfreshAndComesBackOnce()
+    {
+        var view = Match._view!;
+        Match.NumberEmitManager(_hunter.Node, 7, DamageType.Normal, ROLE_TYPE.PLAYER);
+        var number = (FightNumberComponent)view.Children[^1];
+        _game.Run(0.1f);
+        Match.ReturnComponent(number);
+
+        // Shown as a miss, it stands where it is put: the hit's move and its fade-out are gone.
+        Match.NumberEmitManager(_hunter.Node, 0, DamageType.Miss, ROLE_TYPE.ANIMAL);
+        Assert.Same(number, view.Children[^1]);
+        float x = number.X;
+        _game.Run(0.4f);
+        Assert.Equal((x, view), (number.X, number.Parent));
+
+        _game.Run(0.2f);
+        Assert.Null(number.Parent);
+        Match.NumberEmitManager(_hunter.Node, 1, DamageType.Normal, ROLE_TYPE.PLAYER);
+        Match.NumberEmitManager(_hunter.Node, 2, DamageType.Normal, ROLE_TYPE.PLAYER);
+        Assert.NotSame(view.Children[^1], view.Children[^2]);
+    }
+
     private FightAI Rival(float x, float z) => _spawner.genAnimalForGuide(2, new Vector3(x, 0, z));
 }

@@ -40,6 +40,27 @@ public sealed class PushRulesTests
     }
 
     [Fact]
+    public void ASecondKillInTheMidstOfAPulseSwellsAfreshAndSettlesAtTheNewSize()
+    {
+        using var match = new PushMatch().Calm();
+        var (game, killer) = (match.Game, match.Opponents[^1]);
+        // Apart from the rest, so that growing does not bump into a neighbour.
+        killer.Node.Position = new Vector3(0, 0, -20);
+        Bus.Dispatch(GameEvents.KillATargetNew, match.Opponents[0].Node, killer.Node);
+        game.Run(0.15f);
+
+        // One size larger, it swells by a quarter, shrinks as far below and settles, a tenth of a second each.
+        Bus.Dispatch(GameEvents.KillATargetNew, match.Opponents[1].Node, killer.Node);
+        var scales = new List<float>();
+        for (int leg = 0; leg < 4; leg++)
+        {
+            game.Run(0.1f);
+            scales.Add(killer.Node.LocalScale.X);
+        }
+        Assert.Equal([2, 1.2f, 1.6f, 1.6f], scales, (a, b) => MathF.Abs(a - b) < 0.15f);
+    }
+
+    [Fact]
     public void WalkingIntoTheSeaAfterAPushHasFadedIsNobodysKill()
     {
         using var match = new PushMatch().Calm();

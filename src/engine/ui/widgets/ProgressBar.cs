@@ -26,13 +26,11 @@ public class ProgressBar : Panel
 
     private float Current { get; set; }
 
-    public Tween TweenTo(float value, float duration, Ease ease = Ease.Linear)
-    {
-        _tween?.Kill();
-        return _tween = Tween.Of(
+    /// <summary>Renews the last one, which stops without completing.</summary>
+    public Tween TweenTo(float value, float duration, Ease ease = Ease.Linear) =>
+        _tween = Tween.Of(
             this, static bar => new Vector4(bar.Current), static (bar, v) => bar.Current = v.X, new Vector4(value),
-            duration, ease);
-    }
+            duration, ease, _tween);
 
     private protected override void DrawContent(IUiCanvas canvas, in Paint paint)
     {

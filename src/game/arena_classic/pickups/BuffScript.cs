@@ -16,6 +16,11 @@ public sealed class BuffScript(BUFF_TYPE type) : Component
 
     private Collider mClder = null!;
 
+    // A pooled buff keeps its tweens and their callbacks for its next showing.
+    private Tween? _grow, _move;
+    private Action? _landed, _collected;
+    private FighterScript? _taker;
+
     public BUFF_TYPE mType => type;
 
     /// <summary>It has landed, and nobody has touched it yet.</summary>
@@ -25,8 +30,8 @@ public sealed class BuffScript(BUFF_TYPE type) : Component
     {
         Node.KillTweens();
         (Node.Active, mClder.Enabled, Node.Position, Node.LocalScale) = (true, false, srcPos, Vector3.Zero);
-        Node.ScaleTo(1, AppearTime, Ease.SineOut);
-        Node.MoveTo(pos, AppearTime, Ease.SineOut).Then(() => mClder.Enabled = true);
+        _grow = Node.ScaleTo(1, AppearTime, Ease.SineOut, _grow);
+        _move = Node.MoveTo(pos, AppearTime, Ease.SineOut, _move).Then(_landed ??= Landed);
     }
 
     protected override void OnCreate() => (Node.Layer, mClder) = (Layers.Effect, Node.Require<Collider>());
@@ -37,14 +42,19 @@ public sealed class BuffScript(BUFF_TYPE type) : Component
             FlyTo(taker);
     }
 
+    private void Landed() => mClder.Enabled = true;
+
     private void FlyTo(FighterScript taker)
     {
-        mClder.Enabled = false;
-        Node.MoveTo(taker.Node.Position, CollectTime, Ease.SineOut).Then(() =>
-        {
-            if (taker.IsAlive() && taker.IsStanding)
-                taker.TouchABuff(this);
-            Bus.Dispatch(GameEvents.RecycleBuff, this);
-        });
+        (mClder.Enabled, _taker) = (false, taker);
+        _move = Node.MoveTo(taker.Node.Position, CollectTime, Ease.SineOut, _move).Then(_collected ??= Collected);
+    }
+
+    private void Collected()
+    {
+        if (_taker.IsAlive() && _taker.IsStanding)
+            _taker.TouchABuff(this);
+        _taker = null;
+        Bus.Dispatch(GameEvents.RecycleBuff, this);
     }
 }

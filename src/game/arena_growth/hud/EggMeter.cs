@@ -14,6 +14,8 @@ internal sealed class EggMeter
 
     private readonly UI_Page_newFight4 ui;
     private int mLastEggNum;
+    private int _shownLevel = -1;
+    private int _shownPercent = -1;
 
     public EggMeter(UI_Page_newFight4 hud)
     {
@@ -30,11 +32,13 @@ internal sealed class EggMeter
     /// <summary>Sets the level of the egg that the result will open.</summary>
     public void checkEggV2ReachEggReward(int mass)
     {
-        if (mass < 1 || eggV2EggRewardList.Find(egg => mass < egg.nextMass || egg.nextMass < 0) is not { } row)
+        if (mass < 1 || RewardRowOf(mass) is not { } row)
             return;
         int level = row.rewardType - REWARD_TYPE.BOX16 + 1;
         ShowProgress(row.nextMass < 0 ? 1 : Math.Max(0, (double)(mass - row.mass) / (row.nextMass - row.mass)));
-        (ui.m_labeleggLevel.Text, ui.m_eggLevel.Page) = ($"Level{level}", $"{level}");
+        // The texts are made only when they change: a mass is gained by the dozen.
+        if (level != _shownLevel)
+            (ui.m_labeleggLevel.Text, ui.m_eggLevel.Page, _shownLevel) = ($"Level{level}", $"{level}", level);
         if (level != Match.mEggType)
         {
             ui.m_actionLevelUp.Play();
@@ -59,10 +63,22 @@ internal sealed class EggMeter
 
     private void _ui_refreshEggNum() => ui.m_eggNum.Text = $"x{NowEggNum}";
 
+    private static CEggRewardV2Config? RewardRowOf(int mass)
+    {
+        foreach (var egg in eggV2EggRewardList)
+        {
+            if (mass < egg.nextMass || egg.nextMass < 0)
+                return egg;
+        }
+        return null;
+    }
+
     private void ShowProgress(double share)
     {
         ui.m_prg_egg_collect.TweenTo((float)share * ui.m_prg_egg_collect.Max, FillTime);
-        ui.m_prg_egg_collect.m_num.Text = $"{(int)(share * 100)}%";
+        int percent = (int)(share * 100);
+        if (percent != _shownPercent)
+            (ui.m_prg_egg_collect.m_num.Text, _shownPercent) = ($"{percent}%", percent);
     }
 
     private void Sparkle()

@@ -8,13 +8,12 @@ public sealed partial class PageGameNewFight4
     private const int UnlockText = 184;
     private const float UnlockedSize = 20;
     private const float UnlockedYaw = -146;
-    private const float PopTime = 0.2f;
-    private const float PopRise = 40;
-    private const float PopFlightTime = 0.5f;
-
+    private readonly Dictionary<UI_empty_holder, Spark> _sparks = [];
+    private readonly Dictionary<UI_add_mass, MassPop> _pops = [];
     private RewardBar? _rewardBar;
     private StageBar? _stageBar;
     private EggMeter _eggMeter = null!;
+    private Action<Widget>? _eggsReached, _stageReached;
 
     // The highest, so that the displays do not empty while the player waits to relive.
     private int PlayerMass => mPlayerST?.MaxMass ?? 0;
@@ -57,11 +56,14 @@ public sealed partial class PageGameNewFight4
         if (gain <= 0 || mPlayerST is null)
             return;
         if (_stageBar is null)
-            FlyCollected(ui.m_prg_egg_collect, 0.5f, linger: 0.5f, refreshEggs);
+            FlyCollected(ui.m_prg_egg_collect, 0.5f, linger: 0.5f, _eggsReached ??= _ => refreshEggs());
         else if (_stageBar.SegmentOf(mPlayerST.Mass - gain) is { } segment)
-            FlyCollected(segment, 0.8f, linger: 0, () => refreshStage(segment));
+            FlyCollected(segment, 0.8f, linger: 0, _stageReached ??= hit => refreshStage((UI_panel_stage)hit));
         if (_rewardBar is not null && !Match.mIsFirstFight)
-            PopGain(gain, mPlayerST, _rewardBar);
+        {
+            MassPop.Take(ui.m_affectPnl, _pops)
+                .Show(gain, mPlayerST.Mass, mPlayerST.mBloodViewST.ui.Center, _rewardBar);
+        }
     }
 
     private void refreshStage(UI_panel_stage hit)
@@ -72,49 +74,10 @@ public sealed partial class PageGameNewFight4
     }
 
     // Two sparks that curve apart.
-    private void FlyCollected(Widget target, float time, float linger, Action arrived)
+    private void FlyCollected(Widget target, float time, float linger, Action<Widget> arrived)
     {
-        Fly(Ease.SineIn, Ease.Linear).Then(arrived);
-        Fly(Ease.Linear, Ease.SineIn);
-
-        Tween Fly(Ease across, Ease up)
-        {
-            var spark = ui.m_affectPnl.Add(ui.m_affectPnl.TakeSpare<UI_empty_holder>() ?? MakeSpark());
-            (spark.Center, spark.m_holder.Node.Active) = (PlayerPoint, true);
-            spark.MoveXTo(target.RootCenter.X, time, across);
-            return spark.MoveYTo(target.RootCenter.Y, time, up).Then(() => spark.After(linger, PutAway));
-
-            void PutAway()
-            {
-                spark.m_holder.Node.Active = false;
-                ui.m_affectPnl.KeepSpare(spark);
-            }
-        }
-    }
-
-    private static UI_empty_holder MakeSpark()
-    {
-        var spark = UI_empty_holder.CreateInstance();
-        TolvUtils.InitTransform(spark.m_holder.Model = TolvUtils.gen3dObj(UIDefine.EF_collectPath));
-        return spark;
-    }
-
-    private void PopGain(int gain, PlayerFighter4 player, RewardBar bar)
-    {
-        int mass = player.Mass;
-        var pop = ui.m_affectPnl.Add(ui.m_affectPnl.TakeSpare<UI_add_mass>() ?? UI_add_mass.CreateInstance());
-        pop.m_addNumAction.Play();
-        (pop.Center, pop.Scale, pop.m_addNum.Text) = (player.mBloodViewST.ui.Center, Vector2.Zero, $"+{gain}");
-        pop.MoveYTo(pop.Y - PopRise, PopTime);
-        pop.ScaleTo(1, PopTime, Ease.BackOut).Then(() =>
-        {
-            pop.ScaleTo(0.3f, PopFlightTime, Ease.SineIn);
-            pop.MoveTo(bar.Tip, PopFlightTime, Ease.SineInOut).Then(() =>
-            {
-                ui.m_affectPnl.KeepSpare(pop);
-                bar.FillTo(mass);
-            });
-        });
+        Spark.Take(ui.m_affectPnl, _sparks).Fly(PlayerPoint, target, time, Ease.SineIn, Ease.Linear, linger, arrived);
+        Spark.Take(ui.m_affectPnl, _sparks).Fly(PlayerPoint, target, time, Ease.Linear, Ease.SineIn, linger, null);
     }
 
     private void ShowNewStage(int stage)

@@ -14,6 +14,8 @@ internal sealed class RewardBar(UI_panel_fight4_reward_egg view)
     private List<CEggRewardV2Config> mListEggV2RewardCell = [];
     private int mEggV2LastRewardMass;
     private int _reached;
+    private int _filling;
+    private Action? _filled;
     private bool _isScrolling;
 
     /// <summary>The end of the filling, on the root.</summary>
@@ -41,7 +43,12 @@ internal sealed class RewardBar(UI_panel_fight4_reward_egg view)
         ShowMarks();
     }
 
-    public void FillTo(int mass) => view.m_prg.TweenTo(mass, MoveTime).Then(() => checkEggV2ReachCellReward(mass));
+    /// <summary>Fills the bar up to a mass and then pays its marks; a later filling takes the place of this one.</summary>
+    public void FillTo(int mass)
+    {
+        _filling = mass;
+        view.m_prg.TweenTo(mass, MoveTime).Then(_filled ??= () => checkEggV2ReachCellReward(_filling));
+    }
 
     /// <summary>Pays every mark up to the mass once, whether or not the bar has shown it yet.</summary>
     public void checkEggV2ReachCellReward(int mass)
@@ -65,7 +72,7 @@ internal sealed class RewardBar(UI_panel_fight4_reward_egg view)
     // Only the next goal shows its mass.
     private void ShowMarks()
     {
-        int next = mListEggV2RewardCell.FindIndex(cell => cell.mass > _reached);
+        int next = NextGoal();
         for (int index = 0; index < mListEggV2RewardCell.Count; index++)
         {
             var cell = mListEggV2RewardCell[index];
@@ -73,6 +80,16 @@ internal sealed class RewardBar(UI_panel_fight4_reward_egg view)
             (mark.m_st.Page, mark.m_showMass.Yes) = (cell.mass > _reached ? "lock" : "got", index == next);
         }
         view.m_stage2.m_hasMass.Yes = next < 0;
+    }
+
+    private int NextGoal()
+    {
+        for (int index = 0; index < mListEggV2RewardCell.Count; index++)
+        {
+            if (mListEggV2RewardCell[index].mass > _reached)
+                return index;
+        }
+        return -1;
     }
 
     private void scrollToClearEggV2Cells(int mapSet)

@@ -25,8 +25,8 @@ public sealed class CRankData(int _pos)
 
     public void ShowIn(UI_cellRank cell)
     {
-        (cell.m_title.Text, cell.m_name.Text, cell.m_kill.Text) = ($"{pos}", name, $"{killNum}");
+        (cell.m_title.Text, cell.m_name.Text, cell.m_kill.Text) = (NumberText.Of(pos), name, NumberText.Of(killNum));
         (cell.m_first.Yes, cell.m_isMy.Yes) = (pos == 1, isMyCell);
-        cell.m_rank.Page = isMe ? "me" : pos <= 3 ? $"{pos}" : "other";
+        cell.m_rank.Page = isMe ? "me" : pos <= 3 ? NumberText.Of(pos) : "other";
     }
 }

@@ -59,8 +59,19 @@ public abstract partial class KnockoutSpawner : Component
     private IEnumerable<Wait> checkFinishGame()
     {
         yield return Wait.Seconds(EndCheckDelay);
-        if (mIsGenAllMonster && !Node.Children.Any(child => child.Get<KnockoutFighter>() is { mIsDie: false }))
+        if (mIsGenAllMonster && !AnyStanding())
             Match.State = FightStateType.Over;
         Bus.Dispatch(GameEvents.RefreshRank);
+    }
+
+    private bool AnyStanding()
+    {
+        var opponents = Node.Children;
+        for (int i = 0; i < opponents.Count; i++)
+        {
+            if (opponents[i].Get<KnockoutFighter>() is { mIsDie: false })
+                return true;
+        }
+        return false;
     }
 }

@@ -8,6 +8,7 @@ public sealed class PagePanelRank : TolviScript<UI_Panel_rank>
 
     private readonly CRankData[] _leaders = [.. Enumerable.Range(1, Leaders).Select(place => new CRankData(place))];
     private readonly CRankData PlayerRankData = new(Leaders + 1) { isMe = true };
+    private readonly List<KnockoutFighter> _ranking = [];
     private Node mPlayer = null!;
     private Node mAI = null!;
 
@@ -38,15 +39,22 @@ public sealed class PagePanelRank : TolviScript<UI_Panel_rank>
         if (mPlayer.Children is not [var model, ..] || model.Get<KnockoutFighter>() is not { } player)
             return;
         // The sort is stable, so the player stays ahead of those with as many kills.
-        var ranking = mAI.Children.Select(child => child.Get<KnockoutFighter>()).OfType<KnockoutFighter>()
-            .Where(fighter => !fighter.mIsDie).Prepend(player).OrderByDescending(fighter => fighter.KillNum).ToList();
+        _ranking.Clear();
+        _ranking.Add(player);
+        var opponents = mAI.Children;
+        for (int i = 0; i < opponents.Count; i++)
+        {
+            if (opponents[i].Get<KnockoutFighter>() is { mIsDie: false } opponent)
+                _ranking.Add(opponent);
+        }
+        KillRanking.Sort(_ranking, static fighter => fighter.KillNum);
         foreach (var row in _leaders)
         {
-            var fighter = ranking.ElementAtOrDefault(row.pos - 1);
+            var fighter = (uint)(row.pos - 1) < _ranking.Count ? _ranking[row.pos - 1] : null;
             (row.isMyCell, row.killNum) = (fighter == player, fighter?.KillNum ?? 0);
             row.setName(fighter?.mName ?? "");
         }
-        (PlayerRankData.pos, PlayerRankData.killNum) = (ranking.IndexOf(player) + 1, player.KillNum);
+        (PlayerRankData.pos, PlayerRankData.killNum) = (_ranking.IndexOf(player) + 1, player.KillNum);
         if (Match.State == FightStateType.Over)
             Match.setResult(player.HasFallen ? Math.Max(BestPlaceOfTheFallen, PlayerRankData.pos) : PlayerRankData.pos);
         ui.m_Rank.Count = Leaders + 1;

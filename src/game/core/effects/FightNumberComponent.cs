@@ -20,9 +20,14 @@ public sealed class FightNumberComponent : Panel
     private const float MissFadeTime = 0.3f;
 
     private readonly UI_panel_hurt _showView = UI_panel_hurt.CreateInstance();
+    private readonly Action _hitGrown, _missPopped, _completed;
+
+    // A pooled number keeps its tweens for its next showing: renewed, they drop whatever the last one left running.
+    private Tween? _move, _rise, _scale, _fade;
 
     public FightNumberComponent()
     {
+        (_hitGrown, _missPopped, _completed) = (HitGrown, MissPopped, OnCompleted);
         (Size, Touchable) = (Add(_showView).Size, false);
         if (ConfigManager.LANGUAGE_CN)
             _showView.m_language.Page = "cn";
@@ -38,7 +43,10 @@ public sealed class FightNumberComponent : Panel
         Position =
             TolvUtils.getScreenPosFrom3dTo2d(healthBar.Position + Vector3.UnitY) - new Vector2(Width / 2, Height);
         (Scale, Alpha) = (new Vector2(StartScale), 0);
-        this.FadeTo(1, Beat);
+        // One handed back early may still be moving: what this showing does not renew stops here.
+        _move?.Kill();
+        _rise?.Kill();
+        _fade = this.FadeTo(1, Beat, reusing: _fade);
         var end = Position + new Vector2(Rng.Range(-Scatter, Scatter), Rng.Range(-Scatter, Scatter));
         if (missed)
             ShowMiss(end);
@@ -48,22 +56,26 @@ public sealed class FightNumberComponent : Panel
 
     private void ShowHit(Vector2 end)
     {
-        this.MoveTo(end, Beat);
-        this.ScaleTo(HitScale, HitGrowTime, Ease.SineOut).Then(() =>
-        {
-            this.ScaleTo(HitEndScale, Beat, Ease.SineIn);
-            this.FadeTo(0, Beat, Ease.Linear).Then(OnCompleted);
-        });
+        _move = this.MoveTo(end, Beat, reusing: _move);
+        _scale = this.ScaleTo(HitScale, HitGrowTime, Ease.SineOut, _scale).Then(_hitGrown);
+    }
+
+    private void HitGrown()
+    {
+        _scale = this.ScaleTo(HitEndScale, Beat, Ease.SineIn, _scale);
+        _fade = this.FadeTo(0, Beat, Ease.Linear, _fade).Then(_completed);
     }
 
     private void ShowMiss(Vector2 end)
     {
         Position = end;
-        this.ScaleTo(MissScale, Beat, Ease.QuintOut).Then(() =>
-        {
-            this.MoveYTo(Y - MissRise, MissFadeTime, Ease.SineOut);
-            this.FadeTo(0, MissFadeTime, Ease.SineIn).Then(OnCompleted);
-        });
+        _scale = this.ScaleTo(MissScale, Beat, Ease.QuintOut, _scale).Then(_missPopped);
+    }
+
+    private void MissPopped()
+    {
+        _rise = this.MoveYTo(Y - MissRise, MissFadeTime, Ease.SineOut, _rise);
+        _fade = this.FadeTo(0, MissFadeTime, Ease.SineIn, _fade).Then(_completed);
     }
 
     private void OnCompleted() => Match.ReturnComponent(this);

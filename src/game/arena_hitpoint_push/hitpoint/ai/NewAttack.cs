@@ -15,6 +15,9 @@ public sealed partial class NewAttack(NewFSMSystem machine) : NewFSMState(machin
     private Tween? _entryTurn;
     private Tween? _followTurn;
     private Tween? _response;
+    private Tween? _lock;
+    private Action? _runAhead, _respond, _decide, _drop;
+    private Action<float>? _turnToTarget;
     private Quaternion _aim;
     private float fllowTime;
     private bool isRangeBoolIn;
@@ -55,8 +58,15 @@ public sealed partial class NewAttack(NewFSMSystem machine) : NewFSMState(machin
             Chase();
     }
 
-    private void SetTargetPoint() => _entryTurn = Self.RotateTo(Fighter.FacingTo(fsm.mTarget!.Position), EntryTurnTime)
-        .Then(() => Fighter.WalkTo(BaseFighter.checkPosOfmapBounds(Self.Position + Self.Forward * RunLength)));
+    // A timer or turn is made again only once it is over: one that still runs keeps its callback.
+    private static Tween? Spent(Tween? tween) => tween is { IsActive: false } ? tween : null;
+
+    private void SetTargetPoint() => _entryTurn = Self
+        .RotateTo(Fighter.FacingTo(fsm.mTarget!.Position), EntryTurnTime, reusing: Spent(_entryTurn))
+        .Then(_runAhead ??= RunAhead);
+
+    private void RunAhead() =>
+        Fighter.WalkTo(BaseFighter.checkPosOfmapBounds(Self.Position + Self.Forward * RunLength));
 
     private void Hunt()
     {
@@ -81,11 +91,13 @@ public sealed partial class NewAttack(NewFSMSystem machine) : NewFSMState(machin
         // Only a lock makes an attacker: one without a target and a timer would stand still for good.
         (fsm.mTarget, Fighter.mIsAttacking) = (prey, true);
         _followTurn?.Kill();
-        Fighter.After(config?.lockResponseTime ?? 0, () =>
-        {
-            (isRangeBoolIn, setRangeOutTime, fllowTime) = (true, true, rangeInFllowTime);
-            _response = Fighter.After(config?.enemyResponseTime ?? 0, Decide);
-        });
+        _lock = Fighter.After(config?.lockResponseTime ?? 0, _respond ??= Respond, reusing: Spent(_lock));
+    }
+
+    private void Respond()
+    {
+        (isRangeBoolIn, setRangeOutTime, fllowTime) = (true, true, rangeInFllowTime);
+        _response = Fighter.After(config?.enemyResponseTime ?? 0, _decide ??= Decide, reusing: Spent(_response));
     }
 
     private void Follow()
@@ -95,7 +107,11 @@ public sealed partial class NewAttack(NewFSMSystem machine) : NewFSMState(machin
             return;
         // A tween, since those run after the agent, which would turn the fighter back along its path.
         if (_followTurn?.IsActive != true)
-            (_aim, _followTurn) = (Self.Rotation, Fighter.TweenValue(0, 1, rangeInFllowTime, TurnToTarget));
+        {
+            _aim = Self.Rotation;
+            _followTurn = Fighter.TweenValue(0, 1, rangeInFllowTime, _turnToTarget ??= TurnToTarget,
+                reusing: _followTurn);
+        }
 
         float beyondReach = TargetDistance - Fighter.ChangeAttackRange;
         if (beyondReach <= 0)
@@ -125,7 +141,7 @@ public sealed partial class NewAttack(NewFSMSystem machine) : NewFSMState(machin
         if (config is not null && Rng.Range(0, 100) >= config.attackPro)
             Drop();
         else if (!Fighter.IsInvalidStatus())
-            Fighter.DashAhead(target).Then(Drop);
+            Fighter.DashAhead(target).Then(_drop ??= Drop);
     }
 
     private void Drop()

@@ -8,6 +8,8 @@ public sealed class NewWander(NewFSMSystem machine) : NewFSMState(machine, NewFS
     private const float TurnTime = 0.5f;
 
     private Tween? _turn;
+    private Action? _walkToGoal;
+    private Vector3 _goal;
     private float stopTime;
     private float SeachTime;
     private bool isEnter = true;
@@ -63,9 +65,11 @@ public sealed class NewWander(NewFSMSystem machine) : NewFSMState(machine, NewFS
             return;
         }
         Fighter.StopMove();
-        _turn?.Kill();
-        _turn = self.RotateTo(Fighter.FacingTo(goal), TurnTime).Then(() => Fighter.WalkTo(goal));
+        _goal = goal;
+        _turn = self.RotateTo(Fighter.FacingTo(goal), TurnTime, reusing: _turn).Then(_walkToGoal ??= WalkToGoal);
     }
+
+    private void WalkToGoal() => Fighter.WalkTo(_goal);
 
     private void checkTarget()
     {

@@ -16,6 +16,7 @@ public abstract partial class BaseNewFighter
     private BaseNewFighter? mLastCollisionTarget;
     private BaseNewFighter? lastAttacker;
     private Tween? _push;
+    private Action? _slid;
 
     /// <summary>A tweened push is moving it.</summary>
     public bool isColliderProcess { get; private set; }
@@ -68,13 +69,15 @@ public abstract partial class BaseNewFighter
 
     private void Slide(Vector3 way, float seconds)
     {
-        _push?.Kill();
         isColliderProcess = mIsAttacking = true;
-        _push = Node.MoveTo(Node.Position + way.Flat(), seconds, Ease.SineOut).Then(() =>
-        {
-            isColliderProcess = mIsAttacking = false;
-            if (checkNewMapBounds())
-                (lastAttacker ?? this).attackNewTarget(this);
-        });
+        _push = Node.MoveTo(Node.Position + way.Flat(), seconds, Ease.SineOut, reusing: _push)
+            .Then(_slid ??= Slid);
+    }
+
+    private void Slid()
+    {
+        isColliderProcess = mIsAttacking = false;
+        if (checkNewMapBounds())
+            (lastAttacker ?? this).attackNewTarget(this);
     }
 }

@@ -9,7 +9,13 @@ public abstract partial class BaseNewFighter : KnockoutFighter
     private const float SinkTime = 0.35f;
     private const float SplashScale = 8;
 
+    private const int PulseLegs = 3;
+
     private Tween? _pulse;
+    private Action? _nextPulseLeg;
+    private Vector3 _pulseSize;
+    private Vector3 _pulseSwell;
+    private int _pulseLeg;
     private bool _hasFallen;
 
     protected BaseNewFighter(ROLE_TYPE role, int titleIdx) : base(role) =>
@@ -136,10 +142,21 @@ public abstract partial class BaseNewFighter : KnockoutFighter
     /// <summary>Swells, shrinks and settles at its size.</summary>
     private void Pulse(Vector3 swell)
     {
-        var size = new Vector3(BodySize);
-        _pulse?.Kill();
-        Step(size + swell).Then(() => Step(size - swell).Then(() => Step(size)));
+        (_pulseSize, _pulseSwell, _pulseLeg) = (new Vector3(BodySize), swell, 0);
+        PulseLeg();
+    }
 
-        Tween Step(Vector3 scale) => _pulse = Node.ScaleTo(scale, PulseStep, Ease.SineOut);
+    // Each leg renews the last one's tween, so that a pulse leaves no garbage.
+    private void PulseLeg()
+    {
+        var scale = _pulseLeg switch
+        {
+            0 => _pulseSize + _pulseSwell,
+            1 => _pulseSize - _pulseSwell,
+            _ => _pulseSize,
+        };
+        _pulse = Node.ScaleTo(scale, PulseStep, Ease.SineOut, reusing: _pulse);
+        if (++_pulseLeg < PulseLegs)
+            _pulse.Then(_nextPulseLeg ??= PulseLeg);
     }
 }
