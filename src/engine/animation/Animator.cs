@@ -394,7 +394,7 @@ public sealed class Animator(params AnimationClip[] clips) : Component
         private Quaternion _placedRotation;
         private Vector3 _placedScale;
 
-        // Placed last at rest and not fading, which a joint without a track stays: the same place needs no working out.
+        // Placed last at rest and not fading, where a joint without a track stays: the same place needs no working out.
         private bool _isPlacedAtRest;
 
         public readonly Node Node => node;

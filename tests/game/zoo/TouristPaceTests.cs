@@ -25,7 +25,8 @@ public sealed class TouristPaceTests
             game.Hold(button.RootCenter);
             foreach (var tourist in tourists.Children)
             {
-                if (last.TryGetValue(tourist, out var before) && Vector3.Distance(before, tourist.Position) is > 0.01f and var step)
+                float step = last.TryGetValue(tourist, out var before) ? Vector3.Distance(before, tourist.Position) : 0;
+                if (step > 0.01f)
                 {
                     steps++;
                     boosted += MathF.Abs(step - Boost * Walk / Time.FramesPerSecond) < 0.01f ? 1 : 0;
