@@ -303,7 +303,10 @@ public sealed class Animator(params AnimationClip[] clips) : Component
         var tracks = _tracks;
         for (int i = 0; i < joints.Length; i++)
         {
-            joints[i].Place(tracks[i * clips.Length + _state]?.Invoke(progress) ?? default, fading);
+            if (tracks[i * clips.Length + _state] is { } track)
+                joints[i].Place(track(progress), fading);
+            else
+                joints[i].PlaceAtRest(fading);
             Prefetch.Object(joints[i].Node, Node.Bytes);
         }
     }
@@ -391,6 +394,9 @@ public sealed class Animator(params AnimationClip[] clips) : Component
         private Quaternion _placedRotation;
         private Vector3 _placedScale;
 
+        // Placed last at rest and not fading, where a joint without a track stays: the same place needs no working out.
+        private bool _isPlacedAtRest;
+
         public readonly Node Node => node;
 
         public void BeginFade() => _fadingFrom = _shown;
@@ -398,9 +404,19 @@ public sealed class Animator(params AnimationClip[] clips) : Component
         /// <summary>Works out where the pose puts the node, which <see cref="Show"/> then moves there.</summary>
         public void Place(in Pose pose, float fading)
         {
+            _isPlacedAtRest = false;
             _shown = fading > 0 ? Pose.Lerp(pose, _fadingFrom, fading) : pose;
             (_placedPosition, _placedRotation, _placedScale) =
                 (_position + _shown.Move, _rotation * Geometry.Euler(_shown.Turn), _scale * (Vector3.One + _shown.Grow));
+        }
+
+        /// <summary>As <see cref="Place"/> with the pose at rest.</summary>
+        public void PlaceAtRest(float fading)
+        {
+            if (_isPlacedAtRest && fading <= 0)
+                return;
+            Place(default, fading);
+            _isPlacedAtRest = fading <= 0;
         }
 
         public readonly void Show() => node.SetLocal(_placedPosition, _placedRotation, _placedScale);

@@ -59,6 +59,36 @@ public sealed class AnimatorTests : WorldFixture
     }
 
     [Fact]
+    public void APartThatTheStateLeavesAloneStaysAtRestAfterAFadeAndWhenMovedFromOutside()
+    {
+        var model = new Node("model");
+        var rest = Geometry.Euler(new Vector3(0, 0, 30));
+        var arm = new Node("arm", model) { LocalPosition = Vector3.UnitY, LocalRotation = rest };
+        _ = new Node("leg", model);
+        var reach = new Pose(Move: Vector3.UnitX, Turn: new Vector3(0, 90, 0));
+        var animator = model.Add(new Animator(
+            new AnimationClip("Reach", 1, new AnimationTrack("arm", _ => reach)),
+            new AnimationClip("Kick", 1, new AnimationTrack("leg", _ => reach))));
+
+        Step();
+        animator.CrossFade("Kick", 0.5f);
+        Run(0.25f);
+        Assert.NotEqual(Vector3.UnitY, arm.LocalPosition);
+        Run(0.5f);
+        Assert.Equal(Vector3.UnitY, arm.LocalPosition);
+        Assert.Equal(1, MathF.Abs(Quaternion.Dot(rest, arm.LocalRotation)), 1e-5f);
+
+        // The animator holds the part where its state puts it, whatever moved it meanwhile.
+        var mover = model.Add(new MoveOnFrame { Target = arm, To = new Vector3(3, 0, 0) });
+        Run(0.25f);
+        Assert.Equal(Vector3.UnitY, arm.LocalPosition);
+        mover.To = null;
+        arm.LocalRotation = Quaternion.Identity;
+        Step();
+        Assert.Equal(1, MathF.Abs(Quaternion.Dot(rest, arm.LocalRotation)), 1e-5f);
+    }
+
+    [Fact]
     public void AnUnseenModelIsPosedOnceTheCameraComesRoundAsIfItHadNeverStopped()
     {
         // Both models stand behind the camera; only the second may stop posing there.

@@ -34,6 +34,9 @@ public sealed class ZooTourist : Component
     private Tween? mTweenLast;
     private Tween? mTweenNap;
     private Quaternion mDstRotation;
+
+    // The pace the leg's tweens were last given: they are touched again only when it changes or they are made anew.
+    private float mTweenPace = float.NaN;
     private int mNowIdx;
     private int napSkip = EntrancePoints;
     private bool mIsBack;
@@ -72,8 +75,13 @@ public sealed class ZooTourist : Component
 
     protected override void OnFrame()
     {
-        mAnimator.Speed = mFactory.Pace;
-        mTweenLast?.TimeScale = mTweenNap!.TimeScale = mFactory.Pace;
+        float pace = mFactory.Pace;
+        mAnimator.Speed = pace;
+        if (pace != mTweenPace)
+        {
+            mTweenLast?.TimeScale = mTweenNap!.TimeScale = pace;
+            mTweenPace = pace;
+        }
         if (mLookRoom is null)
         {
             Node.TurnToward(mDstRotation, WalkingTurnPerFrame);
@@ -137,6 +145,8 @@ public sealed class ZooTourist : Component
         (mLegFrom, mLegTo) = (from, to);
         mTweenLast = Node.MoveTo(target, duration, Ease.Linear, reusing: mTweenLast).Then(_arrive);
         mTweenNap = this.After(duration * TolvUtils.Random(), _nap, reusing: mTweenNap);
+        // A renewed tween runs at its own pace until the next frame's callback.
+        mTweenPace = float.NaN;
     }
 
     // Tourists keep their side of the road and do not all turn at the same spot.
