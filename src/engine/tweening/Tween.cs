@@ -63,9 +63,10 @@ public class Tween
     /// <summary>Where its live entry stands in the runner's list; -1 while it has none.</summary>
     internal int ListedAt { get; set; } = -1;
 
+    // Its settings go to its entry too, and its time is counted there alone: a tween no longer listed has no frames.
     private bool IsListed => ListedAt >= 0;
 
-    // Its time is counted in its entry: a tween that is no longer listed has no more frames.
+    // Nothing to write and nothing to call until it completes.
     private bool IsQuiet => GetType() == typeof(Tween) && _onUpdate is null;
 
     private float Span => _runs == Forever ? float.PositiveInfinity : _duration * _runs;
