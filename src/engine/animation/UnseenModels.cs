@@ -6,9 +6,12 @@ namespace PatchworkZoo.Engine;
 /// </summary>
 internal sealed class UnseenModels
 {
-    private readonly List<Animator> _owing = [];
-    private readonly List<Resting> _resting = [];
-    private readonly List<Animator> _moved = [];
+    // Room for every animator of a full zoo, so that a frame of play seldom grows the lists.
+    private const int Room = 512;
+
+    private readonly List<Animator> _owing = new(Room);
+    private readonly List<Resting> _resting = new(Room);
+    private readonly List<Animator> _moved = new(Room);
     private Matrix4x4 _viewed;
     private Matrix4x4 _restingViewed;
     private ViewSides _view;

@@ -15,11 +15,7 @@ internal sealed class SpareCopies
     {
         var shelf = ShelfFor(path);
         copy.SetParent(shelf, keepWorldPlacement: false);
-        foreach (var tween in World.Current.Tweens.Running)
-        {
-            if ((tween.Target as Node ?? (tween.Target as Component)?.Node)?.IsWithin(copy) == true)
-                tween.Kill();
-        }
+        World.Current.Tweens.KillWithin(copy);
         copy.RevertTo(shelf.Children[0]);
     }
 

@@ -9,7 +9,7 @@ public class Tween
     public const int Forever = -1;
 
     // Sums of sixtieths fall a hair short of round numbers.
-    private const double Tolerance = 1e-4;
+    internal const double Tolerance = 1e-4;
 
     private float _duration;
     private Ease _ease;
@@ -17,12 +17,14 @@ public class Tween
     private Action? _onStart;
     private Action? _onUpdate;
     private Action? _onComplete;
-    private double _elapsed;
+    private TweenRunner _runner = null!;
     private int _runs = 1;
     private bool _backAndForth;
     private bool _unscaled;
     private bool _started;
     private bool _ended;
+    private bool _paused;
+    private float _timeScale = 1;
 
     internal Tween(ILifetime? target, float duration, Ease ease)
     {
@@ -33,15 +35,41 @@ public class Tween
     /// <summary>Neither completed nor killed.</summary>
     public bool IsActive => !_ended && !HasEnded(Target) && !HasEnded(_owner);
 
-    public bool IsPaused { get; set; }
+    public bool IsPaused
+    {
+        get => _paused;
+        set
+        {
+            _paused = value;
+            if (IsListed)
+                _runner.EntryOf(this).IsPaused = value;
+        }
+    }
 
     /// <summary>This tween's own speed, on top of the world's time scale.</summary>
-    public float TimeScale { get; set; } = 1;
+    public float TimeScale
+    {
+        get => _timeScale;
+        set
+        {
+            _timeScale = value;
+            if (IsListed)
+                _runner.EntryOf(this).TimeScale = value;
+        }
+    }
 
     internal ILifetime? Target { get; }
 
     /// <summary>Where its live entry stands in the runner's list; -1 while it has none.</summary>
     internal int ListedAt { get; set; } = -1;
+
+    // Its settings go to its entry too, and its time is counted there alone: a tween no longer listed has no frames.
+    private bool IsListed => ListedAt >= 0;
+
+    // Nothing to write and nothing to call until it completes.
+    private bool IsQuiet => GetType() == typeof(Tween) && _onUpdate is null;
+
+    private float Span => _runs == Forever ? float.PositiveInfinity : _duration * _runs;
 
     /// <summary>A timer for something that lives as long as the world; else use <c>owner.After(…)</c>.</summary>
     public static Tween After(float seconds, Action action) => new Tween(null, seconds, Ease.Linear).Then(action);
@@ -55,7 +83,8 @@ public class Tween
 
     public Tween Delay(float seconds)
     {
-        _elapsed = -seconds;
+        if (IsListed)
+            _runner.EntryOf(this).Elapsed = -seconds;
         return this;
     }
 
@@ -69,6 +98,8 @@ public class Tween
     public Tween OnUpdate(Action action)
     {
         _onUpdate += action;
+        if (IsListed)
+            _runner.EntryOf(this).IsQuiet = IsQuiet;
         return this;
     }
 
@@ -83,6 +114,8 @@ public class Tween
     public Tween Unscaled()
     {
         _unscaled = true;
+        if (IsListed)
+            _runner.EntryOf(this).IsUnscaled = true;
         return this;
     }
 
@@ -90,6 +123,8 @@ public class Tween
     public Tween OwnedBy(ILifetime owner)
     {
         _owner = owner;
+        if (IsListed)
+            _runner.EntryOf(this).Owner = owner;
         return this;
     }
 
@@ -97,11 +132,13 @@ public class Tween
     public Tween Repeat(int runs, bool backAndForth = false)
     {
         (_runs, _backAndForth) = (runs, backAndForth);
+        if (IsListed)
+            _runner.EntryOf(this).Span = Span;
         return this;
     }
 
     /// <summary>Stops where it is, without completing.</summary>
-    public void Kill() => _ended = true;
+    public void Kill() => End();
 
     /// <summary>A timer whose holder is done with <paramref name="reusing"/>, made by this call for this owner.</summary>
     internal static Tween Timer(ILifetime? owner, float seconds, Tween? reusing)
@@ -119,41 +156,54 @@ public class Tween
     private protected void Renew(float duration, Ease ease)
     {
         (_owner, _onStart, _onUpdate, _onComplete) = (null, null, null, null);
-        (_elapsed, _runs, _backAndForth, _unscaled, _started, _ended) = (0, 1, false, false, false, false);
-        (IsPaused, TimeScale) = (false, 1);
+        (_runs, _backAndForth, _unscaled, _started, _ended) = (1, false, false, false, false);
+        (_paused, _timeScale) = (false, 1);
         Begin(duration, ease);
     }
 
-    internal void Update(FrameClock clock)
+    /// <summary>A new entry for the runner, with this tween's settings.</summary>
+    internal TweenEntry Entry() => new(this, Target)
     {
-        float delta = (_unscaled ? clock.UnscaledDelta : clock.Delta) * TimeScale;
-        if (!IsPaused && delta > 0)
-            Seek(_elapsed + delta);
-    }
+        Owner = _owner,
+        TimeScale = _timeScale,
+        Span = Span,
+        IsEnded = _ended,
+        IsPaused = _paused,
+        IsUnscaled = _unscaled,
+        IsStarted = _started,
+        IsQuiet = IsQuiet,
+    };
 
     private protected virtual void ReadStart() { }
 
     // Most targets are nodes: asked as such, they spare a call through an interface of many kinds of target.
-    private static bool HasEnded(ILifetime? lifetime) =>
+    internal static bool HasEnded(ILifetime? lifetime) =>
         lifetime is Node node ? node.IsDestroyed : lifetime?.IsDestroyed == true;
 
     private void Begin(float duration, Ease ease)
     {
         _duration = duration > 0 ? duration : 0; // Also for NaN, as from no distance at no speed.
         _ease = ease;
-        World.Current.Tweens.Add(this);
+        _runner = World.Current.Tweens;
+        _runner.Add(this);
     }
 
     private protected virtual void Write(float progress) { }
 
-    private void Seek(double elapsed)
+    private void End()
     {
-        _elapsed = elapsed;
-        if (elapsed < 0)
-            return;
+        _ended = true;
+        if (IsListed)
+            _runner.EntryOf(this).IsEnded = true;
+    }
+
+    /// <summary>A frame at <paramref name="elapsed"/> seconds past the delay, which the runner counts.</summary>
+    internal void Seek(double elapsed)
+    {
         if (!_started)
         {
             _started = true;
+            _runner.EntryOf(this).IsStarted = true;
             _onStart?.Invoke();
             if (!IsActive)
                 return;
@@ -168,7 +218,7 @@ public class Tween
         _onUpdate?.Invoke();
         if (finished && IsActive)
         {
-            _ended = true;
+            End();
             _onComplete?.Invoke();
         }
     }

@@ -37,12 +37,6 @@ public static class Tweens
 
     public static void ResumeTweens(this ILifetime target) => ForEach(target, static tween => tween.IsPaused = false);
 
-    private static void ForEach(ILifetime target, Action<Tween> action)
-    {
-        foreach (var tween in World.Current.Tweens.Running)
-        {
-            if (tween.Target == target)
-                action(tween);
-        }
-    }
+    private static void ForEach(ILifetime target, Action<Tween> action) =>
+        World.Current.Tweens.ForEach(target, action);
 }

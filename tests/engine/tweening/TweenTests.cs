@@ -128,6 +128,58 @@ public sealed class TweenTests : WorldFixture
         Assert.Equal((1, false), (_completed, tween.IsActive));
     }
 
+    [Theory]
+    [InlineData("plain", 60)]
+    [InlineData("delayed", 90)]
+    [InlineData("repeated", 180)]
+    [InlineData("renewed", 60)]
+    public void ATimerWhoseFramesOnlyCountTimeCompletesOnItsFrame(string kind, int frames)
+    {
+        var node = new Node("n");
+        Tween? earlier = null;
+        if (kind == "renewed")
+        {
+            earlier = node.After(1, () => _completed += 100);
+            earlier.TimeScale = 0.5f;
+            Run(0.5f);
+        }
+        var timer = node.After(1, () => _completed++, reusing: earlier);
+        _ = kind switch
+        {
+            "delayed" => timer.Delay(0.5f),
+            "repeated" => timer.Repeat(3),
+            _ => timer,
+        };
+
+        Step(frames - 1);
+        Assert.Equal(0, _completed);
+        Step();
+        Assert.Equal((1, false), (_completed, timer.IsActive));
+    }
+
+    [Fact]
+    public void TweensMadeByACallbackAmongRunningOnesLeaveTheOthersOnTime()
+    {
+        var node = new Node("n");
+        int updates = 0;
+        Tween.After(0.5f, () =>
+        {
+            for (int i = 0; i < 300; i++)
+                node.After(1, () => _completed++);
+        });
+        var watched = Tween.After(10, () => { });
+        var move = node.MoveTo(Vector3.UnitX, 1, Ease.Linear);
+        Run(0.75f);
+        watched.OnUpdate(() => updates++);
+
+        Run(0.25f);
+        Assert.Equal((Vector3.UnitX, false, 15), (node.Position, move.IsActive, updates));
+        Step(29);
+        Assert.Equal(0, _completed);
+        Step();
+        Assert.Equal(300, _completed);
+    }
+
     [Fact]
     public void KilledPausedAndOrphanedTweensDoNotComplete()
     {
