@@ -42,6 +42,23 @@ public sealed class AnimatorTests : WorldFixture
     }
 
     [Fact]
+    public void AStatePlayedBeforeTheFirstFrameKeepsItsOwnLengthAndHandsOnOnlyToAStateThatExists()
+    {
+        _animator.Play("Jump");
+        Run(0.5f);
+        Assert.Equal(0.5f, _animator.NormalizedTime, 0.001f);
+        Assert.Equal(5, _leg.LocalPosition.Y);
+
+        var model = new Node("model");
+        var lost = model.Add(new Animator(new AnimationClip("Fall", 1) { Loops = false, Next = "Nowhere" }));
+        Run(1.5f);
+        Assert.Equal("Walk", _animator.State.Name);
+        Assert.Equal("Fall", lost.State.Name);
+        Assert.Contains(Log.Faults, fault => fault.Contains("Nowhere"));
+        Log.Faults.Clear();
+    }
+
+    [Fact]
     public void AStatePosesPartsThatTheDefaultStateLeavesAlone()
     {
         var model = new Node("model");
