@@ -37,6 +37,16 @@ public sealed class EatingTests
     }
 
     [Fact]
+    public void AFighterEatsOneAfterAnother()
+    {
+        using var arena = new StagedArena();
+        var prey = new[] { arena.Place(5, 4), arena.Place(5, 8) };
+        arena.WalkUp(1);
+        Assert.All(prey, victim => Assert.True(victim.IsDie));
+        Assert.Equal(20, arena.Hunter.Mass);
+    }
+
+    [Fact]
     public void TheMassStopsAtTheCapWithoutOverflowing()
     {
         using var arena = new StagedArena();

@@ -69,6 +69,21 @@ public sealed class SoundAndEffectTests : IAudioOutput
         Assert.NotSame(script.Node, Managers.Match.genANewEffect(EFFECT_TYPE.DIE));
     }
 
+    [Fact]
+    public void AnArenaKeepsTheEffectsMadeBehindItsLoadingPageUntilItCloses()
+    {
+        using var arena = new StagedArena();
+        int stocked = EffectStock.For(4).Single(stock => stock.Type == EFFECT_TYPE.DIE).Count;
+        var taken = Enumerable.Range(0, stocked + 1).Select(_ => Managers.Match.genANewEffect(EFFECT_TYPE.DIE)).ToList();
+        // Those from the pool are put away; the one beyond the stock is made now, and is on.
+        Assert.All(taken[..stocked], effect => Assert.False(effect.Active));
+        Assert.True(taken[^1].Active);
+
+        Managers.Match.recycleByType(EFFECT_TYPE.DIE, taken[0]);
+        arena.Page.Dispose();
+        Assert.True(Managers.Match.genANewEffect(EFFECT_TYPE.DIE).Active);
+    }
+
     void IAudioOutput.Play(AudioPlayer player, SoundClip clip) => _played.Add(player);
 
     void IAudioOutput.Stop(AudioPlayer player) { }

@@ -5,7 +5,10 @@ public abstract partial class FighterScript
     private const float EdgePerLevel = 0.05f;
     private const float ContactMemory = 0.5f;
 
-    private readonly HashSet<Node> mCollisionDict = [];
+    // Room for all the others of a full match, so that touching them never grows the set.
+    private const int TouchingRoom = 16;
+
+    private readonly HashSet<Node> mCollisionDict = new(TouchingRoom);
     private List<SphereCollider> mWeaponColliderList = [];
     private float mCollisionHelperTIme;
 

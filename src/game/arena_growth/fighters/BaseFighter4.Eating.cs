@@ -10,8 +10,10 @@ public abstract partial class BaseFighter4
     private const float ArcEatTime = 0.01f;
     private const float BiteEffectScale = 10;
 
-    private readonly List<(BaseFighter4 Victim, Tween Timer)> _eats = [];
+    private readonly List<Bite> _eats = [];
+    private readonly Stack<Bite> _spareBites = [];
     private Tween? _biteCooldown;
+    private Action? _biteAgain;
     private bool mIsBeAttacking;
 
     public bool CanBite { get; protected set; } = true;
@@ -68,7 +70,8 @@ public abstract partial class BaseFighter4
         if (IsPlayer || Match.mIsFirstFight)
             return;
         StopBiting();
-        _biteCooldown = this.After(Fight_4_eat_interval[StageOffset + 1], () => CanBite = true);
+        _biteCooldown = this.After(
+            Fight_4_eat_interval[StageOffset + 1], _biteAgain ??= () => CanBite = true, _biteCooldown);
     }
 
     protected void StopBiting()
@@ -94,18 +97,29 @@ public abstract partial class BaseFighter4
         startBiteCD();
         Match.CreateAndPlayANewEffect(mEffectHost, Node.Position, EFFECT_TYPE.EXP_ADD);
         target.mIsBeAttacking = true;
-        _eats.Add((target, this.After(Fight_4_useArcAttack ? ArcEatTime : EatTime, () => Swallow(target))));
+        var eat = _spareBites.TryPop(out var spare) ? spare : new Bite(this);
+        eat.Victim = target;
+        eat.Timer = this.After(Fight_4_useArcAttack ? ArcEatTime : EatTime, eat.Swallow, eat.Timer);
+        _eats.Add(eat);
     }
 
-    private void Swallow(BaseFighter4 target)
+    private void Swallow(Bite bite)
     {
-        _eats.RemoveAll(eat => eat.Victim == target);
+        var target = bite.Victim;
+        for (int i = _eats.Count - 1; i >= 0; i--)
+        {
+            if (_eats[i].Victim == target)
+                _eats.RemoveAt(i);
+        }
         target.mIsBeAttacking = false;
-        if (!target.IsAlive())
-            return;
-        target.BeKill(this);
-        Bus.Dispatch(GameEvents.KillATargetNew, target.Node, Node);
-        PlayOwnSound(RES_SOUND_TYPE.BOOM);
+        if (target.IsAlive())
+        {
+            target.BeKill(this);
+            Bus.Dispatch(GameEvents.KillATargetNew, target.Node, Node);
+            PlayOwnSound(RES_SOUND_TYPE.BOOM);
+        }
+        // Only now: what the kill sets off may bite again, and must not renew the timer that is calling back.
+        _spareBites.Push(bite);
     }
 
     private void BeKill(BaseFighter4 killer)
@@ -119,10 +133,11 @@ public abstract partial class BaseFighter4
 
     private void CancelEats()
     {
-        foreach (var (victim, timer) in _eats)
+        foreach (var bite in _eats)
         {
-            timer.Kill();
-            victim.mIsBeAttacking = false;
+            bite.Timer!.Kill();
+            bite.Victim.mIsBeAttacking = false;
+            _spareBites.Push(bite);
         }
         _eats.Clear();
     }
@@ -131,5 +146,17 @@ public abstract partial class BaseFighter4
     {
         if (IsPlayer)
             MediaManager.PlaySound(sound);
+    }
+
+    /// <summary>A victim in the eater's mouth until its timer ends; kept with its timer for the eater's next bite.</summary>
+    private sealed class Bite
+    {
+        public Bite(BaseFighter4 eater) => Swallow = () => eater.Swallow(this);
+
+        public Action Swallow { get; }
+
+        public BaseFighter4 Victim { get; set; } = null!;
+
+        public Tween? Timer { get; set; }
     }
 }

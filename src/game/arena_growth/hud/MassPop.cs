@@ -32,6 +32,17 @@ internal sealed class MassPop
         return pop;
     }
 
+    /// <summary>Makes pops ahead of need and puts them away, so that a match's gains make none.</summary>
+    public static void Stock(Panel layer, Dictionary<UI_add_mass, MassPop> pops, int count)
+    {
+        while (pops.Count < count)
+        {
+            var pop = new MassPop(layer);
+            pops[pop._view] = pop;
+            layer.KeepSpare(pop._view);
+        }
+    }
+
     /// <param name="mass">What the bar fills to once the gain reaches it.</param>
     public void Show(int gain, int mass, Vector2 at, RewardBar bar)
     {

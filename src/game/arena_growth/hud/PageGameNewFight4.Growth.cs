@@ -8,6 +8,11 @@ public sealed partial class PageGameNewFight4
     private const int UnlockText = 184;
     private const float UnlockedSize = 20;
     private const float UnlockedYaw = -146;
+
+    // As many as the longest matches have had on the screen at once.
+    private const int SparksStocked = 14;
+    private const int PopsStocked = 6;
+
     private readonly Dictionary<UI_empty_holder, Spark> _sparks = [];
     private readonly Dictionary<UI_add_mass, MassPop> _pops = [];
     private RewardBar? _rewardBar;
@@ -22,6 +27,7 @@ public sealed partial class PageGameNewFight4
 
     private void InitDisplays()
     {
+        Spark.Stock(ui.m_affectPnl, _sparks, SparksStocked);
         _eggMeter = new EggMeter(ui);
         _stageBar = Fight_4_showEggOrMass == 2 ? new StageBar(ui) : null;
         (ui.m_eggType.Page, ui.m_eggRewardV2.Yes) = (_stageBar is null ? "new" : "old", Fight_4_egg_rewardV2);
@@ -31,6 +37,8 @@ public sealed partial class PageGameNewFight4
         ui.m_combo.Y += 50;
         ui.m_panel_eggRewardV2.Visible = !Match.mIsFirstFight;
         _rewardBar = new RewardBar(ui.m_panel_eggRewardV2);
+        if (!Match.mIsFirstFight)
+            MassPop.Stock(ui.m_affectPnl, _pops, PopsStocked);
         _rewardBar.refreshEggV2Progress(0);
     }
 

@@ -32,6 +32,17 @@ internal sealed class Spark
         return spark;
     }
 
+    /// <summary>Makes sparks ahead of need and puts them away, so that a match's flights make none.</summary>
+    public static void Stock(Panel layer, Dictionary<UI_empty_holder, Spark> sparks, int count)
+    {
+        while (sparks.Count < count)
+        {
+            var spark = new Spark(layer);
+            sparks[spark._view] = spark;
+            spark.PutAway();
+        }
+    }
+
     /// <param name="arrived">Told of the target when the spark reaches it.</param>
     public void Fly(
         Vector2 from, Widget target, float time, Ease across, Ease up, float linger, Action<Widget>? arrived)

@@ -39,6 +39,7 @@ public abstract class ArenaPage<TView> : TolviUIPanelScript<TView> where TView :
         // The loading page goes on covering the screen until the arena dismisses it.
         if (Player.mainSceneGameUIPanel.IsAlive() && Player.mainSceneGameUIPanel.Get<ScenePanel>() is { } zoo)
             UiRoot.Instance.Add(zoo.Panel);
+        Match.StockEffects(this, ConfigManager.New_Fight);
     }
 
     protected sealed override void StartNow()

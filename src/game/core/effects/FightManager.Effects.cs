@@ -4,7 +4,14 @@ namespace PatchworkZoo.Game;
 
 public sealed partial class FightManager
 {
-    private readonly Queue<Node>[] _effectPools = [.. Enum.GetValues<EFFECT_TYPE>().Select(_ => new Queue<Node>())];
+    // Room for the largest stock, so that giving effects back never grows a pool.
+    private const int PoolRoom = 32;
+
+    private readonly Queue<Node>[] _effectPools =
+        [.. Enum.GetValues<EFFECT_TYPE>().Select(_ => new Queue<Node>(PoolRoom))];
+
+    // The page that stocked the pools: while it is open, a page of the scene before that ends leaves them be.
+    private PageScript? _stockedFor;
 
     public static string PathOf(EFFECT_TYPE type) => type switch
     {
@@ -35,10 +42,7 @@ public sealed partial class FightManager
             if (pooled.IsAlive())
                 return pooled;
         }
-        var effect = TolvUtils.gen3dObj(PathOf(type));
-        if (type is not (COIN or ADD_ATTACK or ADD_SPEED or ADD_DEFENCE))
-            effect.Add(new EffectScript(type));
-        return effect;
+        return Build(type);
     }
 
     /// <summary>
@@ -52,6 +56,25 @@ public sealed partial class FightManager
         effect.Position = pos;
         effect.Active = true;
         effect.Get<EffectScript>()?.startPlayAndAutoRecycle();
+        return effect;
+    }
+
+    /// <summary>Fills the pools with what a match of <paramref name="arena"/> uses, while <paramref name="page"/> is open.</summary>
+    public void StockEffects(PageScript page, int arena)
+    {
+        _stockedFor = page;
+        foreach (var (type, count) in EffectStock.For(arena))
+        {
+            for (int made = _effectPools[(int)type].Count; made < count; made++)
+                recycleByType(type, Build(type));
+        }
+    }
+
+    private static Node Build(EFFECT_TYPE type)
+    {
+        var effect = TolvUtils.gen3dObj(PathOf(type));
+        if (type is not (COIN or ADD_ATTACK or ADD_SPEED or ADD_DEFENCE))
+            effect.Add(new EffectScript(type));
         return effect;
     }
 
@@ -70,11 +93,25 @@ public sealed partial class FightManager
     /// <summary>For a page whose scene is ending.</summary>
     public void clearAllRes()
     {
+        if (_stockedFor is { IsOpen: true })
+            ClearNumbers();
+        else
+            ClearAll();
+    }
+
+    private void ClearAll()
+    {
+        _stockedFor = null;
         foreach (var pool in _effectPools)
         {
             while (pool.TryDequeue(out var effect))
                 effect.Destroy();
         }
+        ClearNumbers();
+    }
+
+    private void ClearNumbers()
+    {
         while (_componentPool.TryPop(out var number))
             number.Dispose();
         mRealPlayerTsfm = null;

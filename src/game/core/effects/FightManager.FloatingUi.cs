@@ -10,7 +10,10 @@ public sealed partial class FightManager
     /// <summary>The layer on which damage numbers appear.</summary>
     public Panel? _view;
 
-    private readonly Stack<FightNumberComponent> _componentPool = [];
+    // More damage numbers than a match shows at once, so that handing one back never grows the pool.
+    private const int NumberRoom = 32;
+
+    private readonly Stack<FightNumberComponent> _componentPool = new(NumberRoom);
     private readonly Queue<FlyCoinComponent> _flyCoinUIPool = [];
     private readonly Queue<FlyExpComponent> _flyExpUIPool = [];
     private readonly Queue<UI_action_add_gold> _touchCoinUIPool = [];
