@@ -20,6 +20,7 @@ internal static class Places
     private static Action Arena(Action build) => () =>
     {
         Creatures.Prepare();
+        ShowCatalog.Prepare();
         build();
     };
 }

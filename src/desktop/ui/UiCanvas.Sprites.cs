@@ -64,6 +64,9 @@ internal sealed partial class UiCanvas
             placement.Translation = upright ? new Vector2(MathF.Floor(origin.X), MathF.Round(origin.Y)) : origin;
             var sprite = _rasteriser.Glyph(glyph.Character, style.Font, style.Size * density, outline, phase);
             var box = Matrix3x2.CreateScale(sprite.Pixels) with { Translation = sprite.Offset + drop };
+            // Off the window it adds nothing. It is made all the same, which keeps every sprite's place in the atlas.
+            if (!IsInView(Vector2.One, box * placement))
+                continue;
             DrawSprite(sprite, box * placement, Portion.Whole, paint.Tint * (asOutline ? style.Outline : glyph.Color));
         }
     }

@@ -16,6 +16,8 @@ internal sealed record Show(float Seconds, params Element[] Elements)
     private AnimationClip Clip =>
         field ??= new(State, Seconds, [.. Elements.SelectMany(element => element.Tracks())]) { Loops = Loops };
 
+    public void Prepare() => _ = Clip;
+
     public static Show Loop(float seconds, params Element[] elements) => new(seconds, elements) { Loops = true };
 
     public Node Build(string name, Node? parent = null)
@@ -41,11 +43,25 @@ internal sealed record Show(float Seconds, params Element[] Elements)
 
 internal static class ShowCatalog
 {
-    /// <summary>The show is drawn up when it is first asked for.</summary>
+    // Every show that the templates can build, once each.
+    private static readonly List<Lazy<Show>> Shows = [];
+
+    /// <summary>The show is drawn up when it is first asked for, or by <see cref="Prepare"/>.</summary>
     public static void AddShow(this Catalog catalog, string path, Func<Show> design)
     {
         var show = new Lazy<Show>(design);
+        Shows.Add(show);
         string name = Path.GetFileName(path);
         catalog.AddTemplate(path, () => show.Value.Build(name));
+    }
+
+    /// <summary>Draws up every show with its meshes and clip: made in a match at first sight, they cost its frames.</summary>
+    public static void Prepare()
+    {
+        lock (Shows)
+        {
+            foreach (var show in Shows)
+                show.Value.Prepare();
+        }
     }
 }
