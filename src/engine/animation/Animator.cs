@@ -112,7 +112,13 @@ public sealed class Animator(params AnimationClip[] clips) : Component
     private bool MayRest => (State.Loops || State.Next is null) && Node.RestingAnimator is null;
 
     // A recycled model may have other parts, rest differently, and be shown elsewhere.
-    protected internal override void OnCreate() => (_isBound, _modelRadius) = (false, _builtRadius);
+    protected internal override void OnCreate()
+    {
+        (_isBound, _modelRadius) = (false, _builtRadius);
+        // Made with the model, not at its first pose, which may come in a frame of its own.
+        if (_joints.Length == 0 && clips.Length > 0)
+            Grow();
+    }
 
     // A pooled or hidden model comes back in its default state.
     protected internal override void OnDisable()
@@ -374,13 +380,16 @@ public sealed class Animator(params AnimationClip[] clips) : Component
         }
         // A recycled copy binds the same parts again, into the arrays that it already has.
         if (_jointCount == _joints.Length)
-        {
-            Array.Resize(ref _joints, Math.Max(2 * _jointCount, Math.Max(1, clips[0].Tracks.Length)));
-            Array.Resize(ref _tracks, _joints.Length * clips.Length);
-        }
+            Grow();
         _joints[_jointCount] = new Joint(node);
         Array.Clear(_tracks, _jointCount * clips.Length, clips.Length);
         return _jointCount++;
+    }
+
+    private void Grow()
+    {
+        Array.Resize(ref _joints, Math.Max(2 * _jointCount, Math.Max(1, clips[0].Tracks.Length)));
+        Array.Resize(ref _tracks, _joints.Length * clips.Length);
     }
 
     private struct Joint(Node node)

@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace PatchworkZoo.Engine;
 
 /// <summary>An object of the scene: a place in the tree, a transform and a list of components.</summary>
@@ -119,14 +121,24 @@ public sealed partial class Node : ILifetime
     private void EndTree()
     {
         IsDestroyed = true;
-        foreach (var component in _components.ToArray())
-            component.End();
+        // Ended from copies, rented so that a destruction leaves no garbage.
+        int count = _components.Count;
+        var components = ArrayPool<Component>.Shared.Rent(count);
+        _components.CopyTo(components);
+        for (int i = 0; i < count; i++)
+            components[i].End();
+        ArrayPool<Component>.Shared.Return(components, clearArray: true);
+
         // A component's last words may have moved a child away, to a pool for instance.
-        foreach (var child in _children.ToArray())
+        count = _children.Count;
+        var children = ArrayPool<Node>.Shared.Rent(count);
+        _children.CopyTo(children);
+        for (int i = 0; i < count; i++)
         {
-            if (child.Parent == this)
-                child.EndTree();
+            if (children[i].Parent == this)
+                children[i].EndTree();
         }
+        ArrayPool<Node>.Shared.Return(children, clearArray: true);
     }
 
     private void LeaveSiblings()

@@ -19,6 +19,8 @@ internal sealed class SpareCopies
         copy.RevertTo(shelf.Children[0]);
     }
 
+    public void Prepare(string path) => ShelfFor(path);
+
     public void Clear() => _shelves.Clear();
 
     private Node ShelfFor(string path)

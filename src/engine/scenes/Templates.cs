@@ -30,6 +30,12 @@ public static class Templates
             node.DestroyNow();
     }
 
+    /// <summary>
+    /// Makes the untouched copy that the first <see cref="Recycle"/> of <paramref name="path"/> in this scene would
+    /// make, so that it can be made while nothing is on show. Which copy a spawn gets stays the same.
+    /// </summary>
+    public static void Prepare(string path) => World.Shared<SpareCopies>().Prepare(path);
+
     internal static Node Build(string path)
     {
         var build = World.Current.Host.Catalog.FindTemplate(path)

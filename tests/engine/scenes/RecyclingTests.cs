@@ -3,12 +3,14 @@ namespace PatchworkZoo.Engine.Tests;
 public sealed class RecyclingTests : WorldFixture
 {
     private readonly List<string> _heard = [];
+    private int _dollsBuilt;
 
     public RecyclingTests()
     {
         Catalog.AddTemplate("hat", () => new Node("hat"));
         Catalog.AddTemplate("doll", () =>
         {
+            _dollsBuilt++;
             var doll = new Node("doll");
             new Node("head", doll) { LocalPosition = Vector3.UnitY }.Add(new Probe(_heard));
             return doll;
@@ -38,5 +40,24 @@ public sealed class RecyclingTests : WorldFixture
         Assert.Equal((Vector3.UnitY, 0, 0), (head.LocalPosition, head.Layer, head.Children.Count));
         Assert.Same(hat, Templates.Spawn("hat"));
         Assert.NotSame(doll, Templates.Spawn("doll"));
+    }
+
+    [Fact]
+    public void APreparedTemplateBuildsNothingAtItsFirstRecycleAndSpawnsAsBefore()
+    {
+        Templates.Prepare("doll");
+        Templates.Prepare("doll");
+        Step();
+        Assert.Equal(1, _dollsBuilt);
+        Assert.Empty(_heard);
+
+        var doll = Templates.Spawn("doll");
+        Step();
+        Assert.Equal(2, _dollsBuilt);
+        Assert.Equal(["create", "enable", "start"], _heard[..3]);
+
+        Templates.Recycle(doll);
+        Assert.Equal(2, _dollsBuilt);
+        Assert.Same(doll, Templates.Spawn("doll"));
     }
 }

@@ -9,6 +9,9 @@ public abstract partial class FighterScript : Component, IBuffTarget
     private const float FadeTime = 0.15f;
     private const float ExitTime = 0.4f;
 
+    // The effects of the one fighter vanishing now.
+    private static readonly List<EffectScript> Vanishing = [];
+
     private Node mBodyView = null!;
     private Collider _bodyCollider = null!;
     private Animator mAnimator = null!;
@@ -142,8 +145,10 @@ public abstract partial class FighterScript : Component, IBuffTarget
 
     protected void Vanish()
     {
-        foreach (var effect in Node.GetAllInTree<EffectScript>(includeInactive: true))
+        Node.CollectInTree(Vanishing, includeInactive: true);
+        foreach (var effect in Vanishing)
             effect.forceRecycle();
+        Vanishing.Clear();
         Node.Destroy();
     }
 

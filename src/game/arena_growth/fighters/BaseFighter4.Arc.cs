@@ -59,13 +59,16 @@ public abstract partial class BaseFighter4
         _arcCooldown = this.After(Fight_4_arcEat_delay, () => CanBiteArc = true);
     }
 
+    /// <summary>The range marker that an opponent carries, if any.</summary>
+    public static string? OpponentMarker => Fight_4_useArcAttack ? UIDefine.EF_Direction_Enemy
+        : Fight_4_collision_ai_range ? UIDefine.EF_Direction_Enemy2
+        : null;
+
     private bool NeedShowArrowRange() => Fight_4_useArcAttack || (!IsPlayer && Fight_4_collision_ai_range);
 
     private void SetArrow()
     {
-        string path = IsPlayer ? UIDefine.EF_Direction_Player
-            : Fight_4_useArcAttack ? UIDefine.EF_Direction_Enemy
-            : UIDefine.EF_Direction_Enemy2;
+        string path = IsPlayer ? UIDefine.EF_Direction_Player : OpponentMarker!;
         var marker = Templates.Spawn(path, Node);
         var size = new Vector3(Fight_4_arc_scaleMax, 1, Fight_4_arc_scaleMax);
         marker.SetLocal(Vector3.Zero, Geometry.Euler(0, IsPlayer ? 180 : 0, 0), size);

@@ -40,6 +40,7 @@ internal sealed class MassPop
             var pop = new MassPop(layer);
             pops[pop._view] = pop;
             layer.KeepSpare(pop._view);
+            pop.MakeTweens();
         }
     }
 
@@ -52,6 +53,15 @@ internal sealed class MassPop
         (_mass, _bar) = (mass, bar);
         _rise = pop.MoveYTo(pop.Y - PopRise, PopTime, reusing: _rise);
         _scale = pop.ScaleTo(1, PopTime, Ease.BackOut, _scale).Then(_popped);
+    }
+
+    // Stopped at once, only for the first showing to renew.
+    private void MakeTweens()
+    {
+        (_rise, _scale, _flight) = (_view.MoveYTo(0, 0), _view.ScaleTo(1, 0), _view.MoveTo(Vector2.Zero, 0));
+        _rise.Kill();
+        _scale.Kill();
+        _flight.Kill();
     }
 
     private void Popped()

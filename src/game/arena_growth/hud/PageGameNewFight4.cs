@@ -26,6 +26,7 @@ public sealed partial class PageGameNewFight4 : ArenaPage<UI_Page_newFight4>
         InitDisplays();
         ui.m_titleCd.Visible = Fight_4_game_tick;
         refreshEnemyEatIntervalConfig();
+        FighterBodies.Prepare();
     }
 
     protected override void AddListener()

@@ -40,6 +40,7 @@ internal sealed class Spark
             var spark = new Spark(layer);
             sparks[spark._view] = spark;
             spark.PutAway();
+            spark.MakeTweens();
         }
     }
 
@@ -52,6 +53,15 @@ internal sealed class Spark
         (_target, _arrived, _lingerTime) = (target, arrived, linger);
         _across = _view.MoveXTo(target.RootCenter.X, time, across, _across);
         _up = _view.MoveYTo(target.RootCenter.Y, time, up, _up).Then(_landed);
+    }
+
+    // Stopped at once, only for the first flight to renew.
+    private void MakeTweens()
+    {
+        (_across, _up, _linger) = (_view.MoveXTo(0, 0), _view.MoveYTo(0, 0), _view.After(0, _putAway));
+        _across.Kill();
+        _up.Kill();
+        _linger.Kill();
     }
 
     private void Landed()

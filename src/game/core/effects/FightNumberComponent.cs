@@ -31,6 +31,13 @@ public sealed class FightNumberComponent : Panel
         (Size, Touchable) = (Add(_showView).Size, false);
         if (ConfigManager.LANGUAGE_CN)
             _showView.m_language.Page = "cn";
+        // Stopped at once, only for the first showing to renew.
+        (_move, _rise, _scale, _fade) = (this.MoveTo(Vector2.Zero, 0), this.MoveYTo(0, 0), this.ScaleTo(1, 0),
+            this.FadeTo(0, 0));
+        _move.Kill();
+        _rise.Kill();
+        _scale.Kill();
+        _fade.Kill();
     }
 
     public void SetNumber(Node target, int number, DamageType damageType, ROLE_TYPE type)

@@ -4,7 +4,7 @@ namespace PatchworkZoo.Game;
 /// Charges at the target, locks on whoever comes within reach, follows that one for a moment and then dashes, or
 /// thinks better of it.
 /// </summary>
-public sealed partial class NewAttack(NewFSMSystem machine) : NewFSMState(machine, NewFSMBehavior.Attack)
+public sealed partial class NewAttack : NewFSMState
 {
     private const float EntryTurnTime = 0.5f;
     private const float RunLength = 200;
@@ -12,16 +12,26 @@ public sealed partial class NewAttack(NewFSMSystem machine) : NewFSMState(machin
     private const float rangeOutFllowTime = 1;
     private const float FollowTurnPerFrame = 0.13f;
 
+    private readonly TweenSpares _entryTurns, _responses, _locks;
+    private readonly Action _runAhead, _respond, _decide, _drop;
+    private readonly Action<float> _turnToTarget;
     private Tween? _entryTurn;
-    private Tween? _followTurn;
+    private Tween _followTurn;
     private Tween? _response;
-    private Tween? _lock;
-    private Action? _runAhead, _respond, _decide, _drop;
-    private Action<float>? _turnToTarget;
     private Quaternion _aim;
     private float fllowTime;
     private bool isRangeBoolIn;
     private bool setRangeOutTime;
+
+    // A fighter's timers, turns and callbacks are made with it, so that its attacks make none.
+    public NewAttack(NewFSMSystem machine) : base(machine, NewFSMBehavior.Attack)
+    {
+        (_runAhead, _respond, _decide, _drop, _turnToTarget) = (RunAhead, Respond, Decide, Drop, TurnToTarget);
+        _entryTurns = new(machine.mySelf.RotateTo(Quaternion.Identity, 0));
+        (_responses, _locks) = (new(machine.mFighter.After(0, _decide)), new(machine.mFighter.After(0, _respond)));
+        _followTurn = machine.mFighter.TweenValue(0, 1, 0, _turnToTarget);
+        _followTurn.Kill();
+    }
 
     private CDifficultConfig? config => Fighter.difficultConfig;
 
@@ -45,7 +55,7 @@ public sealed partial class NewAttack(NewFSMSystem machine) : NewFSMState(machin
     public override void DoAfterEnd()
     {
         _entryTurn?.Kill();
-        _followTurn?.Kill();
+        _followTurn.Kill();
         _response?.Kill();
         (Fighter.recordAIAttack, Fighter.mIsAttacking, Agent.Enabled, fsm.mTarget) = (false, false, false, null);
     }
@@ -59,11 +69,9 @@ public sealed partial class NewAttack(NewFSMSystem machine) : NewFSMState(machin
     }
 
     // A timer or turn is made again only once it is over: one that still runs keeps its callback.
-    private static Tween? Spent(Tween? tween) => tween is { IsActive: false } ? tween : null;
-
-    private void SetTargetPoint() => _entryTurn = Self
-        .RotateTo(Fighter.FacingTo(fsm.mTarget!.Position), EntryTurnTime, reusing: Spent(_entryTurn))
-        .Then(_runAhead ??= RunAhead);
+    private void SetTargetPoint() => _entryTurn = _entryTurns.Keep(Self
+        .RotateTo(Fighter.FacingTo(fsm.mTarget!.Position), EntryTurnTime, reusing: _entryTurns.Spent())
+        .Then(_runAhead));
 
     private void RunAhead() =>
         Fighter.WalkTo(BaseFighter.checkPosOfmapBounds(Self.Position + Self.Forward * RunLength));
@@ -90,14 +98,14 @@ public sealed partial class NewAttack(NewFSMSystem machine) : NewFSMState(machin
     {
         // Only a lock makes an attacker: one without a target and a timer would stand still for good.
         (fsm.mTarget, Fighter.mIsAttacking) = (prey, true);
-        _followTurn?.Kill();
-        _lock = Fighter.After(config?.lockResponseTime ?? 0, _respond ??= Respond, reusing: Spent(_lock));
+        _followTurn.Kill();
+        _locks.Keep(Fighter.After(config?.lockResponseTime ?? 0, _respond, _locks.Spent()));
     }
 
     private void Respond()
     {
         (isRangeBoolIn, setRangeOutTime, fllowTime) = (true, true, rangeInFllowTime);
-        _response = Fighter.After(config?.enemyResponseTime ?? 0, _decide ??= Decide, reusing: Spent(_response));
+        _response = _responses.Keep(Fighter.After(config?.enemyResponseTime ?? 0, _decide, _responses.Spent()));
     }
 
     private void Follow()
@@ -106,10 +114,10 @@ public sealed partial class NewAttack(NewFSMSystem machine) : NewFSMState(machin
         if (!fsm.mTarget.IsAlive())
             return;
         // A tween, since those run after the agent, which would turn the fighter back along its path.
-        if (_followTurn?.IsActive != true)
+        if (!_followTurn.IsActive)
         {
             _aim = Self.Rotation;
-            _followTurn = Fighter.TweenValue(0, 1, rangeInFllowTime, _turnToTarget ??= TurnToTarget,
+            _followTurn = Fighter.TweenValue(0, 1, rangeInFllowTime, _turnToTarget,
                 reusing: _followTurn);
         }
 
@@ -141,7 +149,7 @@ public sealed partial class NewAttack(NewFSMSystem machine) : NewFSMState(machin
         if (config is not null && Rng.Range(0, 100) >= config.attackPro)
             Drop();
         else if (!Fighter.IsInvalidStatus())
-            Fighter.DashAhead(target).Then(_drop ??= Drop);
+            Fighter.DashAhead(target).Then(_drop);
     }
 
     private void Drop()

@@ -1,14 +1,14 @@
 namespace PatchworkZoo.Game;
 
 /// <summary>Walks from point to point, looking for someone to attack.</summary>
-public sealed class NewWander(NewFSMSystem machine) : NewFSMState(machine, NewFSMBehavior.Wander)
+public sealed class NewWander : NewFSMState
 {
     private const float wanderScope = 30;
     private const float LongestWalk = 3;
     private const float TurnTime = 0.5f;
 
-    private Tween? _turn;
-    private Action? _walkToGoal;
+    private readonly Action _walkToGoal;
+    private Tween _turn;
     private Vector3 _goal;
     private float stopTime;
     private float SeachTime;
@@ -17,13 +17,21 @@ public sealed class NewWander(NewFSMSystem machine) : NewFSMState(machine, NewFS
     // Never reset: only a fighter's first attack waits for it.
     private float delayTimeEnterAttack = 3;
 
+    // Its turn and callback are made with it, so that its walks make none.
+    public NewWander(NewFSMSystem machine) : base(machine, NewFSMBehavior.Wander)
+    {
+        _walkToGoal = WalkToGoal;
+        _turn = machine.mySelf.RotateTo(Quaternion.Identity, 0);
+        _turn.Kill();
+    }
+
     private static float SearchInterval => HitPointRules.AreOwn ? 0.8f : 0.5f;
 
     private NavAgent Agent => Fighter.agent!;
 
     public override void DoBeforEnter() => (isEnter, SeachTime, stopTime) = (true, 0, 0);
 
-    public override void DoAfterEnd() => _turn?.Kill();
+    public override void DoAfterEnd() => _turn.Kill();
 
     public override void Act()
     {
@@ -66,7 +74,7 @@ public sealed class NewWander(NewFSMSystem machine) : NewFSMState(machine, NewFS
         }
         Fighter.StopMove();
         _goal = goal;
-        _turn = self.RotateTo(Fighter.FacingTo(goal), TurnTime, reusing: _turn).Then(_walkToGoal ??= WalkToGoal);
+        _turn = self.RotateTo(Fighter.FacingTo(goal), TurnTime, reusing: _turn).Then(_walkToGoal);
     }
 
     private void WalkToGoal() => Fighter.WalkTo(_goal);

@@ -1,7 +1,7 @@
 namespace PatchworkZoo.Game;
 
 /// <summary>A dash in flight. It hurts nobody but its target, and only on touching it.</summary>
-public sealed record RecordAttackTime(Node attackTarget, double timeRecord);
+public readonly record struct RecordAttackTime(Node attackTarget, double timeRecord);
 
 public abstract partial class BaseFighter
 {
@@ -10,6 +10,8 @@ public abstract partial class BaseFighter
     private const float StrikeDistance = 5;
 
     private RecordAttackTime? _record;
+    private TweenSpares _dashes = null!, _forgets = null!;
+    private Action? _forget;
 
     /// <summary>An opponent's dash is in flight, and obstacles do not put it off.</summary>
     public bool recordAIAttack { get; set; }
@@ -74,13 +76,20 @@ public abstract partial class BaseFighter
     private Tween Dash(Vector3 direction, float duration) => MoveBy(direction * ChangeAttackRange, duration);
 
     private Tween MoveBy(Vector3 way, float duration) =>
-        Node.MoveTo(checkPosOfmapBounds(Node.Position + way.Flat()), duration);
+        _dashes.Keep(
+            Node.MoveTo(checkPosOfmapBounds(Node.Position + way.Flat()), duration, reusing: _dashes.Spent()));
 
     private void Record(Node target)
     {
         _record = new RecordAttackTime(target, Time.RealNow);
-        this.After(DashTime, () => _record = null);
+        _forgets.Keep(this.After(DashTime, _forget ??= Forget, _forgets.Spent()));
     }
+
+    private void Forget() => _record = null;
+
+    // Stopped at once: only for the first dash and the first record to renew.
+    private void MakeAttackTweens() =>
+        (_dashes, _forgets) = (new(Node.MoveTo(Node.Position, 0)), new(this.After(0, _forget ??= Forget)));
 
     private void Touch(in Contact contact)
     {
@@ -95,7 +104,8 @@ public abstract partial class BaseFighter
 
     // Of two that dash at each other, the one that started first lands its blow. In a tie, the first to touch does.
     private bool StrikesBefore(BaseFighter other) =>
-        other._record is not { } counter || counter.attackTarget != Node || _record!.timeRecord <= counter.timeRecord;
+        other._record is not { } counter || counter.attackTarget != Node
+        || _record!.Value.timeRecord <= counter.timeRecord;
 
     private void ChangeBehavior()
     {

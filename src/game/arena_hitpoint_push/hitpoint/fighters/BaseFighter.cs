@@ -74,6 +74,7 @@ public abstract partial class BaseFighter : KnockoutFighter, IBuffTarget
     {
         base.OnCreate();
         (mBodyViewInitScale, _auras) = (mBodyView.LocalScale.X, new BuffAuras(mBUFFHost));
+        MakeAttackTweens();
     }
 
     protected override void OnStart()
