@@ -1,0 +1,84 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace PatchworkZoo.Desktop;
+
+/// <summary>Premultiplied pixels, row after row without gaps, as a texture takes them.</summary>
+internal readonly record struct Painting(nint Start, PixelSize Size)
+{
+    public const int PixelBytes = 4;
+
+    public int Bytes => Size.Width * Size.Height * PixelBytes;
+}
+
+/// <summary>
+/// Where sprites are painted, one after another on one bitmap, each cleared and clipped to its own size: a bitmap and
+/// a canvas for each would be new objects with finalisers, and text pops up in play. Those too big for it get their
+/// own.
+/// </summary>
+internal sealed class Easel : IDisposable
+{
+    /// <summary>Room for glyphs and icons.</summary>
+    public const int Side = 256;
+
+    private readonly SKBitmap _bitmap = NewBitmap(new PixelSize(Side, Side));
+    private readonly SKCanvas _canvas;
+    // Pinned, so that its address holds.
+    private readonly byte[] _packed = GC.AllocateArray<byte>(Side * Side * Painting.PixelBytes, pinned: true);
+    private SKBitmap? _own;
+    private SKCanvas? _ownCanvas;
+    private PixelSize _size;
+
+    public Easel() => _canvas = new SKCanvas(_bitmap);
+
+    /// <summary>A clear canvas of <paramref name="size"/>, to paint on until <see cref="Finish"/>.</summary>
+    public SKCanvas Begin(PixelSize size)
+    {
+        _size = size;
+        if (size.Width > Side || size.Height > Side)
+        {
+            _own = NewBitmap(size);
+            _ownCanvas = new SKCanvas(_own);
+            _ownCanvas.Clear();
+            return _ownCanvas;
+        }
+        _canvas.Save();
+        _canvas.ClipRect(SKRect.Create(size.Width, size.Height));
+        _canvas.Clear();
+        return _canvas;
+    }
+
+    /// <summary>What was painted, until <see cref="Clean"/>.</summary>
+    public unsafe Painting Finish()
+    {
+        if (_ownCanvas is not null)
+        {
+            _ownCanvas.Dispose();
+            _ownCanvas = null;
+            return new Painting(_own!.GetPixels(), _size);
+        }
+        _canvas.Restore();
+        int rowBytes = _size.Width * Painting.PixelBytes;
+        byte* from = (byte*)_bitmap.GetPixels();
+        for (int row = 0; row < _size.Height; row++)
+            new ReadOnlySpan<byte>(from + row * _bitmap.RowBytes, rowBytes).CopyTo(_packed.AsSpan(row * rowBytes));
+        return new Painting(Marshal.UnsafeAddrOfPinnedArrayElement(_packed, 0), _size);
+    }
+
+    /// <summary>Lets go of the bitmap of a painting too big for the easel.</summary>
+    public void Clean()
+    {
+        _own?.Dispose();
+        _own = null;
+    }
+
+    public void Dispose()
+    {
+        Clean();
+        _canvas.Dispose();
+        _bitmap.Dispose();
+    }
+
+    private static SKBitmap NewBitmap(PixelSize size) =>
+        new(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+}
