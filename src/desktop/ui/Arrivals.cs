@@ -2,37 +2,29 @@ namespace PatchworkZoo.Desktop;
 
 /// <summary>
 /// The small sprites made this frame, which move to the atlas next frame: the atlas may be in what has been drawn so
-/// far, and writing to it would wait until that is finished. They are packed in rows in textures kept from frame to
-/// frame, with their pixels kept beside for the atlas.
+/// far, and writing to it would wait until that is finished. Each is drawn from a texture of its own size until then,
+/// as where it lies in a texture changes its pixels; the textures are kept for later sprites of their size, and the
+/// sprites' pixels beside for the atlas.
 /// </summary>
 internal sealed class Arrivals : IDisposable
 {
-    // Room for a few hundred glyphs: more than most frames make.
-    private const int Side = 512;
+    // About a hundred glyphs' worth, in pixels.
+    private const int KeptArea = 1 << 18;
 
-    private readonly List<Texture> _sheets = [];
-    private readonly List<Texture> _tooBig = [];
+    private readonly List<Texture> _held = [];
+    private readonly List<Texture> _free = [];
     private byte[] _pixels = [];
-    private int _bytes, _sheet, _x, _y, _rowHeight;
+    private int _bytes, _freeArea;
 
     /// <summary>Writes a painting where it can be drawn this frame.</summary>
     /// <param name="pixelsAt">Where its pixels are kept, for <see cref="Write"/>.</param>
-    public (Texture Texture, PixelRect Place) Add(in Painting painting, out int pixelsAt)
+    public Texture Add(in Painting painting, out int pixelsAt)
     {
         pixelsAt = Keep(painting);
-        var size = painting.Size;
-        (Texture, PixelRect) where;
-        if (size.Width > Side || size.Height > Side)
-        {
-            _tooBig.Add(new Texture(size));
-            where = (_tooBig[^1], new PixelRect(size));
-        }
-        else
-        {
-            where = Pack(size);
-        }
-        Write(where.Item1, where.Item2, pixelsAt);
-        return where;
+        var texture = Take(painting.Size);
+        _held.Add(texture);
+        Write(texture, new PixelRect(painting.Size), pixelsAt);
+        return texture;
     }
 
     /// <summary>Writes the pixels kept at <paramref name="pixelsAt"/> to <paramref name="place"/>.</summary>
@@ -42,20 +34,47 @@ internal sealed class Arrivals : IDisposable
             texture.Write(place, (nint)(pixels + pixelsAt));
     }
 
-    /// <summary>Makes room for the next frame's, once these are in the atlas.</summary>
+    /// <summary>Makes way for the next frame's, once these are in the atlas. The longest free textures go first.</summary>
     public void Clear()
     {
-        foreach (var texture in _tooBig)
-            texture.Dispose();
-        _tooBig.Clear();
-        (_bytes, _sheet, _x, _y, _rowHeight) = (0, 0, 0, 0, 0);
+        foreach (var texture in _held)
+        {
+            _free.Add(texture);
+            _freeArea += AreaOf(texture);
+        }
+        _held.Clear();
+        int gone = 0;
+        for (; _freeArea > KeptArea; gone++)
+        {
+            _freeArea -= AreaOf(_free[gone]);
+            _free[gone].Dispose();
+        }
+        _free.RemoveRange(0, gone);
+        _bytes = 0;
     }
 
     public void Dispose()
     {
         Clear();
-        foreach (var sheet in _sheets)
-            sheet.Dispose();
+        foreach (var texture in _free)
+            texture.Dispose();
+    }
+
+    private static int AreaOf(Texture texture) => texture.Size.Width * texture.Size.Height;
+
+    private Texture Take(PixelSize size)
+    {
+        for (int i = _free.Count - 1; i >= 0; i--)
+        {
+            var texture = _free[i];
+            if (texture.Size == size)
+            {
+                _free.RemoveAt(i);
+                _freeArea -= AreaOf(texture);
+                return texture;
+            }
+        }
+        return new Texture(size);
     }
 
     private unsafe int Keep(in Painting painting)
@@ -66,18 +85,5 @@ internal sealed class Arrivals : IDisposable
             Array.Resize(ref _pixels, Math.Max(2 * _pixels.Length, _bytes));
         new ReadOnlySpan<byte>((void*)painting.Start, painting.Bytes).CopyTo(_pixels.AsSpan(at));
         return at;
-    }
-
-    private (Texture, PixelRect) Pack(PixelSize size)
-    {
-        if (_x + size.Width > Side)
-            (_x, _y, _rowHeight) = (0, _y + _rowHeight, 0);
-        if (_y + size.Height > Side)
-            (_sheet, _x, _y, _rowHeight) = (_sheet + 1, 0, 0, 0);
-        if (_sheet == _sheets.Count)
-            _sheets.Add(new Texture(new PixelSize(Side, Side)));
-        var place = new PixelRect(_x, _y, size.Width, size.Height);
-        (_x, _rowHeight) = (_x + size.Width, Math.Max(_rowHeight, size.Height));
-        return (_sheets[_sheet], place);
     }
 }

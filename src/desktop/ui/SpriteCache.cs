@@ -95,8 +95,8 @@ internal sealed class SpriteCache(Action flush) : IDisposable
         }
         else
         {
-            var (texture, place) = _arrivals.Add(painting, out int pixelsAt);
-            sprite = SpriteIn(texture, place, inner, offset, pixels);
+            var texture = _arrivals.Add(painting, out int pixelsAt);
+            sprite = SpriteIn(texture, new PixelRect(size), inner, offset, pixels);
             _waiting.Add(new Arrival(key, sprite, size, pixelsAt));
             _small[key] = new SmallSprite(sprite, null);
         }
