@@ -222,6 +222,64 @@ public sealed class RendererTests
     }
 
     [WindowFact]
+    public void New_sprites_keep_their_own_pixels_whatever_was_painted_before_them()
+    {
+        var (fresh, _) = Show(afterOthers: false);
+        var (first, settled) = Show(afterOthers: true);
+        Assert.Equal(fresh.Pixels, first.Pixels);
+        first.AssertShows(Green, 10, 480);
+        first.AssertShows(Green, 290, 480);
+        // From the atlas a sprite is sampled at other places in a texture, which may move a colour by a level.
+        Assert.InRange(MostDifference(first, settled), 0, 2);
+
+        static (SKBitmap First, SKBitmap Settled) Show(bool afterOthers)
+        {
+            using var stage = new Stage();
+            if (afterOthers)
+            {
+                // Paint over all that the digits will take, and free textures of their sizes.
+                Widget[] others =
+                    [Box(default, new(460), Red, radius: 10), Box(new(0, 900), new(600, 120), Blue, radius: 10), Digit(0)];
+                foreach (var other in others)
+                    UiRoot.Instance.Add(other);
+                stage.Window.DrawFrame();
+                foreach (var other in others)
+                    other.Visible = false;
+                stage.Window.DrawFrame();
+            }
+            // Wider than the bitmap that most sprites are painted on.
+            UiRoot.Instance.Add(Box(new(0, 900), new(600, 120), Green, radius: 10));
+            UiRoot.Instance.Add(Digit(1));
+            UiRoot.Instance.Add(Digit(2));
+            return (stage.Capture(), stage.Capture());
+        }
+
+        // A third of a pixel to the right for each phase: the same sizes, other glyphs.
+        static Label Digit(int phase) => new()
+        {
+            Text = "8",
+            Position = new(phase * 2 / 3f, 250 * phase),
+            Size = new(200, 200),
+            Style = new("", 160, Color.Black, 4),
+        };
+    }
+
+    [WindowFact]
+    public void Text_made_again_within_a_pixel_of_where_it_was_allocates_nothing()
+    {
+        using var stage = new Stage();
+        var label = AddLabel("1240");
+        stage.Window.DrawFrame();
+        stage.Window.DrawFrame();
+        // A third of a pixel on, so that each glyph is made again, at the size of one before it.
+        label.X += 2 / 3f;
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        stage.Window.DrawFrame();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [WindowFact]
     public void Drawing_allocates_nothing_while_things_move_and_pulse()
     {
         using var stage = new Stage();
@@ -246,6 +304,21 @@ public sealed class RendererTests
                 stage.Window.DrawFrame();
             }
         }
+    }
+
+    private static int MostDifference(SKBitmap one, SKBitmap other)
+    {
+        int most = 0;
+        for (int y = 0; y < one.Height; y++)
+        {
+            for (int x = 0; x < one.Width; x++)
+            {
+                SKColor a = one.GetPixel(x, y), b = other.GetPixel(x, y);
+                most = Math.Max(most, Math.Max(Math.Abs(a.Red - b.Red), Math.Max(
+                    Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue))));
+            }
+        }
+        return most;
     }
 
     private static MeshRenderer Tile(Vector3 at, float side, Color color, Blend blend = Blend.Opaque) =>

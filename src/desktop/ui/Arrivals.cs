@@ -34,7 +34,7 @@ internal sealed class Arrivals : IDisposable
             texture.Write(place, (nint)(pixels + pixelsAt));
     }
 
-    /// <summary>Makes way for the next frame's, once these are in the atlas. The longest free textures go first.</summary>
+    /// <summary>Makes way for the next frame's, once these are in the atlas. Textures longest free go first.</summary>
     public void Clear()
     {
         foreach (var texture in _held)

@@ -28,6 +28,7 @@ internal sealed class Easel : IDisposable
     private SKBitmap? _own;
     private SKCanvas? _ownCanvas;
     private PixelSize _size;
+    private int _saved;
 
     public Easel() => _canvas = new SKCanvas(_bitmap);
 
@@ -42,7 +43,7 @@ internal sealed class Easel : IDisposable
             _ownCanvas.Clear();
             return _ownCanvas;
         }
-        _canvas.Save();
+        _saved = _canvas.Save();
         _canvas.ClipRect(SKRect.Create(size.Width, size.Height));
         _canvas.Clear();
         return _canvas;
@@ -57,7 +58,7 @@ internal sealed class Easel : IDisposable
             _ownCanvas = null;
             return new Painting(_own!.GetPixels(), _size);
         }
-        _canvas.Restore();
+        _canvas.RestoreToCount(_saved);
         int rowBytes = _size.Width * Painting.PixelBytes;
         byte* from = (byte*)_bitmap.GetPixels();
         for (int row = 0; row < _size.Height; row++)

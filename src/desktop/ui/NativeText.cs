@@ -11,7 +11,7 @@ internal static partial class NativeText
 {
     private const string Library = "libSkiaSharp";
 
-    /// <summary>Draws <paramref name="character"/> with its origin at (<paramref name="x"/>, <paramref name="y"/>).</summary>
+    /// <summary>Draws <paramref name="character"/> with its origin at (x, y).</summary>
     public static unsafe void Draw(SKCanvas canvas, char character, float x, float y, SKFont font, SKPaint paint)
     {
         DrawSimpleText(

@@ -10,8 +10,11 @@ internal sealed class Rasteriser(SpriteCache cache, Fonts fonts)
 
     private const int CharacterBits = 16;
 
-    private static readonly SKColorFilter Greying = SKColorFilter.CreateColorMatrix(
-        [0.3f, 0.5f, 0.1f, 0, 0.05f, 0.3f, 0.5f, 0.1f, 0, 0.06f, 0.3f, 0.5f, 0.1f, 0, 0.1f, 0, 0, 0, 1, 0]);
+    private static readonly SKPaint Greying = new()
+    {
+        ColorFilter = SKColorFilter.CreateColorMatrix(
+            [0.3f, 0.5f, 0.1f, 0, 0.05f, 0.3f, 0.5f, 0.1f, 0, 0.06f, 0.3f, 0.5f, 0.1f, 0, 0.1f, 0, 0, 0, 1, 0]),
+    };
 
     // Set up afresh for each glyph: each new one is a native object with a finaliser, and text pops up in play.
     private readonly SKFont _font = Fonts.Blank();
@@ -40,9 +43,8 @@ internal sealed class Rasteriser(SpriteCache cache, Fonts fonts)
             static (canvas, state) =>
             {
                 var (key, size, grey) = state;
-                using var greying = new SKPaint { ColorFilter = Greying };
                 if (grey)
-                    canvas.SaveLayer(greying);
+                    canvas.SaveLayer(Greying);
                 if (key.Source is BoxStyle box)
                 {
                     canvas.Scale(key.Width / size.X, key.Height / size.Y);
@@ -52,7 +54,8 @@ internal sealed class Rasteriser(SpriteCache cache, Fonts fonts)
                 {
                     ArtLibrary.Draw(canvas, (string)key.Source, key.Width, key.Height);
                 }
-                canvas.Restore();
+                if (grey)
+                    canvas.Restore();
             });
 
     private Sprite AddGlyph(SpriteKey key, string fontName, char character, int phase)
@@ -63,7 +66,8 @@ internal sealed class Rasteriser(SpriteCache cache, Fonts fonts)
         _paint.StrokeWidth = 2 * outline;
         _font.MeasureText([character], out var bounds);
         bounds.Inflate(outline + 1, outline + 1);
-        return cache.Add(key, SKRectI.Ceiling(bounds, outwards: true), (Rasteriser: this, Character: character, Shift: shift),
+        var state = (Rasteriser: this, Character: character, Shift: shift);
+        return cache.Add(key, SKRectI.Ceiling(bounds, outwards: true), state,
             static (canvas, state) => state.Rasteriser.DrawGlyph(canvas, state.Character, state.Shift));
     }
 

@@ -69,7 +69,7 @@ internal sealed class SpriteCache(Action flush) : IDisposable
     }
 
     /// <summary>Rasterises what <paramref name="draw"/> paints inside <paramref name="area"/>, in pixels.</summary>
-    /// <param name="draw">Static, so that it is made once, and handed what it needs in <paramref name="state"/>.</param>
+    /// <param name="draw">Static, so that it is made once; what it needs comes in <paramref name="state"/>.</param>
     public Sprite Add<TState>(in SpriteKey key, SKRectI area, TState state, Action<SKCanvas, TState> draw)
     {
         float shrink = MathF.Min(1, (LargestSide - 2f * Margin) / Math.Max(area.Width, area.Height));
