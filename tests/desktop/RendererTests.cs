@@ -227,8 +227,6 @@ public sealed class RendererTests
         var (fresh, _) = Show(afterOthers: false);
         var (first, settled) = Show(afterOthers: true);
         Assert.Equal(fresh.Pixels, first.Pixels);
-        first.AssertShows(Green, 10, 480);
-        first.AssertShows(Green, 290, 480);
         // From the atlas a sprite is sampled at other places in a texture, which may move a colour by a level.
         Assert.InRange(MostDifference(first, settled), 0, 2);
 
@@ -262,6 +260,24 @@ public sealed class RendererTests
             Size = new(200, 200),
             Style = new("", 160, Color.Black, 4),
         };
+    }
+
+    [WindowFact]
+    public void A_sprite_wider_than_the_bitmap_that_sprites_are_painted_on_ends_as_a_narrower_one_does()
+    {
+        using var stage = new Stage();
+        // 300 and 150 pixels wide, and 50 high.
+        UiRoot.Instance.Add(Box(default, new(600, 100), Green, radius: 20));
+        UiRoot.Instance.Add(Box(new(0, 200), new(300, 100), Green, radius: 20));
+        using var picture = stage.Capture();
+        for (int y = 0; y < 50; y++)
+        {
+            for (int x = 0; x < 15; x++)
+            {
+                Assert.Equal(picture.GetPixel(x, y + 100), picture.GetPixel(x, y));
+                Assert.Equal(picture.GetPixel(149 - x, y + 100), picture.GetPixel(299 - x, y));
+            }
+        }
     }
 
     [WindowFact]
