@@ -11,6 +11,9 @@ internal sealed class Arrivals : IDisposable
     // About a hundred glyphs' worth, in pixels.
     private const int KeptArea = 1 << 18;
 
+    // The pixels of a few hundred glyphs. Loading a page makes far more at once, and would hold that memory for good.
+    private const int KeptBytes = 1 << 20;
+
     private readonly List<Texture> _held = [];
     private readonly List<Texture> _free = [];
     private byte[] _pixels = [];
@@ -51,6 +54,8 @@ internal sealed class Arrivals : IDisposable
         }
         _free.RemoveRange(0, gone);
         _bytes = 0;
+        if (_pixels.Length > KeptBytes)
+            _pixels = [];
     }
 
     public void Dispose()
