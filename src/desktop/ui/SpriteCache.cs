@@ -126,7 +126,6 @@ internal sealed class SpriteCache(Action flush) : IDisposable
         _arrivals.Write(atlas, place, pixelsAt);
         var inner = size.Vector - new Vector2(2 * Margin);
         _small[key] = new SmallSprite(SpriteIn(atlas, place, inner, sprite.Offset, sprite.Pixels), shelf);
-        shelf.Keys.Add(key);
         // It was drawn last frame.
         shelf.LastUsed = Math.Max(shelf.LastUsed, _frame - 1);
     }
@@ -205,16 +204,16 @@ internal sealed class SpriteCache(Action flush) : IDisposable
             _shelves.Add(new Shelf(0, size.Height));
             return _shelves[0];
         }
-        var kept = _shelves[best.From];
-        for (int i = best.From; i < best.From + best.Count; i++)
+        var (kept, last) = (_shelves[best.From], _shelves[best.From + best.Count - 1]);
+        int bottom = last.Top + last.Height;
+        // Shelves lie one under another, so their tops tell which are going.
+        foreach (var (key, small) in _small)
         {
-            foreach (var key in _shelves[i].Keys)
+            if (small.Shelf is { } shelf && shelf.Top >= kept.Top && shelf.Top < bottom)
                 _small.Remove(key);
         }
-        var last = _shelves[best.From + best.Count - 1];
-        kept.Height = last.Top + last.Height - kept.Top;
+        kept.Height = bottom - kept.Top;
         (kept.Used, kept.LastUsed) = (0, 0);
-        kept.Keys.Clear();
         _shelves.RemoveRange(best.From + 1, best.Count - 1);
         return kept;
     }
@@ -240,8 +239,6 @@ internal sealed class SpriteCache(Action flush) : IDisposable
         public int Used { get; set; }
 
         public long LastUsed { get; set; }
-
-        public List<SpriteKey> Keys { get; } = [];
     }
 
     private sealed record LargeSprite(Sprite Sprite)
