@@ -222,6 +222,27 @@ public sealed class RendererTests
     }
 
     [WindowFact]
+    public void A_picture_whose_place_in_the_atlas_was_given_away_is_made_again()
+    {
+        using var stage = new Stage();
+        var first = UiRoot.Instance.Add(Box(new(0, 400), new(300), Red, radius: 10));
+        stage.Window.DrawFrame();
+        stage.Window.DrawFrame();
+        first.Visible = false;
+        // Each takes a sixth of the atlas's width and height, so that they fill it more than once.
+        for (int i = 0; i < 80; i++)
+        {
+            var box = UiRoot.Instance.Add(Box(new(0, 400), new(300), Green with { B = i / 80f }, radius: 10));
+            stage.Window.DrawFrame();
+            box.Visible = false;
+            stage.Window.DrawFrame();
+        }
+        first.Visible = true;
+        using var picture = stage.Capture();
+        picture.AssertShows(Red, 75, 275);
+    }
+
+    [WindowFact]
     public void New_sprites_keep_their_own_pixels_whatever_was_painted_before_them()
     {
         var (fresh, _) = Show(afterOthers: false);
