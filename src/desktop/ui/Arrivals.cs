@@ -1,12 +1,14 @@
+using System.Runtime.InteropServices;
+
 namespace PatchworkZoo.Desktop;
 
 /// <summary>
 /// The small sprites made this frame, which move to the atlas next frame: the atlas may be in what has been drawn so
 /// far, and writing to it would wait until that is finished. Each is drawn from a texture of its own size until then,
 /// as where it lies in a texture changes its pixels; the textures are kept for later sprites of their size, and the
-/// sprites' pixels beside for the atlas.
+/// sprites' pixels beside for the atlas, off the managed heap.
 /// </summary>
-internal sealed class Arrivals : IDisposable
+internal sealed unsafe class Arrivals : IDisposable
 {
     // About a hundred glyphs' worth, in pixels.
     private const int KeptArea = 1 << 18;
@@ -16,8 +18,8 @@ internal sealed class Arrivals : IDisposable
 
     private readonly List<Texture> _held = [];
     private readonly List<Texture> _free = [];
-    private byte[] _pixels = [];
-    private int _bytes, _freeArea;
+    private byte* _pixels;
+    private int _bytes, _capacity, _freeArea;
 
     /// <summary>Writes a painting where it can be drawn this frame.</summary>
     /// <param name="pixelsAt">Where its pixels are kept, for <see cref="Write"/>.</param>
@@ -31,11 +33,8 @@ internal sealed class Arrivals : IDisposable
     }
 
     /// <summary>Writes the pixels kept at <paramref name="pixelsAt"/> to <paramref name="place"/>.</summary>
-    public unsafe void Write(Texture texture, PixelRect place, int pixelsAt)
-    {
-        fixed (byte* pixels = _pixels)
-            texture.Write(place, (nint)(pixels + pixelsAt));
-    }
+    public void Write(Texture texture, PixelRect place, int pixelsAt) =>
+        texture.Write(place, (nint)(_pixels + pixelsAt));
 
     /// <summary>Makes way for the next frame's, once these are in the atlas. Textures longest free go first.</summary>
     public void Clear()
@@ -54,8 +53,8 @@ internal sealed class Arrivals : IDisposable
         }
         _free.RemoveRange(0, gone);
         _bytes = 0;
-        if (_pixels.Length > KeptBytes)
-            _pixels = [];
+        if (_capacity > KeptBytes)
+            Resize(0);
     }
 
     public void Dispose()
@@ -63,6 +62,7 @@ internal sealed class Arrivals : IDisposable
         Clear();
         foreach (var texture in _free)
             texture.Dispose();
+        Resize(0);
     }
 
     private static int AreaOf(Texture texture) => texture.Size.Width * texture.Size.Height;
@@ -82,13 +82,28 @@ internal sealed class Arrivals : IDisposable
         return new Texture(size);
     }
 
-    private unsafe int Keep(in Painting painting)
+    private int Keep(in Painting painting)
     {
         int at = _bytes;
         _bytes += painting.Bytes;
-        if (_bytes > _pixels.Length)
-            Array.Resize(ref _pixels, Math.Max(2 * _pixels.Length, _bytes));
-        new ReadOnlySpan<byte>((void*)painting.Start, painting.Bytes).CopyTo(_pixels.AsSpan(at));
+        if (_bytes > _capacity)
+            Resize(Math.Max(2 * _capacity, _bytes));
+        new ReadOnlySpan<byte>((void*)painting.Start, painting.Bytes).CopyTo(
+            new Span<byte>(_pixels + at, painting.Bytes));
         return at;
+    }
+
+    private void Resize(int capacity)
+    {
+        if (capacity > 0)
+        {
+            _pixels = (byte*)NativeMemory.Realloc(_pixels, (nuint)capacity);
+        }
+        else
+        {
+            NativeMemory.Free(_pixels);
+            _pixels = null;
+        }
+        _capacity = capacity;
     }
 }

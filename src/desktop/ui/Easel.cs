@@ -16,15 +16,14 @@ internal readonly record struct Painting(nint Start, PixelSize Size)
 /// a canvas for each would be new objects with finalisers, and text pops up in play. Those too big for it get their
 /// own.
 /// </summary>
-internal sealed class Easel : IDisposable
+internal sealed unsafe class Easel : IDisposable
 {
     /// <summary>Room for glyphs and icons.</summary>
     public const int Side = 256;
 
     private readonly SKBitmap _bitmap = NewBitmap(new PixelSize(Side, Side));
     private readonly SKCanvas _canvas;
-    // Pinned, so that its address holds.
-    private readonly byte[] _packed = GC.AllocateArray<byte>(Side * Side * Painting.PixelBytes, pinned: true);
+    private readonly byte* _packed = (byte*)NativeMemory.Alloc(Side * Side * Painting.PixelBytes);
     private SKBitmap? _own;
     private SKCanvas? _ownCanvas;
     private PixelSize _size;
@@ -50,7 +49,7 @@ internal sealed class Easel : IDisposable
     }
 
     /// <summary>What was painted, until <see cref="Clean"/>.</summary>
-    public unsafe Painting Finish()
+    public Painting Finish()
     {
         if (_ownCanvas is not null)
         {
@@ -62,8 +61,11 @@ internal sealed class Easel : IDisposable
         int rowBytes = _size.Width * Painting.PixelBytes;
         byte* from = (byte*)_bitmap.GetPixels();
         for (int row = 0; row < _size.Height; row++)
-            new ReadOnlySpan<byte>(from + row * _bitmap.RowBytes, rowBytes).CopyTo(_packed.AsSpan(row * rowBytes));
-        return new Painting(Marshal.UnsafeAddrOfPinnedArrayElement(_packed, 0), _size);
+        {
+            var to = new Span<byte>(_packed + row * rowBytes, rowBytes);
+            new ReadOnlySpan<byte>(from + row * _bitmap.RowBytes, rowBytes).CopyTo(to);
+        }
+        return new Painting((nint)_packed, _size);
     }
 
     /// <summary>Lets go of the bitmap of a painting too big for the easel.</summary>
@@ -78,6 +80,7 @@ internal sealed class Easel : IDisposable
         Clean();
         _canvas.Dispose();
         _bitmap.Dispose();
+        NativeMemory.Free(_packed);
     }
 
     private static SKBitmap NewBitmap(PixelSize size) =>
