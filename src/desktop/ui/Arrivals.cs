@@ -4,9 +4,9 @@ namespace PatchworkZoo.Desktop;
 
 /// <summary>
 /// The small sprites made this frame, which move to the atlas next frame: the atlas may be in what has been drawn so
-/// far, and writing to it would wait until that is finished. Each is drawn from a texture of its own size until then,
-/// as where it lies in a texture changes its pixels; the textures are kept for later sprites of their size, and the
-/// sprites' pixels beside for the atlas, off the managed heap.
+/// far, and writing to it would wait until that is finished. Until then each is drawn from a texture of its own size:
+/// from a place in a larger one, it would be sampled a little differently. The textures are kept for later sprites of
+/// their size, and the sprites' pixels beside for the atlas, off the managed heap.
 /// </summary>
 internal sealed unsafe class Arrivals : IDisposable
 {

@@ -18,11 +18,12 @@ internal readonly record struct Painting(nint Start, PixelSize Size)
 /// </summary>
 internal sealed unsafe class Easel : IDisposable
 {
-    /// <summary>Room for glyphs and icons.</summary>
-    public const int Side = 256;
+    // Room for glyphs and icons.
+    private const int Side = 256;
 
     private readonly SKBitmap _bitmap = NewBitmap(new PixelSize(Side, Side));
     private readonly SKCanvas _canvas;
+    // A painting's rows without the gaps that the wider bitmap leaves between them.
     private readonly byte* _packed = (byte*)NativeMemory.Alloc(Side * Side * Painting.PixelBytes);
     private SKBitmap? _own;
     private SKCanvas? _ownCanvas;
