@@ -222,6 +222,101 @@ public sealed class RendererTests
     }
 
     [WindowFact]
+    public void A_picture_whose_place_in_the_atlas_was_given_away_is_made_again()
+    {
+        using var stage = new Stage();
+        var first = UiRoot.Instance.Add(Box(new(0, 400), new(300), Red, radius: 10));
+        stage.Window.DrawFrame();
+        stage.Window.DrawFrame();
+        first.Visible = false;
+        // Each takes a sixth of the atlas's width and height, so that they fill it more than once.
+        for (int i = 0; i < 80; i++)
+        {
+            var box = UiRoot.Instance.Add(Box(new(0, 400), new(300), Green with { B = i / 80f }, radius: 10));
+            stage.Window.DrawFrame();
+            box.Visible = false;
+            stage.Window.DrawFrame();
+        }
+        first.Visible = true;
+        using var picture = stage.Capture();
+        picture.AssertShows(Red, 75, 275);
+    }
+
+    [WindowFact]
+    public void New_sprites_keep_their_own_pixels_whatever_was_painted_before_them()
+    {
+        var (fresh, _) = Show(afterOthers: false);
+        var (first, settled) = Show(afterOthers: true);
+        Assert.Equal(fresh.Pixels, first.Pixels);
+        // From the atlas a sprite is sampled at other places in a texture, which may move a colour by a level.
+        Assert.InRange(MostDifference(first, settled), 0, 2);
+
+        static (SKBitmap First, SKBitmap Settled) Show(bool afterOthers)
+        {
+            using var stage = new Stage();
+            if (afterOthers)
+            {
+                // Paint over all that the digits will take, and free textures of their sizes.
+                Widget[] others =
+                    [Box(default, new(460), Red, radius: 10), Box(new(0, 900), new(600, 120), Blue, radius: 10), Digit(0)];
+                foreach (var other in others)
+                    UiRoot.Instance.Add(other);
+                stage.Window.DrawFrame();
+                foreach (var other in others)
+                    other.Visible = false;
+                stage.Window.DrawFrame();
+            }
+            // Wider than the bitmap that most sprites are painted on.
+            UiRoot.Instance.Add(Box(new(0, 900), new(600, 120), Green, radius: 10));
+            UiRoot.Instance.Add(Digit(1));
+            UiRoot.Instance.Add(Digit(2));
+            return (stage.Capture(), stage.Capture());
+        }
+
+        // A third of a pixel to the right for each phase: the same sizes, other glyphs.
+        static Label Digit(int phase) => new()
+        {
+            Text = "8",
+            Position = new(phase * 2 / 3f, 250 * phase),
+            Size = new(200, 200),
+            Style = new("", 160, Color.Black, 4),
+        };
+    }
+
+    [WindowFact]
+    public void A_sprite_wider_than_the_bitmap_that_sprites_are_painted_on_ends_as_a_narrower_one_does()
+    {
+        using var stage = new Stage();
+        // 300 and 150 pixels wide, and 50 high.
+        UiRoot.Instance.Add(Box(default, new(600, 100), Green, radius: 20));
+        UiRoot.Instance.Add(Box(new(0, 200), new(300, 100), Green, radius: 20));
+        using var picture = stage.Capture();
+        for (int y = 0; y < 50; y++)
+        {
+            for (int x = 0; x < 15; x++)
+            {
+                Assert.Equal(picture.GetPixel(x, y + 100), picture.GetPixel(x, y));
+                Assert.Equal(picture.GetPixel(149 - x, y + 100), picture.GetPixel(299 - x, y));
+            }
+        }
+    }
+
+    [WindowFact]
+    public void Text_made_again_within_a_pixel_of_where_it_was_allocates_nothing()
+    {
+        using var stage = new Stage();
+        var label = AddLabel("1240");
+        stage.Window.DrawFrame();
+        stage.Window.DrawFrame();
+        // A third of a pixel on, so that each glyph is made again, at the size of one before it.
+        label.X += 2 / 3f;
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        stage.Window.DrawFrame();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [WindowFact]
     public void Drawing_allocates_nothing_while_things_move_and_pulse()
     {
         using var stage = new Stage();
@@ -246,6 +341,21 @@ public sealed class RendererTests
                 stage.Window.DrawFrame();
             }
         }
+    }
+
+    private static int MostDifference(SKBitmap one, SKBitmap other)
+    {
+        int most = 0;
+        for (int y = 0; y < one.Height; y++)
+        {
+            for (int x = 0; x < one.Width; x++)
+            {
+                SKColor a = one.GetPixel(x, y), b = other.GetPixel(x, y);
+                most = Math.Max(most, Math.Max(Math.Abs(a.Red - b.Red), Math.Max(
+                    Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue))));
+            }
+        }
+        return most;
     }
 
     private static MeshRenderer Tile(Vector3 at, float side, Color color, Blend blend = Blend.Opaque) =>

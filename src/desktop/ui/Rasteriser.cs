@@ -10,8 +10,11 @@ internal sealed class Rasteriser(SpriteCache cache, Fonts fonts)
 
     private const int CharacterBits = 16;
 
-    private static readonly SKColorFilter Greying = SKColorFilter.CreateColorMatrix(
-        [0.3f, 0.5f, 0.1f, 0, 0.05f, 0.3f, 0.5f, 0.1f, 0, 0.06f, 0.3f, 0.5f, 0.1f, 0, 0.1f, 0, 0, 0, 1, 0]);
+    private static readonly SKPaint Greying = new()
+    {
+        ColorFilter = SKColorFilter.CreateColorMatrix(
+            [0.3f, 0.5f, 0.1f, 0, 0.05f, 0.3f, 0.5f, 0.1f, 0, 0.06f, 0.3f, 0.5f, 0.1f, 0, 0.1f, 0, 0, 0, 1, 0]),
+    };
 
     // Set up afresh for each glyph: each new one is a native object with a finaliser, and text pops up in play.
     private readonly SKFont _font = Fonts.Blank();
@@ -36,22 +39,24 @@ internal sealed class Rasteriser(SpriteCache cache, Fonts fonts)
     }
 
     private Sprite AddPicture(SpriteKey key, Vector2 size, bool grey) =>
-        cache.Add(key, SKRectI.Create((int)key.Width, (int)key.Height), canvas =>
-        {
-            using var greying = new SKPaint { ColorFilter = Greying };
-            if (grey)
-                canvas.SaveLayer(greying);
-            if (key.Source is BoxStyle box)
+        cache.Add(key, SKRectI.Create((int)key.Width, (int)key.Height), (key, size, grey),
+            static (canvas, state) =>
             {
-                canvas.Scale(key.Width / size.X, key.Height / size.Y);
-                BoxPainter.Draw(canvas, box, size);
-            }
-            else
-            {
-                ArtLibrary.Draw(canvas, (string)key.Source, key.Width, key.Height);
-            }
-            canvas.Restore();
-        });
+                var (key, size, grey) = state;
+                if (grey)
+                    canvas.SaveLayer(Greying);
+                if (key.Source is BoxStyle box)
+                {
+                    canvas.Scale(key.Width / size.X, key.Height / size.Y);
+                    BoxPainter.Draw(canvas, box, size);
+                }
+                else
+                {
+                    ArtLibrary.Draw(canvas, (string)key.Source, key.Width, key.Height);
+                }
+                if (grey)
+                    canvas.Restore();
+            });
 
     private Sprite AddGlyph(SpriteKey key, string fontName, char character, int phase)
     {
@@ -61,7 +66,11 @@ internal sealed class Rasteriser(SpriteCache cache, Fonts fonts)
         _paint.StrokeWidth = 2 * outline;
         _font.MeasureText([character], out var bounds);
         bounds.Inflate(outline + 1, outline + 1);
-        return cache.Add(key, SKRectI.Ceiling(bounds, outwards: true),
-            canvas => canvas.DrawText(character.ToString(), shift, 0, SKTextAlign.Left, _font, _paint));
+        var state = (Rasteriser: this, Character: character, Shift: shift);
+        return cache.Add(key, SKRectI.Ceiling(bounds, outwards: true), state,
+            static (canvas, state) => state.Rasteriser.DrawGlyph(canvas, state.Character, state.Shift));
     }
+
+    private void DrawGlyph(SKCanvas canvas, char character, float shift) =>
+        NativeText.Draw(canvas, character, shift, 0, _font, _paint);
 }

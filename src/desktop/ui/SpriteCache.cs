@@ -26,7 +26,9 @@ internal sealed class SpriteCache(Action flush) : IDisposable
     private readonly Dictionary<SpriteKey, SmallSprite> _small = [];
     private readonly Dictionary<SpriteKey, LargeSprite> _large = [];
     private readonly List<Shelf> _shelves = [];
-    private readonly List<Arrival> _arrivals = [];
+    private readonly List<Arrival> _waiting = [];
+    private readonly Easel _easel = new();
+    private readonly Arrivals _arrivals = new();
     private Texture? _atlas;
     private PixelSize _screen;
     private long _frame;
@@ -41,8 +43,9 @@ internal sealed class SpriteCache(Action flush) : IDisposable
     public void BeginFrame(PixelSize screen)
     {
         (_screen, _frame) = (screen, _frame + 1);
-        foreach (var arrival in _arrivals)
+        foreach (var arrival in _waiting)
             Settle(arrival);
+        _waiting.Clear();
         _arrivals.Clear();
     }
 
@@ -66,46 +69,45 @@ internal sealed class SpriteCache(Action flush) : IDisposable
     }
 
     /// <summary>Rasterises what <paramref name="draw"/> paints inside <paramref name="area"/>, in pixels.</summary>
-    public Sprite Add(in SpriteKey key, SKRectI area, Action<SKCanvas> draw)
+    /// <param name="draw">Static, so that it is made once; what it needs comes in <paramref name="state"/>.</param>
+    public Sprite Add<TState>(in SpriteKey key, SKRectI area, TState state, Action<SKCanvas, TState> draw)
     {
         float shrink = MathF.Min(1, (LargestSide - 2f * Margin) / Math.Max(area.Width, area.Height));
         var inner = new Vector2((int)(area.Width * shrink), (int)(area.Height * shrink));
         var size = new PixelSize((int)inner.X + 2 * Margin, (int)inner.Y + 2 * Margin);
-        var bitmap = new SKBitmap(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using (var canvas = new SKCanvas(bitmap))
-        {
-            canvas.Clear();
-            canvas.Translate(Margin, Margin);
-            canvas.Scale(shrink);
-            canvas.Translate(-area.Left, -area.Top);
-            draw(canvas);
-        }
+        var canvas = _easel.Begin(size);
+        canvas.Translate(Margin, Margin);
+        canvas.Scale(shrink);
+        canvas.Translate(-area.Left, -area.Top);
+        draw(canvas, state);
+        var painting = _easel.Finish();
 
         var offset = new Vector2(area.Left, area.Top);
         var pixels = new Vector2(area.Width, area.Height);
         bool isLarge = AreaOf(size) > LargeFrom * AreaOf(_screen) || Math.Max(size.Width, size.Height) > AtlasSide / 2;
-        // The atlas may be in what this frame has drawn so far, and writing to it would wait until that is finished.
-        // A new texture waits for nothing, so a small sprite starts in one and moves to the atlas next frame.
-        var texture = isLarge ? MakeLarge(size) : new Texture(size);
-        texture.Write(new PixelRect(size), bitmap.GetPixels());
-        var sprite = SpriteIn(texture, new PixelRect(size), inner, offset, pixels);
+        Sprite sprite;
         if (isLarge)
         {
-            bitmap.Dispose();
+            var texture = MakeLarge(size);
+            texture.Write(new PixelRect(size), painting.Start);
+            sprite = SpriteIn(texture, new PixelRect(size), inner, offset, pixels);
             _large[key] = new LargeSprite(sprite) { LastUsed = _frame };
         }
         else
         {
-            _arrivals.Add(new Arrival(key, bitmap, sprite));
+            var texture = _arrivals.Add(painting, out int pixelsAt);
+            sprite = SpriteIn(texture, new PixelRect(size), inner, offset, pixels);
+            _waiting.Add(new Arrival(key, sprite, size, pixelsAt));
             _small[key] = new SmallSprite(sprite, null);
         }
+        _easel.Clean();
         return sprite;
     }
 
     public void Dispose()
     {
-        foreach (var arrival in _arrivals)
-            arrival.Forget();
+        _easel.Dispose();
+        _arrivals.Dispose();
         _atlas?.Dispose();
         foreach (var large in _large.Values)
             large.Sprite.Texture.Dispose();
@@ -117,18 +119,15 @@ internal sealed class SpriteCache(Action flush) : IDisposable
         return new Sprite(texture, corner / whole, (corner + inner) / whole, offset, pixels);
     }
 
-    private void Settle(Arrival arrival)
+    private void Settle(in Arrival arrival)
     {
-        var (key, bitmap, sprite) = arrival;
-        var own = sprite.Texture;
-        var (atlas, place, shelf) = PlaceInAtlas(own.Size, AtlasSide);
-        atlas.Write(place, bitmap.GetPixels());
-        var inner = own.Size.Vector - new Vector2(2 * Margin);
+        var (key, sprite, size, pixelsAt) = arrival;
+        var (atlas, place, shelf) = PlaceInAtlas(size, AtlasSide);
+        _arrivals.Write(atlas, place, pixelsAt);
+        var inner = size.Vector - new Vector2(2 * Margin);
         _small[key] = new SmallSprite(SpriteIn(atlas, place, inner, sprite.Offset, sprite.Pixels), shelf);
-        shelf.Keys.Add(key);
         // It was drawn last frame.
         shelf.LastUsed = Math.Max(shelf.LastUsed, _frame - 1);
-        arrival.Forget();
     }
 
     private Texture MakeLarge(PixelSize size)
@@ -205,16 +204,16 @@ internal sealed class SpriteCache(Action flush) : IDisposable
             _shelves.Add(new Shelf(0, size.Height));
             return _shelves[0];
         }
-        var kept = _shelves[best.From];
-        for (int i = best.From; i < best.From + best.Count; i++)
+        var (kept, last) = (_shelves[best.From], _shelves[best.From + best.Count - 1]);
+        int bottom = last.Top + last.Height;
+        // Shelves lie one under another, so their tops tell which are going.
+        foreach (var (key, small) in _small)
         {
-            foreach (var key in _shelves[i].Keys)
+            if (small.Shelf is { } shelf && shelf.Top >= kept.Top && shelf.Top < bottom)
                 _small.Remove(key);
         }
-        var last = _shelves[best.From + best.Count - 1];
-        kept.Height = last.Top + last.Height - kept.Top;
+        kept.Height = bottom - kept.Top;
         (kept.Used, kept.LastUsed) = (0, 0);
-        kept.Keys.Clear();
         _shelves.RemoveRange(best.From + 1, best.Count - 1);
         return kept;
     }
@@ -225,15 +224,8 @@ internal sealed class SpriteCache(Action flush) : IDisposable
         _shelves.Clear();
     }
 
-    /// <summary>A small sprite in a texture of its own, with the pixels to copy to the atlas.</summary>
-    private readonly record struct Arrival(SpriteKey Key, SKBitmap Bitmap, Sprite Sprite)
-    {
-        public void Forget()
-        {
-            Bitmap.Dispose();
-            Sprite.Texture.Dispose();
-        }
-    }
+    /// <summary>A small sprite made last frame, with where its pixels are kept.</summary>
+    private readonly record struct Arrival(SpriteKey Key, Sprite Sprite, PixelSize Size, int PixelsAt);
 
     private readonly record struct SmallSprite(Sprite Sprite, Shelf? Shelf);
 
@@ -247,8 +239,6 @@ internal sealed class SpriteCache(Action flush) : IDisposable
         public int Used { get; set; }
 
         public long LastUsed { get; set; }
-
-        public List<SpriteKey> Keys { get; } = [];
     }
 
     private sealed record LargeSprite(Sprite Sprite)
