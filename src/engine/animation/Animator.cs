@@ -9,13 +9,12 @@ public sealed class Animator(params AnimationClip[] clips) : Component
 
     private readonly int _clipCount = clips.Length;
 
-    // Arrays rather than lists: a pose each frame then reads no list on the way. Made with the animator, as large as
-    // the first binding makes them, so that they lie beside it in memory rather than wherever the first frame leaves.
-    private Joint[] _joints = new Joint[FirstJoints(clips)];
+    // Arrays rather than lists: a pose each frame then reads no list on the way.
+    private Joint[] _joints = [];
     private int _jointCount;
 
     // For each joint in turn, its track in each state.
-    private Func<float, Pose>?[] _tracks = new Func<float, Pose>?[FirstJoints(clips) * clips.Length];
+    private Func<float, Pose>?[] _tracks = [];
     private bool _isBound;
     private int _state;
     private float _fadeLength;
@@ -347,8 +346,6 @@ public sealed class Animator(params AnimationClip[] clips) : Component
         throw Unknown(state);
     }
 
-    private static int FirstJoints(AnimationClip[] clips) => clips.Length == 0 ? 0 : Math.Max(1, clips[0].Tracks.Length);
-
     private KeyNotFoundException Unknown(string name) => new($"The animator of '{Node}' does not know '{name}'.");
 
     private void Bind()
@@ -378,7 +375,7 @@ public sealed class Animator(params AnimationClip[] clips) : Component
         // A recycled copy binds the same parts again, into the arrays that it already has.
         if (_jointCount == _joints.Length)
         {
-            Array.Resize(ref _joints, Math.Max(2 * _jointCount, FirstJoints(clips)));
+            Array.Resize(ref _joints, Math.Max(2 * _jointCount, Math.Max(1, clips[0].Tracks.Length)));
             Array.Resize(ref _tracks, _joints.Length * clips.Length);
         }
         _joints[_jointCount] = new Joint(node);
