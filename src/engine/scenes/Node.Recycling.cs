@@ -5,6 +5,14 @@ public sealed partial class Node
     /// <summary>The template that this node is the root of a copy of.</summary>
     internal string? TemplatePath { get; set; }
 
+    internal void MakeRoomForChildren(int count)
+    {
+        if (_children == NoChildren)
+            _children = new List<Node>(count);
+        else
+            _children.EnsureCapacity(count);
+    }
+
     /// <summary>Makes a switched-off copy like its <paramref name="original"/> again.</summary>
     internal void RevertTo(Node original)
     {

@@ -6,6 +6,10 @@ namespace PatchworkZoo.Engine;
 /// </summary>
 internal sealed class SpareCopies
 {
+    // Room for the copies that a scene puts away at once, such as an arena's eaten opponents, so that putting one
+    // away seldom grows its shelf.
+    private const int ShelfRoom = 16;
+
     private readonly Dictionary<string, Node> _shelves = [];
 
     public Node? Take(string path) =>
@@ -30,6 +34,7 @@ internal sealed class SpareCopies
         return _shelves[path] = World.Current.Components.Assemble(path, static path =>
         {
             var shelf = new Node($"Spare {path}") { Active = false };
+            shelf.MakeRoomForChildren(ShelfRoom);
             Templates.Build(path).SetParent(shelf, keepWorldPlacement: false);
             return shelf;
         });

@@ -10,6 +10,7 @@ public sealed class Transition : ILifetime
     private Dictionary<string, Action>? _hooks;
     private Tween? _tween;
     private float _time;
+    private bool _isSeeking;
 
     internal Transition(Panel owner, TransitionPlan plan, Widget[] targets) =>
         (_owner, _plan, _targets, _seek) = (owner, plan, targets, Seek);
@@ -29,8 +30,9 @@ public sealed class Transition : ILifetime
         _time = -1;
         if (delay <= 0)
             Pose(0);
-        _tween = this.TweenValue(0, Length, Length, _seek, Ease.Linear).Unscaled().Delay(delay).Repeat(runs)
-            .Then(completed);
+        // The last run's tween is renewed, unless a hook plays again from within it: that one is still at work.
+        _tween = this.TweenValue(0, Length, Length, _seek, Ease.Linear, _isSeeking ? null : _tween).Unscaled()
+            .Delay(delay).Repeat(runs).Then(completed);
     }
 
     public void Stop() => _tween?.Kill();
@@ -51,11 +53,19 @@ public sealed class Transition : ILifetime
             Pose(time);
         if (_hooks is null)
             return;
-        foreach (var (label, at) in _plan.Labels)
+        _isSeeking = true;
+        try
         {
-            bool passed = time < before ? before < at || at <= time : before < at && at <= time;
-            if (passed && _hooks.TryGetValue(label, out var hook))
-                hook();
+            foreach (var (label, at) in _plan.Labels)
+            {
+                bool passed = time < before ? before < at || at <= time : before < at && at <= time;
+                if (passed && _hooks.TryGetValue(label, out var hook))
+                    hook();
+            }
+        }
+        finally
+        {
+            _isSeeking = false;
         }
     }
 

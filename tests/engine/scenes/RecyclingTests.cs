@@ -59,5 +59,13 @@ public sealed class RecyclingTests : WorldFixture
         Templates.Recycle(doll);
         Assert.Equal(2, _dollsBuilt);
         Assert.Same(doll, Templates.Spawn("doll"));
+
+        // Putting a crowd of them away grows nothing.
+        var dolls = Enumerable.Range(0, 12).Select(_ => Templates.Spawn("doll")).Append(doll).ToArray();
+        Step();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (var each in dolls)
+            Templates.Recycle(each);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 }

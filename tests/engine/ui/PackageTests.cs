@@ -97,6 +97,25 @@ public sealed class PackageTests : UiFixture
         Assert.Equal(100, Find(page, "a").X);
     }
 
+    [Fact]
+    public void AHookThatPlaysItsTransitionAgainAtTheEndStartsAFreshRun()
+    {
+        var slide = Show("<transition id='slide'><fade>0=0 1=1</fade><label id='end' at='1' /></transition>")
+            .Transitions[0];
+        var heard = new List<string>();
+        slide.Hook("end", () =>
+        {
+            if (heard.Count == 0)
+                slide.Play(() => heard.Add("again"));
+            heard.Add("end");
+        });
+        slide.Play(() => heard.Add("first"));
+        Run(1);
+        Assert.Equal(["end"], heard);
+        Run(1);
+        Assert.Equal(["end", "end", "again"], heard);
+    }
+
     [Theory]
     [InlineData("0")]
     [InlineData("0.1")]

@@ -50,6 +50,37 @@ public sealed class WidgetTests : UiFixture
     }
 
     [Fact]
+    public void ABarAndATransitionPlayedAgainAndAgainAllocateNothingAfterTheFirst()
+    {
+        var page = Show("""
+            <bar id='b' size='100,9'><image id='bar' inset='0' art='x' /></bar>
+            <transition id='t'><fade>0=0 0.25=1</fade></transition>
+            """);
+        var (bar, pulse, filled) = (Find<ProgressBar>(page, "b"), page.Transitions[0], 0);
+        Action fill = () => filled++;
+        Again();
+        Run(0.5f);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        // Replaced while they run, and once they have ended.
+        for (int i = 0; i < 3; i++)
+        {
+            Again();
+            Run(0.1f);
+        }
+        Run(0.5f);
+        Again();
+        Run(0.5f);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal((3, 40, 1), (filled, bar.Value, page.Alpha));
+
+        void Again()
+        {
+            bar.TweenTo(bar.Value + 10, 0.2f).Then(fill);
+            pulse.Play();
+        }
+    }
+
+    [Fact]
     public void DisposingAPageEndsItsScriptsModelsTweensAndTransitions()
     {
         var page = Show("<shape id='holder' /><transition id='t'><fade>0=0 0.5=1</fade></transition>");

@@ -12,6 +12,7 @@ public abstract partial class BaseFighter4
     private RangeMarker? arrow;
     private AutoScaleHolder mArcScaleRatio = null!;
     private Tween? _arcCooldown;
+    private Action? _arcAgain;
     private float currAIMoveTime;
     private bool m_isAttackedArc;
 
@@ -55,8 +56,7 @@ public abstract partial class BaseFighter4
         if (!Fight_4_useArcAttack || IsPlayer || Match.mIsFirstFight)
             return;
         CanBiteArc = false;
-        _arcCooldown?.Kill();
-        _arcCooldown = this.After(Fight_4_arcEat_delay, () => CanBiteArc = true);
+        _arcCooldown = this.After(Fight_4_arcEat_delay, _arcAgain ??= () => CanBiteArc = true, _arcCooldown);
     }
 
     /// <summary>The range marker that an opponent carries, if any.</summary>

@@ -13,6 +13,9 @@ internal sealed class EggMeter
     private const float TipTime = 5;
 
     private readonly UI_Page_newFight4 ui;
+
+    // The bar's texts in whole percents, made with the meter: the share changes with every bite.
+    private readonly string[] _percentTexts = [.. Enumerable.Range(0, 101).Select(percent => $"{percent}%")];
     private int mLastEggNum;
     private int _shownLevel = -1;
     private int _shownPercent = -1;
@@ -78,7 +81,7 @@ internal sealed class EggMeter
         ui.m_prg_egg_collect.TweenTo((float)share * ui.m_prg_egg_collect.Max, FillTime);
         int percent = (int)(share * 100);
         if (percent != _shownPercent)
-            (ui.m_prg_egg_collect.m_num.Text, _shownPercent) = ($"{percent}%", percent);
+            (ui.m_prg_egg_collect.m_num.Text, _shownPercent) = (_percentTexts[percent], percent);
     }
 
     private void Sparkle()

@@ -5,6 +5,8 @@ public sealed class Panel_combo : TolviScript<UI_panel_combo>
 {
     private const float FadeTime = 1;
 
+    private Action? _ended;
+
     public int Combo
     {
         get;
@@ -28,7 +30,7 @@ public sealed class Panel_combo : TolviScript<UI_panel_combo>
         float window = ConfigManager.fight_4_comboCD;
         ui.m_actionShow.Play();
         ui.m_prg.Value = ui.m_prg.Max;
-        ui.m_prg.TweenTo(0, window).Then(() => Combo = 0);
+        ui.m_prg.TweenTo(0, window).Then(_ended ??= () => Combo = 0);
         ui.KillTweens();
         ui.Alpha = Combo > 1 ? 1 : 0;
         ui.FadeTo(0, FadeTime, Ease.Linear).Delay(window - FadeTime);

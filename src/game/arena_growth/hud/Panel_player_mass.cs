@@ -10,6 +10,8 @@ public sealed class Panel_player_mass(BaseFighter4 mFighter) : TolviScript<UI_pl
     private static readonly float[] Lifts = [70, 100, 250, 400];
 
     private Tween? _counting;
+    private Action<float>? _countStep;
+    private int _countFrom, _countTo;
     private float mPercent;
     private int mPointMass;
 
@@ -83,11 +85,14 @@ public sealed class Panel_player_mass(BaseFighter4 mFighter) : TolviScript<UI_pl
 
     private void refreshStageSt() => ui.m_bg.Page = mFighter.IsPlayer ? "cur" : IsSmallThanPoint() ? "last" : "next";
 
-    // In doubles, since a float cannot hold the last digits of a large mass.
+    // Each count renews the last one's tween, in place of it.
     private void CountTo(int mass, bool atOnce)
     {
-        int from = ShowMass = atOnce ? mass : ShowMass;
-        _counting?.Kill();
-        _counting = this.TweenValue(0, 1, CountTime, t => ShowMass = (int)double.Lerp(from, mass, t), Ease.SineOut);
+        ShowMass = atOnce ? mass : ShowMass;
+        (_countFrom, _countTo) = (ShowMass, mass);
+        _counting = this.TweenValue(0, 1, CountTime, _countStep ??= CountStep, Ease.SineOut, _counting);
     }
+
+    // In doubles, since a float cannot hold the last digits of a large mass.
+    private void CountStep(float t) => ShowMass = (int)double.Lerp(_countFrom, _countTo, t);
 }

@@ -41,6 +41,9 @@ public sealed class EffectScript(EFFECT_TYPE type) : Component
         mDuration = MathF.Max(animatorLength(mAnimator), ParticleSystemLength());
         if (mDuration <= 0)
             mDuration = DefaultDuration;
+        // Made with the pooled effect, stopped, for its first showing to renew.
+        mTween = this.After(0, _recycle ??= forceRecycle);
+        mTween.Kill();
     }
 
     private static float animatorLength(Animator? animator) => animator?.Clips[0].Length ?? 0;
