@@ -36,6 +36,7 @@ public sealed class World : IDisposable
     internal TweenRunner Tweens { get; } = new();
     internal UnseenModels UnseenModels { get; } = new();
     internal PoseBatch Poses { get; } = new();
+    internal SoloPoses Solos { get; } = new();
 
     /// <summary>
     /// The current world's one <typeparamref name="T"/>, made on first use and disposed with the world.
@@ -73,6 +74,7 @@ public sealed class World : IDisposable
         UnseenModels.BeginAnimate();
         Components.Run(Phase.Animate);
         Poses.Show();
+        Solos.Pose();
         Components.Run(Phase.LateFrame);
         UnseenModels.Settle();
         Components.Run(Phase.Visibility);

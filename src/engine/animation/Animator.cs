@@ -38,6 +38,9 @@ public sealed class Animator(params AnimationClip[] clips) : Component
     // Its node's parent at its last frame, which the next one reads: only a hint of what to ask for ahead.
     private Node? _parentSeen;
 
+    // Whether nothing else in its model animates or looks, as of its binding.
+    private bool? _animatesAlone;
+
     // While it rests, the animation clock's time from which its time has yet to be counted.
     private double _restedAt;
 
@@ -46,13 +49,16 @@ public sealed class Animator(params AnimationClip[] clips) : Component
     public AnimationClip State => clips[_state];
 
     /// <summary>Lengths of the clip played since the state began; it keeps counting past 1.</summary>
-    public float NormalizedTime => _normalizedTime + (IsRestingUnseen ? Elapsed() * _speed / State.Length : 0);
+    public float NormalizedTime => IsSolo ? World.Current.Solos.NormalizedTime(this)
+        : _normalizedTime + (IsRestingUnseen ? Elapsed() * _speed / State.Length : 0);
 
     public float Speed
     {
         get => _speed;
         set
         {
+            if (IsSolo)
+                Rouse();
             Count();
             _speed = value;
         }
@@ -108,6 +114,11 @@ public sealed class Animator(params AnimationClip[] clips) : Component
 
     private bool IsRestingUnseen => RestSlot >= 0;
 
+    /// <summary>Where <see cref="SoloPoses"/> keeps it, or -1.</summary>
+    internal int SoloSlot { get; set; } = -1;
+
+    private bool IsSolo => SoloSlot >= 0;
+
     // Until it changes state, a clip that loops or ends nowhere needs nothing but its time counted.
     private bool MayRest => (State.Loops || State.Next is null) && Node.RestingAnimator is null;
 
@@ -148,19 +159,26 @@ public sealed class Animator(params AnimationClip[] clips) : Component
         }
         if (_modelRadius > 0 && !MaybeSeen())
         {
-            Owe();
-            var unseen = World.Current.UnseenModels;
-            unseen.Add(this);
-            if (!MayRest)
-                return;
-            var (center, radius) = Ball();
-            unseen.Rest(this, center, radius);
-            (_restedAt, Node.RestingAnimator) = (unseen.AnimationNow, this);
-            Rest();
+            GoUnseen();
             return;
         }
         (_isOwing, _posingProgress, _posingFading) = (false, Progress, Fading);
         poses.Add(this);
+        if (MayGoSolo())
+        {
+            World.Current.Solos.Join(this, new SoloPoses.Solo(this, Node, Node.Parent, _tracks[_state]!, _joints[0].Rest,
+                State.Length, _speed, BallRadius, _normalizedTime, _posingProgress, Time.Frame));
+            Rest();
+        }
+    }
+
+    /// <summary>Its solo model has gone out of view: it goes on as <see cref="OnAnimate"/> does there.</summary>
+    internal void GoUnseenFromSolo()
+    {
+        LeaveSolo();
+        GoUnseen();
+        if (!IsRestingUnseen)
+            Wake();
     }
 
     /// <summary>
@@ -247,6 +265,54 @@ public sealed class Animator(params AnimationClip[] clips) : Component
 
     private float Fading => _fadeLeft > 0 ? _fadeLeft / _fadeLength : 0;
 
+    // A looping state that poses only the animator's own node, where nothing else reads that pose meanwhile.
+    private bool MayGoSolo() =>
+        _modelRadius > 0 && State.Loops && _fadeLeft <= 0 && _jointCount == 1 && _joints[0].Node == Node
+        && _tracks[_state] is not null && Node.RestingAnimator is null && (_animatesAlone ??= AnimatesAlone(Node));
+
+    private bool AnimatesAlone(Node node)
+    {
+        foreach (var component in node.Components)
+        {
+            if (component != this && (component is Camera || ComponentScheduler.Animates(component)))
+                return false;
+        }
+        foreach (var child in node.Children)
+        {
+            if (!AnimatesAlone(child))
+                return false;
+        }
+        return true;
+    }
+
+    private void LeaveSolo()
+    {
+        float progress;
+        (_normalizedTime, progress) = World.Current.Solos.Leave(this);
+        // The pose that the node shows, from which a fade begins.
+        try
+        {
+            _joints[0].Place(_tracks[_state]!(progress), 0);
+        }
+        catch (Exception exception)
+        {
+            Faults.Report(exception);
+        }
+    }
+
+    private void GoUnseen()
+    {
+        Owe();
+        var unseen = World.Current.UnseenModels;
+        unseen.Add(this);
+        if (!MayRest)
+            return;
+        var (center, radius) = Ball();
+        unseen.Rest(this, center, radius);
+        (_restedAt, Node.RestingAnimator) = (unseen.AnimationNow, this);
+        Rest();
+    }
+
     private bool MaybeSeen()
     {
         var world = World.Current;
@@ -257,11 +323,13 @@ public sealed class Animator(params AnimationClip[] clips) : Component
         return world.UnseenModels.MaySee(center, radius);
     }
 
-    private (Vector3 Center, float Radius) Ball()
+    private float BallRadius => State.ModelRadius > 0 ? MathF.Min(State.ModelRadius, _modelRadius) : _modelRadius;
+
+    private (Vector3 Center, float Radius) Ball() => Ball(Node.WorldMatrix, BallRadius);
+
+    internal static (Vector3 Center, float Radius) Ball(in Matrix4x4 world, float radius)
     {
-        ref readonly var world = ref Node.WorldMatrix;
         float scale = MathF.Max(world.X.LengthSquared(), MathF.Max(world.Y.LengthSquared(), world.Z.LengthSquared()));
-        float radius = State.ModelRadius > 0 ? MathF.Min(State.ModelRadius, _modelRadius) : _modelRadius;
         return (world.Translation, radius * MathF.Sqrt(scale));
     }
 
@@ -283,6 +351,12 @@ public sealed class Animator(params AnimationClip[] clips) : Component
     // Back on the animate list, owing the pose of the time counted.
     private void Rouse()
     {
+        if (IsSolo)
+        {
+            LeaveSolo();
+            Wake();
+            return;
+        }
         if (!IsRestingUnseen)
             return;
         Count();
@@ -356,7 +430,7 @@ public sealed class Animator(params AnimationClip[] clips) : Component
 
     private void Bind()
     {
-        _isBound = true;
+        (_isBound, _animatesAlone) = (true, null);
         _jointCount = 0;
         for (int state = 0; state < clips.Length; state++)
         {
@@ -394,19 +468,17 @@ public sealed class Animator(params AnimationClip[] clips) : Component
 
     private struct Joint(Node node)
     {
-        private readonly Vector3 _position = node.LocalPosition;
-        private readonly Quaternion _rotation = node.LocalRotation;
-        private readonly Vector3 _scale = node.LocalScale;
+        private readonly Stance _rest = Stance.Of(node);
         private Pose _shown;
         private Pose _fadingFrom;
-        private Vector3 _placedPosition;
-        private Quaternion _placedRotation;
-        private Vector3 _placedScale;
+        private Stance _placed;
 
         // Placed last at rest and not fading, where a joint without a track stays: the same place needs no working out.
         private bool _isPlacedAtRest;
 
         public readonly Node Node => node;
+
+        public readonly Stance Rest => _rest;
 
         public void BeginFade() => _fadingFrom = _shown;
 
@@ -415,8 +487,7 @@ public sealed class Animator(params AnimationClip[] clips) : Component
         {
             _isPlacedAtRest = false;
             _shown = fading > 0 ? Pose.Lerp(pose, _fadingFrom, fading) : pose;
-            (_placedPosition, _placedRotation, _placedScale) =
-                (_position + _shown.Move, _rotation * Geometry.Euler(_shown.Turn), _scale * (Vector3.One + _shown.Grow));
+            _placed = _rest.Posed(_shown);
         }
 
         /// <summary>As <see cref="Place"/> with the pose at rest.</summary>
@@ -428,6 +499,6 @@ public sealed class Animator(params AnimationClip[] clips) : Component
             _isPlacedAtRest = fading <= 0;
         }
 
-        public readonly void Show() => node.SetLocal(_placedPosition, _placedRotation, _placedScale);
+        public readonly void Show() => _placed.Show(node);
     }
 }

@@ -169,6 +169,10 @@ internal sealed class ComponentScheduler
             list.RemoveAll(static component => component.IsDestroyed);
     }
 
+    /// <summary>Whether its class has a callback in the animate phase.</summary>
+    public static bool Animates(Component component) =>
+        (PhasesByType.GetOrAdd(component.GetType(), FindPhases) & Bit(Phase.Animate)) != 0;
+
     private static int Bit(Phase phase) => 1 << (int)phase;
 
     private static int FindPhases(Type type)

@@ -2,7 +2,10 @@ using System.Runtime.InteropServices;
 
 namespace PatchworkZoo.Engine.Tests;
 
-/// <summary>Animators pose in a batch once all have run, and must leave every node as posing one by one does.</summary>
+/// <summary>
+/// Animators pose in a batch once all have run, or together afterwards when their state poses only their own node, and
+/// must leave every node as posing one by one does.
+/// </summary>
 public sealed class PoseBatchTests
 {
     private const int Models = 300;
@@ -44,12 +47,12 @@ public sealed class PoseBatchTests
             new AnimationTrack("", _ => new Pose(Move: Vector3.UnitX)),
             new AnimationTrack("leg", _ => throw new InvalidOperationException("broken")))));
         var animators = Build(oneByOne: false);
-        var before = animators[2].Node.Find("body")!.LocalPosition;
+        var before = animators[6].Node.Find("body")!.LocalPosition;
 
         Step(2);
         Assert.Equal(2, _log.Faults.Count);
         Assert.Equal((Vector3.Zero, Vector3.UnitY), (broken.LocalPosition, leg.LocalPosition));
-        Assert.NotEqual(before, animators[2].Node.Find("body")!.LocalPosition);
+        Assert.NotEqual(before, animators[6].Node.Find("body")!.LocalPosition);
     }
 
     private static void Step(int frames)
@@ -63,20 +66,27 @@ public sealed class PoseBatchTests
     {
         using var world = NewWorld();
         var animators = Build(oneByOne);
+        var camera = Camera.Main!.Node;
         var nodes = new List<Node>();
         foreach (var animator in animators)
             Collect(animator.Node, nodes);
         var floats = new List<float>();
         for (int frame = 0; frame < Frames; frame++)
         {
-            // State changes between frames, so that fades start from poses worked out in a batch.
+            // State changes between frames, so that fades start from poses worked out in a batch. The tops change now
+            // and then, and pose alone in between.
             for (int i = frame % 7; i < animators.Length; i += 7)
             {
+                if (i % 3 == 2 && frame % 30 >= 7)
+                    continue;
                 if (frame % 3 == 0)
                     animators[i].SetTrigger("Hop");
                 else
                     animators[i].CrossFade(frame % 2 == 0 ? "Walk" : "Sway", 0.2f);
             }
+            // Turned round and back, so that models leave the view and come into it.
+            if (frame % 30 == 20)
+                camera.Euler = new Vector3(0, frame % 60 == 20 ? 180 : 0, 0);
             Step(1);
             // Also the proof that the reference posed one by one: each pacer saw its animator's pose of the frame, which
             // only a model out of view may take later.
@@ -108,8 +118,9 @@ public sealed class PoseBatchTests
     private World NewWorld() => new(new Host { Catalog = new Catalog(), Pointer = new ScriptedPointer(), Log = _log });
 
     /// <summary>
-    /// Models in and out of view, half of them swung about below a part of the one before. One by one, a component
-    /// after each animator that also animates has each pose shown before the next animator runs.
+    /// Models in and out of view, half of them swung about below a part of the one before, and a third of them posed
+    /// only at their own node. One by one, a component after each animator that also animates has each pose shown
+    /// before the next animator runs.
     /// </summary>
     private static Animator[] Build(bool oneByOne)
     {
@@ -127,6 +138,13 @@ public sealed class PoseBatchTests
             _ = new Node("tail", body) { LocalPosition = new Vector3(0, 0.5f, -1) };
             _ = new Node("leg", model) { LocalScale = new Vector3(0.5f) };
             float phase = i * 0.137f;
+            if (i % 3 == 2)
+            {
+                animators[i] = model.Add(Top(0.5f + i % 5 * 0.1f, phase));
+                if (oneByOne)
+                    model.Add<Pacer>();
+                continue;
+            }
             animators[i] = model.Add(new Animator(
                 new AnimationClip("Walk", 0.5f + i % 7 * 0.1f,
                     new AnimationTrack("body", t => new Pose(Move: new(2 * float.SinPi(2 * t), float.CosPi(2 * t), 0))),
@@ -149,6 +167,19 @@ public sealed class PoseBatchTests
         }
         return animators;
     }
+
+    // As a coin on a road: every state poses the model's own node alone.
+    private static Animator Top(float length, float phase) => new(
+        new AnimationClip("Walk", length, new AnimationTrack("", t => new Pose(
+            Move: new(0, 0.2f * float.SinPi(4 * t), 0), Turn: new(0, 30 * float.SinPi(2 * (t + phase)), 0)))),
+        new AnimationClip("Sway", 1.1f, new AnimationTrack("", t => new Pose(Turn: new(0, 0, 8 * float.SinPi(2 * t))))),
+        new AnimationClip("Hop", 0.4f, new AnimationTrack("", t => new Pose(
+            Move: new(0, float.SinPi(t), 0), Turn: new(0, -360 * t, 0), Grow: new(t - 1))))
+        {
+            Loops = false,
+            Next = "Walk",
+        })
+    { ModelRadius = 2 };
 
     private sealed class Pacer : Component
     {
