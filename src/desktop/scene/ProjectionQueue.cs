@@ -10,6 +10,10 @@ internal sealed class ProjectionQueue
     // Fewer are not worth waking a thread for.
     private const int TrianglesPerRun = 1500;
 
+    // What a run's batch has room for from the start. A mesh that would take a run past it is shared, chunk by chunk,
+    // with the next run: grown on demand, each run's room would hang on where the runs happened to end.
+    private const int MostTrianglesPerRun = 2000;
+
     private readonly MeshProjector _own = new();
     private readonly ProjectionHelpers _helpers;
 
@@ -39,15 +43,11 @@ internal sealed class ProjectionQueue
 
     public void Add(in Projection projection)
     {
-        if (_queuedCount == _queued.Length)
-            Array.Resize(ref _queued, 2 * _queued.Length);
-        _queued[_queuedCount++] = projection;
-        _openTriangles += projection.Mesh.TriangleCount;
-        if (_openTriangles >= TrianglesPerRun)
-        {
-            Close();
-            _helpers.Wake();
-        }
+        int triangles = projection.Mesh.TriangleCount;
+        if (_openTriangles + triangles <= MostTrianglesPerRun)
+            Queue(projection, triangles);
+        else
+            QueueInPieces(projection);
     }
 
     /// <summary>Projects all that is queued into <paramref name="stream"/>, and empties the queue.</summary>
@@ -110,6 +110,43 @@ internal sealed class ProjectionQueue
         return true;
     }
 
+    private void Queue(in Projection projection, int triangles)
+    {
+        if (_queuedCount == _queued.Length)
+            Array.Resize(ref _queued, 2 * _queued.Length);
+        _queued[_queuedCount++] = projection;
+        _openTriangles += triangles;
+        if (_openTriangles >= TrianglesPerRun)
+            CloseAndWake();
+    }
+
+    // A chunk is far smaller than a run, so each piece fits the run that it begins.
+    private void QueueInPieces(in Projection projection)
+    {
+        var chunks = MeshChunk.Of(projection.Mesh);
+        int first = 0, triangles = 0;
+        for (int i = 0; i < chunks.Length; i++)
+        {
+            int more = chunks[i].IndexCount / 3;
+            if (_openTriangles + triangles + more > MostTrianglesPerRun)
+            {
+                if (i > first)
+                    Queue(projection with { Chunks = first..i }, triangles);
+                if (_queuedCount > _runStart)
+                    CloseAndWake();
+                (first, triangles) = (i, 0);
+            }
+            triangles += more;
+        }
+        Queue(projection with { Chunks = first.. }, triangles);
+    }
+
+    private void CloseAndWake()
+    {
+        Close();
+        _helpers.Wake();
+    }
+
     private void Close()
     {
         if (_runCount == _runs.Length)
@@ -133,7 +170,7 @@ internal sealed class ProjectionQueue
 
     private sealed class Run
     {
-        public readonly TriangleBatch<ColorVertex> Batch = new();
+        public readonly TriangleBatch<ColorVertex> Batch = new(3 * MostTrianglesPerRun, 3 * MostTrianglesPerRun);
         public Projection[] Projections = [];
         public ToyLight Light;
         public PixelSize? Pixels;
