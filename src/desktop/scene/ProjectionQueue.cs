@@ -17,9 +17,12 @@ internal sealed class ProjectionQueue
     private readonly MeshProjector _own = new();
     private readonly ProjectionHelpers _helpers;
 
+    // An arena's pass takes about as many: a run made in play brings a batch of its own.
+    private const int RunsAhead = 8;
+
     // Both grown by copying, so that a helper may go on reading the array that it has.
     private Projection[] _queued = new Projection[256];
-    private Run[] _runs = [new()];
+    private Run[] _runs = WithMoreRuns([], RunsAhead);
     private int _queuedCount, _runCount, _runStart, _openTriangles, _pass = 1;
 
     // The number of runs that may be taken in the high half, and the next to take in the low one, read at once.
@@ -159,14 +162,16 @@ internal sealed class ProjectionQueue
         Interlocked.Add(ref _claims, 1L << 32);
     }
 
-    private void Grow()
+    private static Run[] WithMoreRuns(Run[] kept, int count)
     {
-        var runs = new Run[2 * _runs.Length];
-        _runs.CopyTo(runs, 0);
-        for (int i = _runs.Length; i < runs.Length; i++)
+        var runs = new Run[count];
+        kept.CopyTo(runs, 0);
+        for (int i = kept.Length; i < runs.Length; i++)
             runs[i] = new Run();
-        Volatile.Write(ref _runs, runs);
+        return runs;
     }
+
+    private void Grow() => Volatile.Write(ref _runs, WithMoreRuns(_runs, 2 * _runs.Length));
 
     private sealed class Run
     {
