@@ -50,21 +50,28 @@ public sealed class RendererTests
         picture.AssertShows(Red, MiddleX, MiddleY);
     }
 
-    [WindowFact]
-    public void A_mesh_larger_than_a_run_of_projection_is_drawn_whole_and_in_order()
+    // Reduced, it is soon drawn into the layer of what stands still, which is projected apart.
+    [WindowTheory]
+    [InlineData(1f)]
+    [InlineData(0.5f)]
+    public void A_mesh_larger_than_a_run_of_projection_is_drawn_whole_and_in_order(float renderScale)
     {
+        const int FramesToStandStill = 40;
         using var stage = new Stage();
+        Display.RenderScale = renderScale;
         // Begun while a run is open, and over three runs: green cells all under red ones.
         Tile(new(0, 0, 25), 2, Blue);
         var cells = Grid(BigGrid, Green, Red);
         new Node("Cells").Add(new MeshRenderer(cells) { Material = { Lit = false } });
         Assert.True(cells.TriangleCount > 6000);
+        for (int frame = 0; frame < FramesToStandStill; frame++)
+            stage.Window.DrawFrame();
 
         using var picture = stage.Capture();
-        // At the middle of each cell, 5 pixels wide.
-        for (int x = 0; x < BigGrid; x++)
+        // At the middle of each cell, 5 pixels wide, but for the edges that a stretch blurs.
+        for (int x = 1; x < BigGrid - 1; x++)
         {
-            for (int z = 0; z < BigGrid; z++)
+            for (int z = 1; z < BigGrid - 1; z++)
                 picture.AssertShows(Red, MiddleX - 5 * BigGrid / 2 + 5 * x + 2, MiddleY - 5 * BigGrid / 2 + 5 * z + 2);
         }
     }
