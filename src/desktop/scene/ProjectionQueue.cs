@@ -17,12 +17,12 @@ internal sealed class ProjectionQueue
     private readonly MeshProjector _own = new();
     private readonly ProjectionHelpers _helpers;
 
-    // An arena's pass takes about as many: a run made in play brings a batch of its own.
+    // An arena's pass takes about as many. Later ones are made as a pass first needs them, each with its batch.
     private const int RunsAhead = 8;
 
     // Both grown by copying, so that a helper may go on reading the array that it has.
     private Projection[] _queued = new Projection[256];
-    private Run[] _runs = WithMoreRuns([], RunsAhead);
+    private Run?[] _runs = RunsMadeAhead();
     private int _queuedCount, _runCount, _runStart, _openTriangles, _pass = 1;
 
     // The number of runs that may be taken in the high half, and the next to take in the low one, read at once.
@@ -62,7 +62,7 @@ internal sealed class ProjectionQueue
         Exception? fault = null;
         for (int i = 0; i < _runCount; i++)
         {
-            var run = _runs[i];
+            var run = _runs[i]!;
             while (Volatile.Read(ref run.Pass) != _pass)
             {
                 if (!TryProject(_own))
@@ -96,7 +96,7 @@ internal sealed class ProjectionQueue
         }
         while (Interlocked.CompareExchange(ref _claims, claims + 1, claims) != claims);
         // Read after the claim: the array that holds the run was in place before the run could be claimed.
-        var run = Volatile.Read(ref _runs)[(int)claims];
+        var run = Volatile.Read(ref _runs)[(int)claims]!;
         run.Batch.Clear();
         run.Fault = null;
         projector.Pixels = run.Pixels;
@@ -154,7 +154,7 @@ internal sealed class ProjectionQueue
     {
         if (_runCount == _runs.Length)
             Grow();
-        var run = _runs[_runCount];
+        var run = _runs[_runCount] ??= new Run();
         (run.Projections, run.First, run.End) = (_queued, _runStart, _queuedCount);
         (run.Light, run.Pixels) = (_light, Pixels);
         (_runStart, _openTriangles) = (_queuedCount, 0);
@@ -162,16 +162,20 @@ internal sealed class ProjectionQueue
         Interlocked.Add(ref _claims, 1L << 32);
     }
 
-    private static Run[] WithMoreRuns(Run[] kept, int count)
+    private static Run?[] RunsMadeAhead()
     {
-        var runs = new Run[count];
-        kept.CopyTo(runs, 0);
-        for (int i = kept.Length; i < runs.Length; i++)
+        var runs = new Run?[RunsAhead];
+        for (int i = 0; i < runs.Length; i++)
             runs[i] = new Run();
         return runs;
     }
 
-    private void Grow() => Volatile.Write(ref _runs, WithMoreRuns(_runs, 2 * _runs.Length));
+    private void Grow()
+    {
+        var runs = new Run?[2 * _runs.Length];
+        _runs.CopyTo(runs, 0);
+        Volatile.Write(ref _runs, runs);
+    }
 
     private sealed class Run
     {
