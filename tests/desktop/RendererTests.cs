@@ -50,6 +50,58 @@ public sealed class RendererTests
         picture.AssertShows(Red, MiddleX, MiddleY);
     }
 
+    // Reduced, it is soon drawn into the layer of what stands still, which is projected apart.
+    [WindowTheory]
+    [InlineData(1f)]
+    [InlineData(0.5f)]
+    public void A_mesh_larger_than_a_run_of_projection_is_drawn_whole_and_in_order(float renderScale)
+    {
+        const int FramesToStandStill = 40;
+        using var stage = new Stage();
+        Display.RenderScale = renderScale;
+        // Begun while a run is open, and over three runs: green cells all under red ones.
+        Tile(new(0, 0, 25), 2, Blue);
+        var cells = Grid(BigGrid, Green, Red);
+        new Node("Cells").Add(new MeshRenderer(cells) { Material = { Lit = false } });
+        Assert.True(cells.TriangleCount > 6000);
+        for (int frame = 0; frame < FramesToStandStill; frame++)
+            stage.Window.DrawFrame();
+
+        using var picture = stage.Capture();
+        // At the middle of each cell, 5 pixels wide, but for the edges that a stretch blurs.
+        for (int x = 1; x < BigGrid - 1; x++)
+        {
+            for (int z = 1; z < BigGrid - 1; z++)
+                picture.AssertShows(Red, MiddleX - 5 * BigGrid / 2 + 5 * x + 2, MiddleY - 5 * BigGrid / 2 + 5 * z + 2);
+        }
+    }
+
+    [WindowFact]
+    public void Drawing_allocates_nothing_when_more_comes_into_view_than_ever_before()
+    {
+        const int Tiles = 40;
+        using var stage = new Stage();
+        new Node("Cells").Add(new MeshRenderer(Grid(BigGrid, Green)) { Material = { Lit = false } });
+        var tiles = new Node[Tiles];
+        for (int i = 0; i < Tiles; i++)
+            tiles[i] = new Node("Tiles").Add(new MeshRenderer(Grid(5, Blue)) { Material = { Lit = false } }).Node;
+        ShowTiles(false);
+        stage.Window.DrawFrame();
+        stage.Window.DrawFrame();
+
+        // More runs than before, and meshes never seen.
+        ShowTiles(true);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        stage.Window.DrawFrame();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        void ShowTiles(bool inView)
+        {
+            foreach (var tile in tiles)
+                tile.Position = new Vector3(inView ? 0 : 1000, 1, 0);
+        }
+    }
+
     [WindowFact]
     public void Shadows_darken_once_and_fall_from_out_of_view()
     {
@@ -364,6 +416,22 @@ public sealed class RendererTests
             {
                 Material = { Color = color, Blend = blend, Lit = false },
             });
+
+    // Cells on a side of a grid that fills most of the width.
+    private const int BigGrid = 60;
+
+    /// <summary>Square cells of half a unit about the middle, one after another, a grid in each colour.</summary>
+    private static Mesh Grid(int cells, params Color[] colors) => MeshBuilder.Make(mesh =>
+    {
+        foreach (var color in colors)
+        {
+            for (int x = 0; x < cells; x++)
+            {
+                for (int z = 0; z < cells; z++)
+                    mesh.Patch(new Vector3(x - cells / 2f + 0.5f, 0, z - cells / 2f + 0.5f) / 2, new(0.5f), color);
+            }
+        }
+    });
 
     private static Picture Box(Vector2 at, Vector2 size, Color color, float radius = 0) =>
         new() { Position = at, Size = size, Box = new BoxStyle { Top = color, Bottom = color, Radius = radius } };

@@ -3,10 +3,10 @@ using System.Runtime.CompilerServices;
 namespace PatchworkZoo.Desktop;
 
 /// <summary>Indexed triangles waiting in memory, with their corners numbered from 0.</summary>
-internal sealed class TriangleBatch<T>(int vertexRoom = 1024) where T : unmanaged
+internal sealed class TriangleBatch<T>(int vertexRoom = 1024, int indexRoom = 3 * 1024) where T : unmanaged
 {
     private T[] _vertices = new T[vertexRoom];
-    private uint[] _indices = new uint[vertexRoom * 3];
+    private uint[] _indices = new uint[indexRoom];
     private int _vertexCount, _indexCount;
 
     public ReadOnlySpan<T> Vertices => _vertices.AsSpan(0, _vertexCount);

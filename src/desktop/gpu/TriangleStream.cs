@@ -38,7 +38,8 @@ internal sealed unsafe class TriangleStream<T> : IDisposable where T : unmanaged
     /// </param>
     public TriangleStream(bool sendsAhead = false)
     {
-        _batch = new(sendsAhead ? IndicesWorthSending : VertexRoom);
+        int vertexRoom = sendsAhead ? IndicesWorthSending : VertexRoom;
+        _batch = new(vertexRoom, 3 * vertexRoom);
         using var vertexCode = T.VertexShader.ToUtf8Buffer();
         using var fragmentCode = T.FragmentShader.ToUtf8Buffer();
         _shader = Rlgl.LoadShaderCode(vertexCode.AsPointer(), fragmentCode.AsPointer());

@@ -20,6 +20,9 @@ internal sealed class DrawnComponents
             if (root != apart)
                 Collect(root, _scene);
         }
+        // Now, in a frame where something started: split at first sight, a mesh would allocate in a quiet one.
+        foreach (var component in _scene)
+            MeshChunk.Prepare(component);
         _version = Scenes.DrawnVersion;
         return _scene;
     }

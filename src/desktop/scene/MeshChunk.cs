@@ -17,12 +17,35 @@ internal readonly record struct MeshChunk(
 
     public static MeshChunk[] Of(Mesh mesh) => Known.GetValue(mesh, Split);
 
+    /// <summary>Splits the meshes that a renderer or an emitter may draw that have been made.</summary>
+    public static void Prepare(Component drawn)
+    {
+        if (drawn is ParticleEmitter emitter)
+        {
+            _ = Of(emitter.Style.Mesh);
+            return;
+        }
+        var renderer = (MeshRenderer)drawn;
+        _ = Of(renderer.Mesh);
+        if (renderer.Shadow is { } shadow)
+            _ = Of(shadow);
+        foreach (var closeUp in renderer.CloseUps)
+        {
+            if (closeUp.IsValueCreated)
+                _ = Of(closeUp.Value);
+        }
+    }
+
+    // Counted first, so that the only new array is the one kept.
     private static MeshChunk[] Split(Mesh mesh)
     {
-        var chunks = new List<MeshChunk>();
-        for (int first = 0; first < mesh.Indices.Length; first += chunks[^1].IndexCount)
-            chunks.Add(Take(mesh, first));
-        return [.. chunks];
+        int count = 0;
+        for (int first = 0; first < mesh.Indices.Length; first += Take(mesh, first).IndexCount)
+            count++;
+        var chunks = new MeshChunk[count];
+        for (int i = 0, first = 0; i < count; first += chunks[i++].IndexCount)
+            chunks[i] = Take(mesh, first);
+        return chunks;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]

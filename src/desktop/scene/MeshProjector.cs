@@ -20,20 +20,21 @@ internal sealed class MeshProjector
     {
         if (projection.IsFlat)
         {
-            Add(projection.Mesh, projection.ToClip, projection.Facing, new FlatShading(projection.Color), into);
+            Add(projection, new FlatShading(projection.Color), into);
             return;
         }
         var shading =
             new MaterialShading(projection.Color, projection.Blend, projection.Lit, projection.World, in light);
-        Add(projection.Mesh, projection.ToClip, projection.Facing, shading, into);
+        Add(projection, shading, into);
     }
 
     private void Add<TShading>(
-        Mesh mesh, in Matrix4x4 toClip, float facing, scoped in TShading shading, TriangleBatch<ColorVertex> into)
+        in Projection projection, scoped in TShading shading, TriangleBatch<ColorVertex> into)
         where TShading : struct, IShading, allows ref struct
     {
+        var (mesh, toClip, facing) = (projection.Mesh, projection.ToClip, projection.Facing);
         var frustum = new Frustum(toClip);
-        foreach (ref readonly var chunk in MeshChunk.Of(mesh).AsSpan())
+        foreach (ref readonly var chunk in MeshChunk.Of(mesh).AsSpan(projection.Chunks))
         {
             if (!frustum.Touches(chunk.Bounds))
                 continue;
@@ -74,7 +75,8 @@ internal sealed class MeshProjector
         TriangleBatch<ColorVertex> into)
         where TShading : struct, IShading, allows ref struct
     {
-        into.Reserve(vertices.Length, indices.Length);
+        // Each corner of a triangle adds a vertex at most, so runs sized by their triangles never grow.
+        into.Reserve(Math.Min(vertices.Length, indices.Length), indices.Length);
         var corners = _corners.AsSpan(0, vertices.Length);
         for (; indices.Length >= 3; indices = indices[3..])
         {

@@ -10,12 +10,19 @@ internal sealed class ProjectionQueue
     // Fewer are not worth waking a thread for.
     private const int TrianglesPerRun = 1500;
 
+    // What a run's batch has room for from the start. A mesh that would take a run past it is shared, chunk by chunk,
+    // with the next run: grown on demand, each run's room would hang on where the runs happened to end.
+    private const int MostTrianglesPerRun = 2000;
+
     private readonly MeshProjector _own = new();
     private readonly ProjectionHelpers _helpers;
 
+    // An arena's pass takes about as many. Later ones are made as a pass first needs them, each with its batch.
+    private const int RunsAhead = 8;
+
     // Both grown by copying, so that a helper may go on reading the array that it has.
     private Projection[] _queued = new Projection[256];
-    private Run[] _runs = [new()];
+    private Run?[] _runs = RunsMadeAhead();
     private int _queuedCount, _runCount, _runStart, _openTriangles, _pass = 1;
 
     // The number of runs that may be taken in the high half, and the next to take in the low one, read at once.
@@ -39,15 +46,11 @@ internal sealed class ProjectionQueue
 
     public void Add(in Projection projection)
     {
-        if (_queuedCount == _queued.Length)
-            Array.Resize(ref _queued, 2 * _queued.Length);
-        _queued[_queuedCount++] = projection;
-        _openTriangles += projection.Mesh.TriangleCount;
-        if (_openTriangles >= TrianglesPerRun)
-        {
-            Close();
-            _helpers.Wake();
-        }
+        int triangles = projection.Mesh.TriangleCount;
+        if (_openTriangles + triangles <= MostTrianglesPerRun)
+            Queue(projection, triangles);
+        else
+            QueueInPieces(projection);
     }
 
     /// <summary>Projects all that is queued into <paramref name="stream"/>, and empties the queue.</summary>
@@ -59,7 +62,7 @@ internal sealed class ProjectionQueue
         Exception? fault = null;
         for (int i = 0; i < _runCount; i++)
         {
-            var run = _runs[i];
+            var run = _runs[i]!;
             while (Volatile.Read(ref run.Pass) != _pass)
             {
                 if (!TryProject(_own))
@@ -93,7 +96,7 @@ internal sealed class ProjectionQueue
         }
         while (Interlocked.CompareExchange(ref _claims, claims + 1, claims) != claims);
         // Read after the claim: the array that holds the run was in place before the run could be claimed.
-        var run = Volatile.Read(ref _runs)[(int)claims];
+        var run = Volatile.Read(ref _runs)[(int)claims]!;
         run.Batch.Clear();
         run.Fault = null;
         projector.Pixels = run.Pixels;
@@ -110,11 +113,48 @@ internal sealed class ProjectionQueue
         return true;
     }
 
+    private void Queue(in Projection projection, int triangles)
+    {
+        if (_queuedCount == _queued.Length)
+            Array.Resize(ref _queued, 2 * _queued.Length);
+        _queued[_queuedCount++] = projection;
+        _openTriangles += triangles;
+        if (_openTriangles >= TrianglesPerRun)
+            CloseAndWake();
+    }
+
+    // A chunk is far smaller than a run, so each piece fits the run that it begins.
+    private void QueueInPieces(in Projection projection)
+    {
+        var chunks = MeshChunk.Of(projection.Mesh);
+        int first = 0, triangles = 0;
+        for (int i = 0; i < chunks.Length; i++)
+        {
+            int more = chunks[i].IndexCount / 3;
+            if (_openTriangles + triangles + more > MostTrianglesPerRun)
+            {
+                if (i > first)
+                    Queue(projection with { Chunks = first..i }, triangles);
+                if (_queuedCount > _runStart)
+                    CloseAndWake();
+                (first, triangles) = (i, 0);
+            }
+            triangles += more;
+        }
+        Queue(projection with { Chunks = first.. }, triangles);
+    }
+
+    private void CloseAndWake()
+    {
+        Close();
+        _helpers.Wake();
+    }
+
     private void Close()
     {
         if (_runCount == _runs.Length)
             Grow();
-        var run = _runs[_runCount];
+        var run = _runs[_runCount] ??= new Run();
         (run.Projections, run.First, run.End) = (_queued, _runStart, _queuedCount);
         (run.Light, run.Pixels) = (_light, Pixels);
         (_runStart, _openTriangles) = (_queuedCount, 0);
@@ -122,18 +162,24 @@ internal sealed class ProjectionQueue
         Interlocked.Add(ref _claims, 1L << 32);
     }
 
+    private static Run?[] RunsMadeAhead()
+    {
+        var runs = new Run?[RunsAhead];
+        for (int i = 0; i < runs.Length; i++)
+            runs[i] = new Run();
+        return runs;
+    }
+
     private void Grow()
     {
-        var runs = new Run[2 * _runs.Length];
+        var runs = new Run?[2 * _runs.Length];
         _runs.CopyTo(runs, 0);
-        for (int i = _runs.Length; i < runs.Length; i++)
-            runs[i] = new Run();
         Volatile.Write(ref _runs, runs);
     }
 
     private sealed class Run
     {
-        public readonly TriangleBatch<ColorVertex> Batch = new();
+        public readonly TriangleBatch<ColorVertex> Batch = new(3 * MostTrianglesPerRun, 3 * MostTrianglesPerRun);
         public Projection[] Projections = [];
         public ToyLight Light;
         public PixelSize? Pixels;

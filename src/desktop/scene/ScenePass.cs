@@ -13,13 +13,16 @@ internal sealed partial class ScenePass(TriangleStream<ColorVertex> stream, bool
     // which saves clearing it for each.
     private const int ModelSlices = 128;
 
+    // More than an arena shows at once, so that the list does not grow in play.
+    private const int SeeThroughRoom = 256;
+
     // What stands still is gathered apart, once what moves is already being projected.
     private readonly ProjectionQueue _projections = new(helpers), _stillProjections = new(helpers);
     private readonly StillScenery _still = new();
     private readonly DrawnComponents _drawn = new();
     private readonly List<Component> _staged = [];
     private readonly List<MeshRenderer> _casters = [], _stillSolids = [], _stillCasters = [];
-    private readonly List<Layered> _seeThrough = [];
+    private readonly List<Layered> _seeThrough = new(SeeThroughRoom);
     private SceneView _view;
     private Frustum _frustum;
     private bool _tracksStillness, _layersStillness;

@@ -23,7 +23,10 @@ internal sealed class SpriteCache(Action flush) : IDisposable
     private const float LargeFrom = 0.2f;
     private const float LargeBudget = 4;
 
-    private readonly Dictionary<SpriteKey, SmallSprite> _small = [];
+    // About what a match's texts and pages make: grown in play, the table would be copied in the frame of a new glyph.
+    private const int SmallRoom = 1024;
+
+    private readonly Dictionary<SpriteKey, SmallSprite> _small = new(SmallRoom);
     private readonly Dictionary<SpriteKey, LargeSprite> _large = [];
     private readonly List<Shelf> _shelves = [];
     private readonly List<Arrival> _waiting = [];
