@@ -23,16 +23,23 @@ internal sealed class FixtureSpots
     public void Add(Vector2 center, float reach)
     {
         if (_count == _x.Length)
-        {
-            Array.Resize(ref _x, 2 * _x.Length);
-            Array.Resize(ref _y, _x.Length);
-            Array.Resize(ref _reach, _x.Length);
-        }
+            MakeRoom(2 * _x.Length);
         (_x[_count], _y[_count], _reach[_count]) = (center.X, center.Y, reach);
         _count++;
         // The lanes past the last shape stand nowhere near anything.
         for (int i = _count; i < _x.Length && i % Lanes != 0; i++)
             (_x[i], _y[i], _reach[i]) = (float.PositiveInfinity, 0, 0);
+    }
+
+    /// <summary>Room for at least <paramref name="shapes"/>, in whole groups of eight.</summary>
+    public void MakeRoom(int shapes)
+    {
+        if (shapes <= _x.Length)
+            return;
+        int length = (shapes + Lanes - 1) / Lanes * Lanes;
+        Array.Resize(ref _x, length);
+        Array.Resize(ref _y, length);
+        Array.Resize(ref _reach, length);
     }
 
     /// <summary>A bit for each of the eight shapes from <paramref name="start"/> that may be near the circle.</summary>

@@ -18,6 +18,12 @@ public static class Physics
     /// <summary>Every layer meets every other until told otherwise.</summary>
     public static void SetLayersMeet(int a, int b, bool meet) => PhysicsWorld.Current.SetLayersMeet(a, b, meet);
 
+    /// <summary>
+    /// Room for <paramref name="more"/> colliders beyond those there are now, so that a scene that comes to hold them
+    /// grows none of the lists of a step.
+    /// </summary>
+    public static void MakeRoomFor(int more) => PhysicsWorld.Current.MakeRoomFor(more);
+
     public static bool Raycast(in Ray ray, out RayHit nearest, float length = float.MaxValue, int mask = AllLayers)
     {
         var hits = PhysicsWorld.Current.ScratchHits;

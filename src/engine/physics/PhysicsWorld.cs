@@ -66,6 +66,22 @@ internal sealed partial class PhysicsWorld
         ObstacleVersion++;
     }
 
+    /// <summary>Gives every list of a step room for <paramref name="more"/> colliders beyond those there are now.</summary>
+    public void MakeRoomFor(int more)
+    {
+        int room = Colliders.Count + more;
+        Colliders.EnsureCapacity(room);
+        _rayBounds.EnsureCapacity(room);
+        _placements.EnsureCapacity(room);
+        _moved.EnsureCapacity(room);
+        _pushed.EnsureCapacity(room);
+        _moverIndices.EnsureCapacity(room);
+        _movers.EnsureCapacity(room);
+        _fixtures.EnsureCapacity(room);
+        _solidFixtures.EnsureCapacity(room);
+        _fixtureSpots.MakeRoom(room);
+    }
+
     public void Remove(Collider collider)
     {
         int index = Colliders.IndexOf(collider);

@@ -76,5 +76,16 @@ public sealed partial class Node
         }
     }
 
-    internal void Remove(Component component) => _components.Remove(component);
+    // By reference: a list's own search makes the default comparer of components, at the first removal of all.
+    internal void Remove(Component component)
+    {
+        for (int i = 0; i < _components.Count; i++)
+        {
+            if (_components[i] == component)
+            {
+                _components.RemoveAt(i);
+                return;
+            }
+        }
+    }
 }

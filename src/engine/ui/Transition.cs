@@ -37,6 +37,15 @@ public sealed class Transition : ILifetime
 
     public void Stop() => _tween?.Kill();
 
+    /// <summary>Makes, stopped, the tween that its first play would make, for a play that must allocate nothing.</summary>
+    public void MakeReady()
+    {
+        if (_tween is not null)
+            return;
+        _tween = this.TweenValue(0, Length, Length, _seek, Ease.Linear);
+        _tween.Kill();
+    }
+
     /// <summary>Sets what runs each time the animation passes a label.</summary>
     public void Hook(string label, Action action)
     {

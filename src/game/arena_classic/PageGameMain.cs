@@ -5,6 +5,9 @@ public sealed partial class PageGameMain : ArenaPage<UI_Main>
 {
     public const string BuffFactory = "BuffFactory";
 
+    // A fighter's body and its weapon.
+    private const int CollidersPerFighter = 2;
+
     private GuideHelperV1 mGuideHelper = null!;
     private CreateAIComponent _spawner = null!;
     private StepOverlay _steps = null!;
@@ -20,6 +23,8 @@ public sealed partial class PageGameMain : ArenaPage<UI_Main>
     protected override void Init()
     {
         base.Init();
+        // What a match comes to hold, so that no fighter or pickup that joins the physics grows its lists.
+        Physics.MakeRoomFor((1 + ConfigManager.fightMonsterLimit) * CollidersPerFighter + ConfigManager.maxBuffLimit);
         mGuideHelper = Scenes.Require(ArenaNames.Guide).Require<GuideHelperV1>();
         _spawner = mAI.Require<CreateAIComponent>();
         _steps = Node.Add(new StepOverlay(ui));

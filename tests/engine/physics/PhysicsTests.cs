@@ -263,6 +263,30 @@ public sealed class PhysicsTests : WorldFixture
         Assert.Equal(["exit c7", "stay c0", "enter c3", "stay c8", "stay c15", "stay c19"], walker.Met);
     }
 
+    // Pickups that join in the middle of play, and the steps that sort the shapes out afresh, grow no list.
+    [Fact]
+    public void CollidersThatJoinWithinTheRoomMadeForThemAllocateNothing()
+    {
+        Walker(0);
+        var pickups = new SphereCollider[40];
+        for (int i = 0; i < pickups.Length; i++)
+        {
+            pickups[i] = new Node($"p{i}") { Position = new Vector3(10 + 5 * i, 0, 0) }
+                .Add(new SphereCollider { Radius = 1, IsTrigger = true, Enabled = false });
+        }
+        // Each on once, alone, for what its first switching on makes outside the physics.
+        foreach (var pickup in pickups)
+            (pickup.Enabled, pickup.Enabled) = (true, false);
+        Step();
+        Physics.MakeRoomFor(pickups.Length);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (var pickup in pickups)
+            pickup.Enabled = true;
+        Step(2);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     private static Ear Walker(float x, bool trigger = false)
     {
         var node = new Node("walker") { Position = new Vector3(x, 0, 0) };

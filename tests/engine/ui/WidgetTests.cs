@@ -81,6 +81,23 @@ public sealed class WidgetTests : UiFixture
     }
 
     [Fact]
+    public void ATransitionMadeReadyShowsNothingAndItsFirstPlayAllocatesNothing()
+    {
+        var page = Show("<transition id='t'><fade>0=0 0.25=0.5</fade></transition>");
+        var (got, ended) = (page.Transitions[0], 0);
+        Action end = () => ended++;
+        got.MakeReady();
+        Run(0.5f);
+        Assert.Equal((false, 1f), (got.IsPlaying, page.Alpha));
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        got.Play(end);
+        Run(0.5f);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal((1, 0.5f), (ended, page.Alpha));
+    }
+
+    [Fact]
     public void DisposingAPageEndsItsScriptsModelsTweensAndTransitions()
     {
         var page = Show("<shape id='holder' /><transition id='t'><fade>0=0 0.5=1</fade></transition>");

@@ -9,9 +9,6 @@ public abstract partial class FighterScript : Component, IBuffTarget
     private const float FadeTime = 0.15f;
     private const float ExitTime = 0.4f;
 
-    // The effects of the one fighter vanishing now.
-    private static readonly List<EffectScript> Vanishing = [];
-
     private Node mBodyView = null!;
     private Collider _bodyCollider = null!;
     private Animator mAnimator = null!;
@@ -145,10 +142,7 @@ public abstract partial class FighterScript : Component, IBuffTarget
 
     protected void Vanish()
     {
-        Node.CollectInTree(Vanishing, includeInactive: true);
-        foreach (var effect in Vanishing)
-            effect.forceRecycle();
-        Vanishing.Clear();
+        Match.RecycleEffectsIn(Node);
         Node.Destroy();
     }
 

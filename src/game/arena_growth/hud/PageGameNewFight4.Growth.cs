@@ -28,6 +28,8 @@ public sealed partial class PageGameNewFight4
     private void InitDisplays()
     {
         Spark.Stock(ui.m_affectPnl, _sparks, SparksStocked);
+        // The first fighter takes it: the host's list of spare labels is made now, not when an opponent first leaves.
+        ui.m_bloodView.KeepSpare(UI_player_mass.CreateInstance());
         _eggMeter = new EggMeter(ui);
         _stageBar = Fight_4_showEggOrMass == 2 ? new StageBar(ui) : null;
         (ui.m_eggType.Page, ui.m_eggRewardV2.Yes) = (_stageBar is null ? "new" : "old", Fight_4_egg_rewardV2);

@@ -39,6 +39,8 @@ internal sealed class RewardBar(UI_panel_fight4_reward_egg view)
             (mark.X, mark.m_mass.m_kg.Text) = (view.m_prg.Width * (cell.mass - from) / (to - from), $"{cell.mass}kg");
             mark.Alpha = mapSet == 0 ? 1 : 0;
             mark.FadeTo(1, MoveTime).Delay(index * MarkStagger);
+            // A mark is reached in the middle of play.
+            mark.m_actionGot.MakeReady();
         }
         ShowMarks();
     }

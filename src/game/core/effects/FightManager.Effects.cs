@@ -10,6 +10,9 @@ public sealed partial class FightManager
     private readonly Queue<Node>[] _effectPools =
         [.. Enum.GetValues<EFFECT_TYPE>().Select(_ => new Queue<Node>(PoolRoom))];
 
+    // The effects of the one node that gives its effects back now.
+    private readonly List<EffectScript> _givingBack = new(PoolRoom);
+
     // The page that stocked the pools: while it is open, a page of the scene before that ends leaves them be.
     private PageScript? _stockedFor;
 
@@ -89,6 +92,15 @@ public sealed partial class FightManager
     }
 
     public void recycleEffect(EffectScript efct) => recycleByType(efct.mType, efct.Node);
+
+    /// <summary>Gives back every effect on <paramref name="node"/> and below it, also those switched off.</summary>
+    public void RecycleEffectsIn(Node node)
+    {
+        node.CollectInTree(_givingBack, includeInactive: true);
+        foreach (var effect in _givingBack)
+            effect.forceRecycle();
+        _givingBack.Clear();
+    }
 
     /// <summary>For a page whose scene is ending.</summary>
     public void clearAllRes()
