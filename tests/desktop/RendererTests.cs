@@ -254,8 +254,9 @@ public sealed class RendererTests
     [WindowFact]
     public void Text_drawn_every_frame_is_kept_while_one_off_pictures_fill_the_atlas_over_and_over()
     {
-        // Each box takes a sixth of the atlas's width and height, so a few dozen fill it.
-        const int Boxes = 150, Measured = 50;
+        // Each box takes a sixth of the atlas's width and height, so a few dozen fill it. The first frames make the
+        // atlas.
+        const int Boxes = 150, Measured = Boxes - 1;
         using var stage = new Stage();
         AddLabel("1240");
         long bytes = 0;
@@ -264,7 +265,7 @@ public sealed class RendererTests
             var box = UiRoot.Instance.Add(Box(new(0, 400), new(300), Green with { R = i / (float)Boxes }, radius: 10));
             stage.Window.DrawFrame();
             box.Visible = false;
-            // Here the box moves to the atlas and, once it is full, something makes way.
+            // Here the box moves to the atlas, onto a new shelf or, once it is full, in the place of others.
             long before = GC.GetAllocatedBytesForCurrentThread();
             stage.Window.DrawFrame();
             if (i >= Boxes - Measured)

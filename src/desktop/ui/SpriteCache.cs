@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace PatchworkZoo.Desktop;
@@ -26,13 +27,23 @@ internal sealed class SpriteCache(Action flush) : IDisposable
     // About what a match's texts and pages make: grown in play, the table would be copied in the frame of a new glyph.
     private const int SmallRoom = 1024;
 
+    // More than a match's sprites take, in shelves of their heights.
+    private const int ShelfRoom = 64;
+
+    private const int Unsettled = -1;
+
     private readonly Dictionary<SpriteKey, SmallSprite> _small = new(SmallRoom);
     private readonly Dictionary<SpriteKey, LargeSprite> _large = [];
-    private readonly List<Shelf> _shelves = [];
+    private readonly List<Shelf> _shelves = new(ShelfRoom);
     private readonly List<Arrival> _waiting = [];
     private readonly Easel _easel = new();
     private readonly Arrivals _arrivals = new();
     private Texture? _atlas;
+
+    // When each shelf was last drawn, by the row of its top, which is how its sprites know it: a shelf is a value, so
+    // that a new one allocates nothing.
+    private long[] _shelfLastUsed = [];
+
     private PixelSize _screen;
     private long _frame;
 
@@ -56,9 +67,8 @@ internal sealed class SpriteCache(Action flush) : IDisposable
     {
         if (_small.TryGetValue(key, out var small))
         {
-            // None while it waits to be moved to the atlas.
-            if (small.Shelf is { } shelf)
-                shelf.LastUsed = _frame;
+            if (small.ShelfTop != Unsettled)
+                _shelfLastUsed[small.ShelfTop] = _frame;
             sprite = small.Sprite;
             return true;
         }
@@ -101,7 +111,7 @@ internal sealed class SpriteCache(Action flush) : IDisposable
             var texture = _arrivals.Add(painting, out int pixelsAt);
             sprite = SpriteIn(texture, new PixelRect(size), inner, offset, pixels);
             _waiting.Add(new Arrival(key, sprite, size, pixelsAt));
-            _small[key] = new SmallSprite(sprite, null);
+            _small[key] = new SmallSprite(sprite, Unsettled);
         }
         _easel.Clean();
         return sprite;
@@ -125,30 +135,43 @@ internal sealed class SpriteCache(Action flush) : IDisposable
     private void Settle(in Arrival arrival)
     {
         var (key, sprite, size, pixelsAt) = arrival;
-        var (atlas, place, shelf) = PlaceInAtlas(size, AtlasSide);
+        var (atlas, place) = PlaceInAtlas(size, AtlasSide);
         _arrivals.Write(atlas, place, pixelsAt);
         var inner = size.Vector - new Vector2(2 * Margin);
-        _small[key] = new SmallSprite(SpriteIn(atlas, place, inner, sprite.Offset, sprite.Pixels), shelf);
+        _small[key] = new SmallSprite(SpriteIn(atlas, place, inner, sprite.Offset, sprite.Pixels), place.Y);
         // It was drawn last frame.
-        shelf.LastUsed = Math.Max(shelf.LastUsed, _frame - 1);
+        _shelfLastUsed[place.Y] = Math.Max(_shelfLastUsed[place.Y], _frame - 1);
     }
 
     private Texture MakeLarge(PixelSize size)
     {
         flush();
-        float total = AreaOf(size) + _large.Values.Sum(large => AreaOf(large.Sprite.Texture.Size));
-        foreach (var (key, large) in _large.OrderBy(entry => entry.Value.LastUsed).ToList())
+        float total = AreaOf(size);
+        foreach (var large in _large.Values)
+            total += AreaOf(large.Sprite.Texture.Size);
+        while (total > LargeBudget * AreaOf(_screen) && LongestUnused() is { } oldest
+            && oldest.Value.LastUsed < _frame - 1)
         {
-            if (total <= LargeBudget * AreaOf(_screen) || large.LastUsed >= _frame - 1)
-                break;
-            total -= AreaOf(large.Sprite.Texture.Size);
-            large.Sprite.Texture.Dispose();
-            _large.Remove(key);
+            total -= AreaOf(oldest.Value.Sprite.Texture.Size);
+            oldest.Value.Sprite.Texture.Dispose();
+            _large.Remove(oldest.Key);
         }
         return new Texture(size);
     }
 
-    private (Texture, PixelRect, Shelf) PlaceInAtlas(PixelSize size, int side)
+    private KeyValuePair<SpriteKey, LargeSprite>? LongestUnused()
+    {
+        KeyValuePair<SpriteKey, LargeSprite>? oldest = null;
+        foreach (var entry in _large)
+        {
+            if (oldest is not { } found || entry.Value.LastUsed < found.Value.LastUsed)
+                oldest = entry;
+        }
+        return oldest;
+    }
+
+    /// <summary>Finds room in the atlas; the place's top is its shelf's.</summary>
+    private (Texture, PixelRect) PlaceInAtlas(PixelSize size, int side)
     {
         flush();
         if (_atlas is null || _atlas.Size.Width < side)
@@ -156,25 +179,36 @@ internal sealed class SpriteCache(Action flush) : IDisposable
             ForgetSmall();
             _atlas?.Dispose();
             _atlas = new Texture(new PixelSize(side, side));
+            _shelfLastUsed = new long[side];
         }
-        var shelf = FindShelf(size, _atlas.Size.Width);
+        int found = FindShelf(size, _atlas.Size.Width);
+        ref var shelf = ref CollectionsMarshal.AsSpan(_shelves)[found];
         shelf.Used += size.Width;
-        return (_atlas, new PixelRect(shelf.Used - size.Width, shelf.Top, size.Width, size.Height), shelf);
+        return (_atlas, new PixelRect(shelf.Used - size.Width, shelf.Top, size.Width, size.Height));
     }
 
-    private Shelf FindShelf(PixelSize size, int side)
+    /// <returns>The shelf's index.</returns>
+    private int FindShelf(PixelSize size, int side)
     {
-        foreach (var shelf in _shelves)
+        for (int i = 0; i < _shelves.Count; i++)
         {
-            if (Suits(shelf, size) && shelf.Used + size.Width <= side)
-                return shelf;
+            if (Suits(_shelves[i], size) && _shelves[i].Used + size.Width <= side)
+                return i;
         }
         int top = _shelves is [.., var last] ? last.Top + last.Height : 0;
         if (top + size.Height > side)
             return MakeWay(size);
-        _shelves.Add(new Shelf(top, size.Height));
-        return _shelves[^1];
+        AddShelf(top, size.Height);
+        return _shelves.Count - 1;
     }
+
+    private void AddShelf(int top, int height)
+    {
+        _shelves.Add(new Shelf(top, height));
+        _shelfLastUsed[top] = 0;
+    }
+
+    private long LastUsed(int shelf) => _shelfLastUsed[_shelves[shelf].Top];
 
     // A shelf takes heights from a little over half its own: lower sprites would waste it.
     private static bool Suits(Shelf shelf, PixelSize size) =>
@@ -184,15 +218,16 @@ internal sealed class SpriteCache(Action flush) : IDisposable
     /// Empties the run of neighbouring shelves longest unused that together hold <paramref name="size"/>, a single
     /// shelf of its height first. What was drawn last frame stays: it will most likely be drawn again.
     /// </summary>
-    private Shelf MakeWay(PixelSize size)
+    /// <returns>The shelf's index.</returns>
+    private int MakeWay(PixelSize size)
     {
         (int From, int Count, bool Suits, long LastUsed) best = (-1, 0, false, 0);
         for (int from = 0; from < _shelves.Count; from++)
         {
             long lastUsed = 0;
-            for (int to = from, height = 0; to < _shelves.Count && _shelves[to].LastUsed < _frame - 1; to++)
+            for (int to = from, height = 0; to < _shelves.Count && LastUsed(to) < _frame - 1; to++)
             {
-                (height, lastUsed) = (height + _shelves[to].Height, Math.Max(lastUsed, _shelves[to].LastUsed));
+                (height, lastUsed) = (height + _shelves[to].Height, Math.Max(lastUsed, LastUsed(to)));
                 if (height < size.Height)
                     continue;
                 bool suits = to == from && Suits(_shelves[from], size);
@@ -204,21 +239,21 @@ internal sealed class SpriteCache(Action flush) : IDisposable
         if (best.From < 0)
         {
             ForgetSmall();
-            _shelves.Add(new Shelf(0, size.Height));
-            return _shelves[0];
+            AddShelf(0, size.Height);
+            return 0;
         }
         var (kept, last) = (_shelves[best.From], _shelves[best.From + best.Count - 1]);
         int bottom = last.Top + last.Height;
         // Shelves lie one under another, so their tops tell which are going.
         foreach (var (key, small) in _small)
         {
-            if (small.Shelf is { } shelf && shelf.Top >= kept.Top && shelf.Top < bottom)
+            if (small.ShelfTop >= kept.Top && small.ShelfTop < bottom)
                 _small.Remove(key);
         }
-        kept.Height = bottom - kept.Top;
-        (kept.Used, kept.LastUsed) = (0, 0);
+        _shelves[best.From] = new Shelf(kept.Top, bottom - kept.Top);
+        _shelfLastUsed[kept.Top] = 0;
         _shelves.RemoveRange(best.From + 1, best.Count - 1);
-        return kept;
+        return best.From;
     }
 
     private void ForgetSmall()
@@ -230,19 +265,12 @@ internal sealed class SpriteCache(Action flush) : IDisposable
     /// <summary>A small sprite made last frame, with where its pixels are kept.</summary>
     private readonly record struct Arrival(SpriteKey Key, Sprite Sprite, PixelSize Size, int PixelsAt);
 
-    private readonly record struct SmallSprite(Sprite Sprite, Shelf? Shelf);
+    /// <param name="ShelfTop"><see cref="Unsettled"/> while it waits to be moved to the atlas.</param>
+    private readonly record struct SmallSprite(Sprite Sprite, int ShelfTop);
 
     /// <summary>A row of the atlas. Its sprites leave together.</summary>
-    private sealed class Shelf(int top, int height)
-    {
-        public int Top { get; } = top;
-
-        public int Height { get; set; } = height;
-
-        public int Used { get; set; }
-
-        public long LastUsed { get; set; }
-    }
+    /// <param name="Used">Its width taken, from the left.</param>
+    private record struct Shelf(int Top, int Height, int Used = 0);
 
     private sealed record LargeSprite(Sprite Sprite)
     {

@@ -152,6 +152,32 @@ public sealed class WidgetTests : UiFixture
     }
 
     [Fact]
+    public void ALabelDrawnForTheFirstTimeOrCountingToLongerNumbersAllocatesNothing()
+    {
+        var page = Show("""
+            <text id='long' size='600,40' text='Breed two animals' />
+            <text id='unit' size='200,40' text='kg' />
+            <text id='count' size='400,40' />
+            """);
+        var (unit, count, canvas) = (Find<Label>(page, "unit"), Find<Label>(page, "count"), new RecordingCanvas());
+        int[] numbers = [12, 12345, 1234567890, int.MinValue];
+        unit.Visible = false;
+        count.ShowNumber(1);
+        canvas.Glyphs.EnsureCapacity(100);
+        Root.Draw(canvas);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        unit.Visible = true;
+        foreach (int number in numbers)
+        {
+            count.ShowNumber(number);
+            canvas.Clear();
+            Root.Draw(canvas);
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal("Breedtwoanimalskg-2147483648", string.Concat(canvas.Glyphs.Select(glyph => glyph.Character)));
+    }
+
+    [Fact]
     public void AnIdleFrameAndItsDrawingAllocateNothing()
     {
         var page = Show("""

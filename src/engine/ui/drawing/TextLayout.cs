@@ -1,8 +1,9 @@
-using System.Runtime.InteropServices;
-
 namespace PatchworkZoo.Engine;
 
-/// <summary>Breaks a text into lines and places its glyphs. It keeps its buffers from one text to the next.</summary>
+/// <summary>
+/// Breaks a text into lines and places its glyphs. A label needs its letters and lines only while it lays them out, so
+/// one layout a thread serves them all, and its lists keep their room from one text to the next.
+/// </summary>
 internal sealed class TextLayout
 {
     private const float LineHeight = 1.25f;
@@ -13,11 +14,15 @@ internal sealed class TextLayout
     private const string ColorEndTag = "[/color]";
     private const string NeverFirstOnALine = "，。！？、：；）”";
 
+    [ThreadStatic]
+    private static TextLayout? t_shared;
+
     private readonly List<Letter> _letters = [];
     private readonly List<(int From, int To, float Width)> _lines = [];
-    private readonly List<Glyph> _glyphs = [];
 
-    public ReadOnlySpan<Glyph> Glyphs => CollectionsMarshal.AsSpan(_glyphs);
+    private TextLayout() { }
+
+    public static TextLayout Shared => t_shared ??= new();
 
     public static bool IsIdeograph(char character) => character >= '\u2E80';
 
@@ -75,10 +80,11 @@ internal sealed class TextLayout
         return Break(fontSize, room.X + 0.5f);
     }
 
+    /// <summary>Places the glyphs of the lines last broken in <paramref name="glyphs"/>.</summary>
     /// <param name="align">0 for left or top, 1 for right or bottom.</param>
-    public void Place(float fontSize, Vector2 room, Vector2 align)
+    public void Place(float fontSize, Vector2 room, Vector2 align, List<Glyph> glyphs)
     {
-        _glyphs.Clear();
+        glyphs.Clear();
         float y = (room.Y - _lines.Count * LineHeight * fontSize) * align.Y + Ascent * fontSize;
         foreach (var (from, to, width) in _lines)
         {
@@ -86,7 +92,7 @@ internal sealed class TextLayout
             for (int i = from; i < to; x += _letters[i++].Advance * fontSize)
             {
                 if (_letters[i].Character != ' ')
-                    _glyphs.Add(new Glyph(_letters[i].Character, new Vector2(x, y), _letters[i].Color));
+                    glyphs.Add(new Glyph(_letters[i].Character, new Vector2(x, y), _letters[i].Color));
             }
             y += LineHeight * fontSize;
         }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace PatchworkZoo.Engine;
 
 /// <summary>Text that never leaves its rectangle: it wraps if allowed, then shrinks, or the rectangle grows.</summary>
@@ -6,6 +8,8 @@ public class Label : Widget
     private const float ShrinkStep = 0.94f;
     private const float SmallestFont = 6;
     private const int LongestNumber = 11;
+
+    private readonly List<Glyph> _glyphs = [];
 
     private string? _text = "";
     private int? _number;
@@ -19,6 +23,8 @@ public class Label : Widget
         set
         {
             _number = null;
+            // Room for its glyphs as its text comes, so that drawing it allocates nothing, the first time included.
+            _glyphs.EnsureCapacity(value.Length);
             Change(ref _text, value);
         }
     }
@@ -56,13 +62,11 @@ public class Label : Widget
         }
     }
 
-    // Many labels are never drawn.
-    private TextLayout Layout => field ??= new();
-
     /// <summary>Like setting <see cref="Text"/>, but makes no string: for a number that changes every frame.</summary>
     public void ShowNumber(int number)
     {
         _text = null;
+        _glyphs.EnsureCapacity(LongestNumber);
         Change(ref _number, number);
     }
 
@@ -71,7 +75,7 @@ public class Label : Widget
         Refresh();
         float shrink = _fittedSize / Style.Size;
         var fitted = Style with { Size = _fittedSize, OutlineWidth = Style.OutlineWidth * shrink };
-        canvas.DrawText(Layout.Glyphs, fitted, paint);
+        canvas.DrawText(CollectionsMarshal.AsSpan(_glyphs), fitted, paint);
     }
 
     private protected override void OnResized(Vector2 growth) => _stale = true;
@@ -89,21 +93,22 @@ public class Label : Widget
     {
         if (!_stale)
             return;
+        var layout = TextLayout.Shared;
         Span<char> digits = stackalloc char[LongestNumber];
         var text = _number is { } number && number.TryFormat(digits, out int length) ? digits[..length] : Text.AsSpan();
-        Layout.Read(text, Style.Font, Color, markup: ReadsMarkup || this is RichLabel);
+        layout.Read(text, Style.Font, Color, markup: ReadsMarkup || this is RichLabel);
         for (_fittedSize = Style.Size; ; _fittedSize *= ShrinkStep)
         {
-            _textSize = Layout.Break(_fittedSize, Wraps ? Width : float.MaxValue);
+            _textSize = layout.Break(_fittedSize, Wraps ? Width : float.MaxValue);
             bool fits = _textSize.X <= Width && (!Wraps || _textSize.Y <= Height);
             if (fits || AutoSizes || _fittedSize < SmallestFont)
                 break;
         }
         if (Wraps && Align.X == 0.5f)
-            _textSize = Layout.Balance(_fittedSize, _textSize);
+            _textSize = layout.Balance(_fittedSize, _textSize);
         if (AutoSizes)
             (X, Width) = (X + (Width - _textSize.X) * Align.X, _textSize.X);
-        Layout.Place(_fittedSize, Size, Align);
+        layout.Place(_fittedSize, Size, Align, _glyphs);
         _stale = false;
     }
 }
