@@ -80,8 +80,11 @@ internal sealed class EggMeter
     {
         ui.m_prg_egg_collect.TweenTo((float)share * ui.m_prg_egg_collect.Max, FillTime);
         int percent = (int)(share * 100);
-        if (percent != _shownPercent)
-            (ui.m_prg_egg_collect.m_num.Text, _shownPercent) = (_percentTexts[percent], percent);
+        if (percent == _shownPercent)
+            return;
+        // A table of odd thresholds may give a share outside 0 to 1, which is shown as it is.
+        string text = (uint)percent < _percentTexts.Length ? _percentTexts[percent] : $"{percent}%";
+        (ui.m_prg_egg_collect.m_num.Text, _shownPercent) = (text, percent);
     }
 
     private void Sparkle()
