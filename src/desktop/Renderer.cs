@@ -98,6 +98,9 @@ public sealed class Renderer : IDisposable
             Stretch(_sceneApart!.Color, letterbox.Area);
         }
         _canvas.Send();
+        _colored.EndFrame();
+        _textured.EndFrame();
+        _stretched.EndFrame();
     }
 
     // The stretch covers the game's area and ignores what was there: without bars, only the depth that the widgets'

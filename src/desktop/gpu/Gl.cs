@@ -17,13 +17,31 @@ internal static unsafe partial class Gl
     public const uint DepthStencil = 0x84F9, Depth24Stencil8 = 0x88F0, UnsignedInt24And8 = 0x84FA;
     public const uint DepthStencilTextureMode = 0x90EA, DepthComponent = 0x1902, StencilIndex = 0x1901;
     public const uint TextureMinFilter = 0x2801, TextureMagFilter = 0x2800, Nearest = 0x2600;
-    public const uint Renderer = 0x1F01, FramebufferBinding = 0x8CA6, ReadFramebuffer = 0x8CA8;
+    public const uint Renderer = 0x1F01, VersionText = 0x1F02, FramebufferBinding = 0x8CA6, ReadFramebuffer = 0x8CA8;
+    public const uint ArrayBuffer = 0x8892, ElementArrayBuffer = 0x8893;
+
+    // Written by the processor for as long as the buffer lives, and seen without a flush.
+    private const uint MappedForGood = 0x2 | 0x40 | 0x80;
+    private const uint SyncGpuCommandsComplete = 0x9117, SyncFlushCommands = 0x1, WaitFailed = 0x911D;
+    private const ulong WaitNanoseconds = 1_000_000_000;
 
     // Later calls, which not every system exports: each is null where it does not.
     private static readonly delegate* unmanaged<uint, int, uint, int, int, void> s_texStorage2D =
         (delegate* unmanaged<uint, int, uint, int, int, void>)Export("glTexStorage2D");
     private static readonly delegate* unmanaged<uint, uint, uint, uint, uint, uint, uint, uint, void> s_textureView =
         (delegate* unmanaged<uint, uint, uint, uint, uint, uint, uint, uint, void>)Export("glTextureView");
+    private static readonly delegate* unmanaged<uint, nint, void*, uint, void> s_bufferStorage =
+        (delegate* unmanaged<uint, nint, void*, uint, void>)Export("glBufferStorage");
+    private static readonly delegate* unmanaged<uint, nint, nint, uint, void*> s_mapBufferRange =
+        (delegate* unmanaged<uint, nint, nint, uint, void*>)Export("glMapBufferRange");
+    private static readonly delegate* unmanaged<uint, uint, nint> s_fenceSync =
+        (delegate* unmanaged<uint, uint, nint>)Export("glFenceSync");
+    private static readonly delegate* unmanaged<nint, uint, ulong, uint> s_clientWaitSync =
+        (delegate* unmanaged<nint, uint, ulong, uint>)Export("glClientWaitSync");
+    private static readonly delegate* unmanaged<nint, void> s_deleteSync =
+        (delegate* unmanaged<nint, void>)Export("glDeleteSync");
+
+    private static bool? s_hasBufferStorage;
 
     public const string LinuxLibrary = "libGL.so.1";
 
@@ -112,6 +130,32 @@ internal static unsafe partial class Gl
 
     public static bool HasTextureViews => s_texStorage2D != null && s_textureView != null;
 
+    /// <summary>Whether buffers can be mapped for good, which the current context must be new enough for.</summary>
+    public static bool HasBufferStorage => s_hasBufferStorage ??= s_bufferStorage != null
+        && s_mapBufferRange != null && s_fenceSync != null && s_clientWaitSync != null && s_deleteSync != null
+        && IsAtLeast(4, 4);
+
+    /// <summary>Gives the buffer bound to <paramref name="target"/> its storage, mapped for writing for good.</summary>
+    public static void* StoreMapped(uint target, nint bytes)
+    {
+        s_bufferStorage(target, bytes, null, MappedForGood);
+        return s_mapBufferRange(target, 0, bytes, MappedForGood);
+    }
+
+    /// <summary>A mark after what has been sent so far, to wait for with <see cref="WaitFor"/>.</summary>
+    public static nint Fence() => s_fenceSync(SyncGpuCommandsComplete, 0);
+
+    /// <summary>Returns once what came before <paramref name="fence"/> is done, and lets go of it.</summary>
+    public static void WaitFor(ref nint fence)
+    {
+        if (fence == 0)
+            return;
+        if (s_clientWaitSync(fence, SyncFlushCommands, WaitNanoseconds) == WaitFailed)
+            Finish();
+        s_deleteSync(fence);
+        fence = 0;
+    }
+
     /// <summary>Storage of one level that cannot change, which other textures can view.</summary>
     public static void TexStorage2D(uint target, uint storage, int width, int height) =>
         s_texStorage2D(target, 1, storage, width, height);
@@ -133,6 +177,15 @@ internal static unsafe partial class Gl
         int bound;
         GetIntegerv(FramebufferBinding, &bound);
         return (uint)bound;
+    }
+
+    // "4.5 (Core Profile) Mesa 22.3.6", or "OpenGL ES 3.2 ..." where desktop calls do not apply.
+    private static bool IsAtLeast(int major, int minor)
+    {
+        string version = Marshal.PtrToStringUTF8(GetString(VersionText)) ?? "";
+        int space = version.IndexOf(' ');
+        return Version.TryParse(space < 0 ? version : version[..space], out var found)
+            && found >= new Version(major, minor);
     }
 
     private static nint Export(string name) =>

@@ -22,12 +22,12 @@ internal sealed unsafe class TriangleStream<T> : IDisposable where T : unmanaged
     private const int IndicesWorthWaking = 2500 * 3;
     private const int VertexRoom = 4096;
 
+    // What a frame sends, in batches' worth: the full zoo sends about 40,000 vertices of solids.
+    private const int FrameRoom = 4;
+
     private readonly uint _shader;
     private readonly TriangleBatch<T> _batch;
-    private uint _array, _vertexBuffer, _indexBuffer;
-
-    // Batches follow one another through the buffers, so that none overwrites what the GPU may still be reading.
-    private int _vertexRoom, _indexRoom, _firstVertex, _firstIndex;
+    private readonly IStreamBuffers<T> _buffers;
     private int _heldFirstIndex, _unsentIndices;
     private bool _isHolding;
 
@@ -40,6 +40,9 @@ internal sealed unsafe class TriangleStream<T> : IDisposable where T : unmanaged
     {
         int vertexRoom = sendsAhead ? IndicesWorthSending : VertexRoom;
         _batch = new(vertexRoom, 3 * vertexRoom);
+        _buffers = Gl.HasBufferStorage
+            ? new MappedBuffers<T>(FrameRoom * vertexRoom, FrameRoom * 3 * vertexRoom)
+            : new CopiedBuffers<T>();
         using var vertexCode = T.VertexShader.ToUtf8Buffer();
         using var fragmentCode = T.FragmentShader.ToUtf8Buffer();
         _shader = Rlgl.LoadShaderCode(vertexCode.AsPointer(), fragmentCode.AsPointer());
@@ -121,40 +124,23 @@ internal sealed unsafe class TriangleStream<T> : IDisposable where T : unmanaged
         _batch.Clear();
     }
 
+    /// <summary>Ends the frame: what it sent may not be drawn yet, and is kept until it is.</summary>
+    public void EndFrame() => _buffers.EndFrame();
+
     public void Dispose()
     {
-        UnloadBuffers();
+        _buffers.Dispose();
         Rlgl.UnloadShaderProgram(_shader);
     }
 
     /// <summary>Puts the batch in the buffers, after what may still be read there.</summary>
     /// <returns>Where its indices start in the buffer.</returns>
-    private int Upload()
-    {
-        var vertices = _batch.Vertices;
-        var indices = _batch.Indices;
-        if (vertices.Length > _vertexRoom || indices.Length > _indexRoom)
-            LoadBuffers();
-        if (_firstVertex + vertices.Length > _vertexRoom || _firstIndex + indices.Length > _indexRoom)
-            (_firstVertex, _firstIndex) = (0, 0);
-        foreach (ref uint index in indices)
-            index += (uint)_firstVertex;
-
-        Rlgl.EnableVertexArray(_array);
-        int first = _firstIndex;
-        fixed (T* vertexData = vertices)
-            Rlgl.UpdateVertexBuffer(_vertexBuffer, vertexData, vertices.Length * sizeof(T), _firstVertex * sizeof(T));
-        fixed (uint* indexData = indices)
-            Rlgl.UpdateVertexBufferElements(_indexBuffer, indexData, indices.Length * sizeof(uint), first * sizeof(uint));
-        _firstVertex += vertices.Length;
-        _firstIndex += indices.Length;
-        return first;
-    }
+    private int Upload() => _buffers.Write(_batch.Vertices, _batch.Indices, _batch.Room);
 
     private void Draw(int firstIndex, int count)
     {
         Rlgl.EnableShader(_shader);
-        Rlgl.EnableVertexArray(_array);
+        Rlgl.EnableVertexArray(_buffers.Array);
         Gl.DrawElements(Gl.Triangles, count, Gl.UnsignedInt, firstIndex * sizeof(uint));
         _unsentIndices += count;
     }
@@ -164,33 +150,5 @@ internal sealed unsafe class TriangleStream<T> : IDisposable where T : unmanaged
         Flush();
         Gl.Flush();
         _unsentIndices = 0;
-    }
-
-    private void LoadBuffers()
-    {
-        UnloadBuffers();
-        var (vertices, indices) = _batch.Room;
-        (_vertexRoom, _indexRoom) = (2 * vertices, 2 * indices);
-        _array = Rlgl.LoadVertexArray();
-        Rlgl.EnableVertexArray(_array);
-        _vertexBuffer = Rlgl.LoadVertexBuffer(null, _vertexRoom * sizeof(T), true);
-        _indexBuffer = Rlgl.LoadVertexBufferElement(null, _indexRoom * sizeof(uint), true);
-        uint location = 0;
-        int offset = 0;
-        foreach (var (count, type) in T.Attributes)
-        {
-            Rlgl.SetVertexAttribute(location, count, (int)type, type == Gl.UnsignedByte, sizeof(T), offset);
-            Rlgl.EnableVertexAttribute(location++);
-            offset += count * (type == Gl.Float ? sizeof(float) : sizeof(byte));
-        }
-    }
-
-    private void UnloadBuffers()
-    {
-        if (_array == 0)
-            return;
-        Rlgl.UnloadVertexArray(_array);
-        Rlgl.UnloadVertexBuffer(_vertexBuffer);
-        Rlgl.UnloadVertexBuffer(_indexBuffer);
     }
 }
