@@ -38,13 +38,18 @@ public sealed class RendererTests
         picture.AssertShows(Color.Black, MiddleX, MiddleY);
     }
 
-    [WindowFact]
-    public void Meshes_keep_their_order_however_many_there_are()
+    // The second is more than the buffers of a frame hold at first, over frames that take turns in them.
+    [WindowTheory]
+    [InlineData(3000)]
+    [InlineData(20000)]
+    public void Meshes_keep_their_order_however_many_there_are(int tiles)
     {
+        const int Frames = 4;
         using var stage = new Stage();
-        const int Tiles = 3000;
-        for (int i = 0; i < Tiles; i++)
-            Tile(default, 4, i == Tiles - 1 ? Red : Green);
+        for (int i = 0; i < tiles; i++)
+            Tile(default, 4, i == tiles - 1 ? Red : Green);
+        for (int frame = 0; frame < Frames; frame++)
+            stage.Window.DrawFrame();
 
         using var picture = stage.Capture();
         picture.AssertShows(Red, MiddleX, MiddleY);
