@@ -370,6 +370,22 @@ public sealed class RendererTests
     }
 
     [WindowFact]
+    public void Text_of_sizes_never_drawn_before_allocates_nothing()
+    {
+        using var stage = new Stage();
+        AddLabel("1240");
+        var label = UiRoot.Instance.Add(new Label { Text = "", Size = new(600, 150), Style = new("", 80, Color.Black, 4) });
+        stage.Window.DrawFrame();
+        stage.Window.DrawFrame();
+        // The glyphs at another size: each gets a texture of a size that none has had.
+        (label.Text, label.Style) = ("4012", new("", 53, Color.Black, 4));
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        stage.Window.DrawFrame();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [WindowFact]
     public void Drawing_allocates_nothing_while_things_move_and_pulse()
     {
         using var stage = new Stage();
