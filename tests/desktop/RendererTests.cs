@@ -370,15 +370,27 @@ public sealed class RendererTests
     }
 
     [WindowFact]
-    public void Text_of_sizes_never_drawn_before_allocates_nothing()
+    public void Sprites_of_sizes_never_drawn_before_allocate_nothing()
     {
         using var stage = new Stage();
         AddLabel("1240");
         var label = UiRoot.Instance.Add(new Label { Text = "", Size = new(600, 150), Style = new("", 80, Color.Black, 4) });
+        var bar = UiRoot.Instance.Add(new Picture
+        {
+            Position = new(0, 300), Size = new(200, 40),
+            Box = new BoxStyle
+            {
+                Top = Red, Bottom = Blue, Radius = 10, Outline = Green, OutlineWidth = 3, Lip = 4, Stitch = Green,
+                Gloss = 0.5f,
+            },
+        });
+        var coin = UiRoot.Instance.Add(new Picture { Position = new(0, 400), Art = "coin", Size = new(80) });
         stage.Window.DrawFrame();
         stage.Window.DrawFrame();
-        // The glyphs at another size: each gets a texture of a size that none has had.
+        // Each gets a texture of a size that none has had: the glyphs at another size, the art smaller, and the bar
+        // narrower, as a bar that fills.
         (label.Text, label.Style) = ("4012", new("", 53, Color.Black, 4));
+        (bar.Size, coin.Size) = (new(150, 40), new(60));
 
         long before = GC.GetAllocatedBytesForCurrentThread();
         stage.Window.DrawFrame();
