@@ -375,15 +375,9 @@ public sealed class RendererTests
         using var stage = new Stage();
         AddLabel("1240");
         var label = UiRoot.Instance.Add(new Label { Text = "", Size = new(600, 150), Style = new("", 80, Color.Black, 4) });
-        var bar = UiRoot.Instance.Add(new Picture
-        {
-            Position = new(0, 300), Size = new(200, 40),
-            Box = new BoxStyle
-            {
-                Top = Red, Bottom = Blue, Radius = 10, Outline = Green, OutlineWidth = 3, Lip = 4, Stitch = Green,
-                Gloss = 0.5f,
-            },
-        });
+        var style = new BoxStyle { Top = Red, Bottom = Blue, Radius = 10, Outline = Green, OutlineWidth = 3 };
+        var bar = UiRoot.Instance.Add(Box(new(0, 300), new(200, 40), Red));
+        bar.Box = style with { Lip = 4, Stitch = Green, Gloss = 0.5f };
         var coin = UiRoot.Instance.Add(new Picture { Position = new(0, 400), Art = "coin", Size = new(80) });
         stage.Window.DrawFrame();
         stage.Window.DrawFrame();
