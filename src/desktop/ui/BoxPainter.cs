@@ -25,7 +25,8 @@ internal sealed class BoxPainter
     private readonly SKPathEffect _dashes = SKPathEffect.CreateDash([10, 9], 0);
     private readonly SKRoundRect _shape = new();
     private readonly SKColor[] _colors = new SKColor[2];
-    private readonly Dictionary<(SKColor Top, SKColor Bottom, float From, float To), SKShader> _gradients =
+    // Keyed by the colours as numbers: a comparer of colours would be made at its first use, in whatever frame.
+    private readonly Dictionary<(uint Top, uint Bottom, float From, float To), SKShader> _gradients =
         new(MostGradients);
 
     public void Draw(SKCanvas canvas, BoxStyle style, Vector2 size)
@@ -69,7 +70,7 @@ internal sealed class BoxPainter
 
     private SKShader Gradient(SKColor top, SKColor bottom, float from, float to)
     {
-        var key = (top, bottom, from, to);
+        var key = ((uint)top, (uint)bottom, from, to);
         if (_gradients.TryGetValue(key, out var gradient))
             return gradient;
         if (_gradients.Count == MostGradients)

@@ -231,7 +231,9 @@ internal sealed class SpriteCache(Action flush) : IDisposable
                 if (height < size.Height)
                     continue;
                 bool suits = to == from && Suits(_shelves[from], size);
-                if (best.From < 0 || (suits, -lastUsed).CompareTo((best.Suits, -best.LastUsed)) > 0)
+                // Compared by hand: a tuple's comparison makes its comparers the first time, in whatever frame.
+                bool better = suits == best.Suits ? lastUsed < best.LastUsed : suits;
+                if (best.From < 0 || better)
                     best = (from, to - from + 1, suits, lastUsed);
                 break;
             }
