@@ -177,9 +177,9 @@ public sealed class Renderer : IDisposable
             _smallScene?.Dispose();
             _smallScene = new Texture(drawn.Size);
         }
-        _smallScene.Bind();
+        _smallScene.Value.Bind();
         Gl.CopyTexSubImage2D(Gl.Texture2D, 0, 0, 0, drawn.X, drawn.Y, drawn.Width, drawn.Height);
-        Stretch(_smallScene, area);
+        Stretch(_smallScene.Value, area);
     }
 
     private void Stretch(Texture scene, PixelRect area)

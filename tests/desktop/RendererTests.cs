@@ -375,6 +375,28 @@ public sealed class RendererTests
     }
 
     [WindowFact]
+    public void Sprites_of_sizes_never_drawn_before_allocate_nothing()
+    {
+        using var stage = new Stage();
+        AddLabel("1240");
+        var label = UiRoot.Instance.Add(new Label { Text = "", Size = new(600, 150), Style = new("", 80, Color.Black, 4) });
+        var style = new BoxStyle { Top = Red, Bottom = Blue, Radius = 10, Outline = Green, OutlineWidth = 3 };
+        var bar = UiRoot.Instance.Add(Box(new(0, 300), new(200, 40), Red));
+        bar.Box = style with { Lip = 4, Stitch = Green, Gloss = 0.5f };
+        var coin = UiRoot.Instance.Add(new Picture { Position = new(0, 400), Art = "coin", Size = new(80) });
+        stage.Window.DrawFrame();
+        stage.Window.DrawFrame();
+        // Each gets a texture of a size that none has had: the glyphs at another size, the art smaller, and the bar
+        // narrower, as a bar that fills.
+        (label.Text, label.Style) = ("4012", new("", 53, Color.Black, 4));
+        (bar.Size, coin.Size) = (new(150, 40), new(60));
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        stage.Window.DrawFrame();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [WindowFact]
     public void Drawing_allocates_nothing_while_things_move_and_pulse()
     {
         using var stage = new Stage();

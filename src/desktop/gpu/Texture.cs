@@ -2,8 +2,11 @@ using Raylib_cs;
 
 namespace PatchworkZoo.Desktop;
 
-/// <summary>Premultiplied pixels on the GPU, filtered smoothly.</summary>
-internal sealed class Texture : IDisposable
+/// <summary>
+/// Premultiplied pixels on the GPU, filtered smoothly. A handle, so that a new one allocates nothing: its copies name
+/// the same texture.
+/// </summary>
+internal readonly record struct Texture : IDisposable
 {
     public unsafe Texture(PixelSize size)
     {

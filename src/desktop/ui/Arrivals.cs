@@ -10,14 +10,17 @@ namespace PatchworkZoo.Desktop;
 /// </summary>
 internal sealed unsafe class Arrivals : IDisposable
 {
+    /// <summary>More sprites than a frame of play makes at once; a page makes more, once, as it loads.</summary>
+    public const int Room = 256;
+
     // About a hundred glyphs' worth, in pixels.
     private const int KeptArea = 1 << 18;
 
     // The pixels of a few hundred glyphs. Loading a page makes far more at once, and would hold that memory for good.
     private const int KeptBytes = 1 << 20;
 
-    private readonly List<Texture> _held = [];
-    private readonly List<Texture> _free = [];
+    private readonly List<Texture> _held = new(Room);
+    private readonly List<Texture> _free = new(Room);
     private byte* _pixels;
     private int _bytes, _capacity, _freeArea;
 

@@ -8,18 +8,23 @@ internal static class ArtLibrary
 {
     private const string Folder = "art";
 
-    private static readonly Dictionary<string, SKPicture?> Pictures = [];
+    private const string Extension = ".svg";
+
+    // By asset root and then by name, so that a picture is found without making its path.
+    private static readonly Dictionary<string, Dictionary<string, SKPicture?>> Pictures = [];
     private static readonly Lock Gate = new();
 
     /// <summary>Reads them all ahead of need, on another thread: reading one can cost a frame.</summary>
     public static void Preload(string assetRoot)
     {
-        foreach (string path in Directory.EnumerateFiles(Path.Combine(assetRoot, Folder), "*.svg"))
+        foreach (string path in Directory.EnumerateFiles(Path.Combine(assetRoot, Folder), "*" + Extension))
         {
             lock (Gate)
             {
-                if (!Pictures.ContainsKey(path))
-                    Pictures[path] = Read(path);
+                var pictures = In(assetRoot);
+                string name = Path.GetFileNameWithoutExtension(path);
+                if (!pictures.ContainsKey(name))
+                    pictures[name] = Read(path);
             }
             // A frame may be waiting at the gate.
             Thread.Sleep(1);
@@ -29,12 +34,12 @@ internal static class ArtLibrary
     /// <summary>Missing art is reported once and stays blank, so that the rest of the page still shows.</summary>
     public static void Draw(SKCanvas canvas, string name, float width, float height)
     {
-        string path = Assets.FullPath(Path.Combine(Folder, name + ".svg"));
         lock (Gate)
         {
-            if (Pictures.TryAdd(path, null))
-                Faults.Guard(() => Pictures[path] = Read(path));
-            if (Pictures[path] is not { } picture)
+            var pictures = In(World.Current.Host.AssetRoot);
+            if (!pictures.TryGetValue(name, out var picture))
+                picture = pictures[name] = ReadGuarded(Assets.FullPath(Path.Combine(Folder, name + Extension)));
+            if (picture is null)
                 return;
             canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
             canvas.DrawPicture(picture);
@@ -48,6 +53,20 @@ internal static class ArtLibrary
         canvas.Clear();
         Draw(canvas, name, side, side);
         return icon;
+    }
+
+    private static Dictionary<string, SKPicture?> In(string assetRoot)
+    {
+        if (!Pictures.TryGetValue(assetRoot, out var pictures))
+            Pictures[assetRoot] = pictures = [];
+        return pictures;
+    }
+
+    private static SKPicture? ReadGuarded(string path)
+    {
+        SKPicture? picture = null;
+        Faults.Guard(() => picture = Read(path));
+        return picture;
     }
 
     // Recorded anew, so that the document behind the picture need not be kept.

@@ -18,6 +18,7 @@ internal sealed class Rasteriser(SpriteCache cache, Fonts fonts)
 
     // Set up afresh for each glyph: each new one is a native object with a finaliser, and text pops up in play.
     private readonly SKFont _font = Fonts.Blank();
+    private readonly BoxPainter _boxes = new();
     private readonly SKPaint _paint =
         new() { IsAntialias = true, Color = SKColors.White, StrokeJoin = SKStrokeJoin.Round };
 
@@ -39,16 +40,16 @@ internal sealed class Rasteriser(SpriteCache cache, Fonts fonts)
     }
 
     private Sprite AddPicture(SpriteKey key, Vector2 size, bool grey) =>
-        cache.Add(key, SKRectI.Create((int)key.Width, (int)key.Height), (key, size, grey),
+        cache.Add(key, SKRectI.Create((int)key.Width, (int)key.Height), (key, size, grey, _boxes),
             static (canvas, state) =>
             {
-                var (key, size, grey) = state;
+                var (key, size, grey, boxes) = state;
                 if (grey)
                     canvas.SaveLayer(Greying);
                 if (key.Source is BoxStyle box)
                 {
                     canvas.Scale(key.Width / size.X, key.Height / size.Y);
-                    BoxPainter.Draw(canvas, box, size);
+                    boxes.Draw(canvas, box, size);
                 }
                 else
                 {

@@ -35,7 +35,7 @@ internal sealed class SpriteCache(Action flush) : IDisposable
     private readonly Dictionary<SpriteKey, SmallSprite> _small = new(SmallRoom);
     private readonly Dictionary<SpriteKey, LargeSprite> _large = [];
     private readonly List<Shelf> _shelves = new(ShelfRoom);
-    private readonly List<Arrival> _waiting = [];
+    private readonly List<Arrival> _waiting = new(Arrivals.Room);
     private readonly Easel _easel = new();
     private readonly Arrivals _arrivals = new();
     private Texture? _atlas;
@@ -174,17 +174,17 @@ internal sealed class SpriteCache(Action flush) : IDisposable
     private (Texture, PixelRect) PlaceInAtlas(PixelSize size, int side)
     {
         flush();
-        if (_atlas is null || _atlas.Size.Width < side)
+        if (_atlas is not { } atlas || atlas.Size.Width < side)
         {
             ForgetSmall();
             _atlas?.Dispose();
-            _atlas = new Texture(new PixelSize(side, side));
+            _atlas = atlas = new Texture(new PixelSize(side, side));
             _shelfLastUsed = new long[side];
         }
-        int found = FindShelf(size, _atlas.Size.Width);
+        int found = FindShelf(size, atlas.Size.Width);
         ref var shelf = ref CollectionsMarshal.AsSpan(_shelves)[found];
         shelf.Used += size.Width;
-        return (_atlas, new PixelRect(shelf.Used - size.Width, shelf.Top, size.Width, size.Height));
+        return (atlas, new PixelRect(shelf.Used - size.Width, shelf.Top, size.Width, size.Height));
     }
 
     /// <returns>The shelf's index.</returns>
@@ -231,7 +231,9 @@ internal sealed class SpriteCache(Action flush) : IDisposable
                 if (height < size.Height)
                     continue;
                 bool suits = to == from && Suits(_shelves[from], size);
-                if (best.From < 0 || (suits, -lastUsed).CompareTo((best.Suits, -best.LastUsed)) > 0)
+                // Compared by hand: a tuple's comparison makes its comparers the first time, in whatever frame.
+                bool better = suits == best.Suits ? lastUsed < best.LastUsed : suits;
+                if (best.From < 0 || better)
                     best = (from, to - from + 1, suits, lastUsed);
                 break;
             }

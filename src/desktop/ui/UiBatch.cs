@@ -9,7 +9,10 @@ namespace PatchworkZoo.Desktop;
 internal sealed class UiBatch(
     TriangleStream<ColorVertex> colored, TriangleStream<TextureVertex> textured, ScenePass models)
 {
-    private readonly List<Step> _steps = [];
+    // Room for more runs than a frame of play holds: each sprite new that frame is a run of its own texture.
+    private const int StepRoom = 2 * Arrivals.Room;
+
+    private readonly List<Step> _steps = new(StepRoom);
     private Texture? _texture;
     private int _coloredFrom, _texturedFrom;
 
