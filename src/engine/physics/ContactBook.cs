@@ -61,6 +61,8 @@ internal sealed class ContactBook
 
     private static void Tell(Node node, in Contact contact, Stage stage)
     {
+        if (!node.MayHandleContacts)
+            return;
         for (int i = 0; i < node.Components.Length; i++)
         {
             if (node.Components[i] is not { HandlesContacts: true, IsRunning: true, HasStarted: true } component)

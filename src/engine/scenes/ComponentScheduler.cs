@@ -99,6 +99,7 @@ internal sealed class ComponentScheduler
     {
         int phases = PhasesByType.GetOrAdd(component.GetType(), FindPhases);
         component.HandlesContacts = (phases & HandlesContacts) != 0;
+        component.Node.MayHandleContacts |= component.HandlesContacts;
         phases &= ~HandlesContacts;
         if (component.HasStarted || (phases & Bit(Phase.Start)) == 0)
         {

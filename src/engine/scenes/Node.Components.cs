@@ -8,6 +8,12 @@ public sealed partial class Node
 
     public ReadOnlySpan<Component> Components => CollectionsMarshal.AsSpan(_components);
 
+    /// <summary>
+    /// Whether a component of a class that handles contacts has ever run here: most nodes that touch have none, and
+    /// a contact need not read their components to find that out.
+    /// </summary>
+    internal bool MayHandleContacts { get; set; }
+
     public T Add<T>() where T : Component, new() => Add(new T());
 
     /// <summary>Attaches <paramref name="component"/>. On an active node it is created before this returns.</summary>

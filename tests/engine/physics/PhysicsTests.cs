@@ -19,6 +19,30 @@ public sealed class PhysicsTests : WorldFixture
     }
 
     [Fact]
+    public void AHandlerThatJoinsANodeAlreadyTouchingHearsTheRestOfTheContactAsDoesItsBodysNode()
+    {
+        // Neither side handles contacts at first: the shape hangs below its body, and the post stands still.
+        var body = new Node("body");
+        body.Add<Body>();
+        var shape = new Node("shape", body);
+        shape.Add(new RoundCollider { Radius = 2, IsTrigger = true });
+        var post = new Node("post") { Position = new Vector3(3, 0, 0) };
+        post.Add(new RoundCollider { Radius = 2, IsTrigger = true });
+        Step(2);
+
+        var onShape = shape.Add<Ear>();
+        var onBody = body.Add<Ear>();
+        var onPost = post.Add<Ear>();
+        Step();
+        post.Active = false;
+        Step();
+
+        Assert.Equal(["stay", "exit"], onShape.Heard);
+        Assert.Equal(["stay", "exit"], onBody.Heard);
+        Assert.Equal(["stay"], onPost.Heard);
+    }
+
+    [Fact]
     public void AWeaponEntersAfreshEachTimeItIsEnabledAndNeverMeetsItsOwner()
     {
         Ear owner = Walker(0), victim = Walker(9);
