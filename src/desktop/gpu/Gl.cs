@@ -22,7 +22,8 @@ internal static unsafe partial class Gl
 
     // Written by the processor for as long as the buffer lives, and seen without a flush.
     private const uint MappedForGood = 0x2 | 0x40 | 0x80;
-    private const uint SyncGpuCommandsComplete = 0x9117, SyncFlushCommands = 0x1, WaitFailed = 0x911D;
+    private const uint SyncGpuCommandsComplete = 0x9117, SyncFlushCommands = 0x1, TimeoutExpired = 0x911B;
+    private const uint WaitFailed = 0x911D;
     private const ulong WaitNanoseconds = 1_000_000_000;
 
     // Later calls, which not every system exports: each is null where it does not.
@@ -150,7 +151,11 @@ internal static unsafe partial class Gl
     {
         if (fence == 0)
             return;
-        if (s_clientWaitSync(fence, SyncFlushCommands, WaitNanoseconds) == WaitFailed)
+        uint result;
+        do
+            result = s_clientWaitSync(fence, SyncFlushCommands, WaitNanoseconds);
+        while (result == TimeoutExpired);
+        if (result == WaitFailed)
             Finish();
         s_deleteSync(fence);
         fence = 0;
