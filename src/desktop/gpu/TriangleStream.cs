@@ -22,8 +22,8 @@ internal sealed unsafe class TriangleStream<T> : IDisposable where T : unmanaged
     private const int IndicesWorthWaking = 2500 * 3;
     private const int VertexRoom = 4096;
 
-    // What a frame sends, in batches' worth: the full zoo sends about 40,000 vertices of solids.
-    private const int FrameRoom = 4;
+    // What a frame sends through the stream that takes passes: the full zoo sends about 56,000 vertices.
+    private const int PassesFrameRoom = 64 * 1024;
 
     private readonly uint _shader;
     private readonly TriangleBatch<T> _batch;
@@ -40,9 +40,8 @@ internal sealed unsafe class TriangleStream<T> : IDisposable where T : unmanaged
     {
         int vertexRoom = sendsAhead ? IndicesWorthSending : VertexRoom;
         _batch = new(vertexRoom, 3 * vertexRoom);
-        _buffers = Gl.HasBufferStorage
-            ? new MappedBuffers<T>(FrameRoom * vertexRoom, FrameRoom * 3 * vertexRoom)
-            : new CopiedBuffers<T>();
+        int frameRoom = sendsAhead ? PassesFrameRoom : VertexRoom;
+        _buffers = Gl.HasBufferStorage ? new MappedBuffers<T>(frameRoom, 3 * frameRoom) : new CopiedBuffers<T>();
         using var vertexCode = T.VertexShader.ToUtf8Buffer();
         using var fragmentCode = T.FragmentShader.ToUtf8Buffer();
         _shader = Rlgl.LoadShaderCode(vertexCode.AsPointer(), fragmentCode.AsPointer());
