@@ -159,6 +159,33 @@ public sealed class RendererTests
         changed.AssertShows(grey, MiddleX - 10, 184);
     }
 
+    // What moves is sent while the rest is gathered; a layer drawn anew afterwards is copied over it.
+    [WindowFact]
+    public void What_moves_shows_over_a_layer_of_what_stands_still_drawn_anew()
+    {
+        const int FramesToStandStill = 40, TilesOutOfView = 5000;
+        using var stage = new Stage();
+        Display.RenderScale = 0.5f;
+        var moving = new Node("Cells").Add(new MeshRenderer(Grid(BigGrid, Red)) { Material = { Lit = false } }).Node;
+        for (int i = 0; i < TilesOutOfView; i++)
+            Tile(new(1000, 0, i), 1, Green);
+        var still = Tile(new(0, 0, 0), 100, Blue);
+        for (int frame = 0; frame < FramesToStandStill; frame++)
+        {
+            moving.Position = new(0, 1, frame % 2 == 0 ? 0 : 0.01f);
+            stage.Window.DrawFrame();
+        }
+
+        still.Material.Color = Green;
+        using var picture = stage.Capture();
+        picture.AssertShows(Green, 5, 5);
+        for (int x = 1; x < BigGrid - 1; x += 3)
+        {
+            for (int z = 1; z < BigGrid - 1; z += 3)
+                picture.AssertShows(Red, MiddleX - 5 * BigGrid / 2 + 5 * x + 2, MiddleY - 5 * BigGrid / 2 + 5 * z + 2);
+        }
+    }
+
     [WindowFact]
     public void Ground_that_reaches_behind_the_camera_shows_and_keeps_its_colour_in_daylight()
     {

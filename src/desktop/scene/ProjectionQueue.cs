@@ -3,7 +3,8 @@ namespace PatchworkZoo.Desktop;
 /// <summary>
 /// Gathers a pass's meshes in runs, which helpers project while the rest of the pass is gathered. The runs are sent
 /// in their order, so the picture is the same as from one thread, and the rasteriser takes each while the later ones
-/// are still being projected.
+/// are still being projected. A pass may send its finished runs while it is still being gathered, so that the
+/// rasteriser sets them up meanwhile.
 /// </summary>
 internal sealed class ProjectionQueue
 {
@@ -23,7 +24,8 @@ internal sealed class ProjectionQueue
     // Both grown by copying, so that a helper may go on reading the array that it has.
     private Projection[] _queued = new Projection[256];
     private Run?[] _runs = RunsMadeAhead();
-    private int _queuedCount, _runCount, _runStart, _openTriangles, _pass = 1;
+    private int _queuedCount, _runCount, _runStart, _openTriangles, _sentRuns, _pass = 1;
+    private TriangleStream<ColorVertex>? _sendsEarlyTo;
 
     // The number of runs that may be taken in the high half, and the next to take in the low one, read at once.
     private long _claims;
@@ -51,6 +53,21 @@ internal sealed class ProjectionQueue
             Queue(projection, triangles);
         else
             QueueInPieces(projection);
+        if (_sendsEarlyTo is not null)
+            SendFinished(_sendsEarlyTo);
+    }
+
+    /// <summary>
+    /// Sends into <paramref name="stream"/> each run that is projected, in order, as later ones are queued, until
+    /// <see cref="SendTo"/> sends the rest. The stream's state is the pass's meanwhile.
+    /// </summary>
+    public void SendEarlyTo(TriangleStream<ColorVertex> stream) => _sendsEarlyTo = stream;
+
+    /// <summary>Sends again the runs that were sent early: what they were drawn over has covered them since.</summary>
+    public void SendAgainTo(TriangleStream<ColorVertex> stream)
+    {
+        for (int i = 0; i < _sentRuns; i++)
+            Send(_runs[i]!, stream);
     }
 
     /// <summary>Projects all that is queued into <paramref name="stream"/>, and empties the queue.</summary>
@@ -60,7 +77,7 @@ internal sealed class ProjectionQueue
         if (_queuedCount > _runStart)
             Close();
         Exception? fault = null;
-        for (int i = 0; i < _runCount; i++)
+        for (int i = _sentRuns; i < _runCount; i++)
         {
             var run = _runs[i]!;
             while (Volatile.Read(ref run.Pass) != _pass)
@@ -70,14 +87,11 @@ internal sealed class ProjectionQueue
             }
             fault ??= run.Fault;
             if (fault is null)
-            {
-                stream.Add(run.Batch.Vertices, run.Batch.Indices);
-                stream.SendAhead();
-            }
+                Send(run, stream);
         }
         // Lets go of the meshes.
         Array.Clear(_queued, 0, _queuedCount);
-        (_queuedCount, _runStart, _runCount) = (0, 0, 0);
+        (_queuedCount, _runStart, _runCount, _sentRuns, _sendsEarlyTo) = (0, 0, 0, 0, null);
         _pass++;
         Interlocked.Exchange(ref _claims, 0);
         if (fault is not null)
@@ -111,6 +125,23 @@ internal sealed class ProjectionQueue
         }
         Volatile.Write(ref run.Pass, _pass);
         return true;
+    }
+
+    private void SendFinished(TriangleStream<ColorVertex> stream)
+    {
+        for (; _sentRuns < _runCount; _sentRuns++)
+        {
+            var run = _runs[_sentRuns]!;
+            if (Volatile.Read(ref run.Pass) != _pass || run.Fault is not null)
+                return;
+            Send(run, stream);
+        }
+    }
+
+    private static void Send(Run run, TriangleStream<ColorVertex> stream)
+    {
+        stream.Add(run.Batch.Vertices, run.Batch.Indices);
+        stream.SendAhead();
     }
 
     private void Queue(in Projection projection, int triangles)

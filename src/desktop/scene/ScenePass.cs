@@ -50,6 +50,7 @@ internal sealed partial class ScenePass(TriangleStream<ColorVertex> stream, bool
         (_tracksStillness, _layersStillness) = (still is not null, layering);
         stream.CountAfresh();
         Begin(view);
+        _projections.SendEarlyTo(stream);
         TakeAll(_drawn.OfScene(UiRoot.Instance.Backstage));
         (_tracksStillness, _layersStillness) = (false, false);
         if (layering)
@@ -159,6 +160,8 @@ internal sealed partial class ScenePass(TriangleStream<ColorVertex> stream, bool
     {
         if (!layer.Holds(view, _stillSolids, _stillCasters))
         {
+            // What moves and was sent early is drawn again over the new layer.
+            stream.Flush();
             using (layer.Target.Bind())
             {
                 ClearTo(view.Background);
@@ -171,6 +174,7 @@ internal sealed partial class ScenePass(TriangleStream<ColorVertex> stream, bool
             }
             layer.Remember(view, _stillSolids, _stillCasters);
             layer.CopyOver();
+            _projections.SendAgainTo(stream);
         }
         _stillSolids.Clear();
         _stillCasters.Clear();
@@ -233,6 +237,7 @@ internal sealed partial class ScenePass(TriangleStream<ColorVertex> stream, bool
         Gl.Enable(Gl.StencilTest);
         Gl.StencilFunc(Gl.Equal, 0, uint.MaxValue);
         Gl.StencilOp(Gl.Keep, Gl.Keep, Gl.Increment);
+        queue.SendEarlyTo(stream);
         foreach (var caster in casters)
         {
             ref readonly var world = ref caster.Node.WorldMatrix;
@@ -250,6 +255,7 @@ internal sealed partial class ScenePass(TriangleStream<ColorVertex> stream, bool
 
     private void DrawSeeThrough()
     {
+        _projections.SendEarlyTo(stream);
         QueueSeeThrough();
         _projections.SendTo(stream);
         stream.Flush();
