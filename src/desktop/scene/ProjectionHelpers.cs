@@ -14,13 +14,15 @@ internal sealed class ProjectionHelpers : IDisposable
 
     public ProjectionHelpers()
     {
-        _count = Math.Min(MostHelpers, Environment.ProcessorCount / CoresPerHelper);
+        _count = CountFor(Environment.ProcessorCount);
         for (int i = 0; i < _count; i++)
         {
             var projector = new MeshProjector();
             new Thread(() => Help(projector)) { IsBackground = true, Name = "Projection" }.Start();
         }
     }
+
+    public static int CountFor(int cores) => Math.Min(MostHelpers, cores / CoresPerHelper);
 
     /// <summary>Adds a queue to look in, before anything is queued.</summary>
     public void Serve(ProjectionQueue queue) => _queues.Add(queue);

@@ -28,7 +28,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         if (OperatingSystem.IsLinux())
             X11.RequireDisplay();
-        DriverThread.Ask();
+        DriverOptions.Set();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnRaylibWarning);
         // Elsewhere a window is measured in real pixels anyway, and the flag would only enlarge it.
