@@ -3,8 +3,8 @@ namespace PatchworkZoo.Desktop;
 /// <summary>
 /// Gathers a pass's meshes in runs, which helpers project while the rest of the pass is gathered. The runs are sent
 /// in their order, so the picture is the same as from one thread, and the rasteriser takes each while the later ones
-/// are still being projected. A pass may send its finished runs while it is still being gathered, so that the
-/// rasteriser sets them up meanwhile.
+/// are still being projected. A pass may send its finished runs while it is still being gathered, so that the driver
+/// sets them up meanwhile.
 /// </summary>
 internal sealed class ProjectionQueue
 {

@@ -160,7 +160,7 @@ internal sealed partial class ScenePass(TriangleStream<ColorVertex> stream, bool
     {
         if (!layer.Holds(view, _stillSolids, _stillCasters))
         {
-            // What moves and was sent early is drawn again over the new layer.
+            // What moves and was sent early goes to the scene, not the layer; the layer covers it, so it is sent again.
             stream.Flush();
             using (layer.Target.Bind())
             {
