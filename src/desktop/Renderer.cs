@@ -68,8 +68,31 @@ public sealed class Renderer : IDisposable
         _stretched.Dispose();
     }
 
+    /// <summary>
+    /// A cleared 3D pass, shown: what any frame with a scene costs at least, with the stretch of a scene drawn apart.
+    /// </summary>
+    internal void DrawEmpty(Letterbox letterbox, Color background)
+    {
+        var area = letterbox.Area;
+        var drawn = Reduced(area);
+        if (drawn != area && !_hasGpu)
+        {
+            using (Apart(drawn.Size).Target.Bind())
+                ClearTo(background, Gl.ColorBuffer | Gl.DepthBuffer | Gl.StencilBuffer);
+            ClearUnderStretch(letterbox, background, hasModels: false);
+            Stretch(_sceneApart!.Color, area);
+        }
+        else
+        {
+            Clear(letterbox, background);
+            if (drawn != area)
+                CopyOut(drawn, area);
+        }
+        _stretched.EndFrame();
+    }
+
     /// <summary>Clears the game's area for a 3D pass, and the bars round it.</summary>
-    internal static void Clear(Letterbox letterbox, Color background)
+    private static void Clear(Letterbox letterbox, Color background)
     {
         var (surface, area) = letterbox;
         Rlgl.DisableScissorTest();
@@ -94,7 +117,7 @@ public sealed class Renderer : IDisposable
         _canvas.Prepare(letterbox.Area);
         if (isApart)
         {
-            ClearUnderStretch(letterbox, camera!.Background);
+            ClearUnderStretch(letterbox, camera!.Background, _canvas.HasModels);
             Stretch(_sceneApart!.Color, letterbox.Area);
         }
         _canvas.Send();
@@ -105,7 +128,7 @@ public sealed class Renderer : IDisposable
 
     // The stretch covers the game's area and ignores what was there: without bars, only the depth that the widgets'
     // models test against needs a clear, and a clear costs the rasteriser a pass over the window.
-    private void ClearUnderStretch(Letterbox letterbox, Color background)
+    private static void ClearUnderStretch(Letterbox letterbox, Color background, bool hasModels)
     {
         if (letterbox.Area.Size != letterbox.Window)
         {
@@ -113,7 +136,7 @@ public sealed class Renderer : IDisposable
             return;
         }
         Rlgl.DisableScissorTest();
-        if (_canvas.HasModels)
+        if (hasModels)
             ClearTo(background, Gl.DepthBuffer | Gl.StencilBuffer);
     }
 
@@ -133,9 +156,7 @@ public sealed class Renderer : IDisposable
     private bool DrawScene(Camera camera, Letterbox letterbox)
     {
         var area = letterbox.Area;
-        float scale = Math.Clamp(Display.RenderScale, LeastRenderScale, 1);
-        var size = Vector2.Max(Vector2.One, Vector2.Round(area.Size.Vector * scale));
-        var drawn = area with { Width = (int)size.X, Height = (int)size.Y };
+        var drawn = Reduced(area);
         if (drawn != area && !_hasGpu)
         {
             DrawApart(camera, drawn.Size);
@@ -155,6 +176,16 @@ public sealed class Renderer : IDisposable
     // its threads for nothing.
     private void DrawApart(Camera camera, PixelSize size)
     {
+        var (target, stillLayer) = Apart(size);
+        using (target.Bind())
+        {
+            DrawInto(new PixelRect(size));
+            _scene.DrawScene(camera, stillLayer);
+        }
+    }
+
+    private (OffscreenTarget Target, StillLayer StillLayer) Apart(PixelSize size)
+    {
         if (_sceneApart?.Size != size)
         {
             _sceneApart?.Dispose();
@@ -162,11 +193,15 @@ public sealed class Renderer : IDisposable
             _layerCopy ??= new TargetCopy();
             (_sceneApart, _stillLayer) = (new OffscreenTarget(size), new StillLayer(size, _layerCopy));
         }
-        using (_sceneApart.Bind())
-        {
-            DrawInto(new PixelRect(size));
-            _scene.DrawScene(camera, _stillLayer);
-        }
+        return (_sceneApart, _stillLayer!);
+    }
+
+    /// <summary>Where the scene is drawn at the resolution governor's scale, from the area's corner.</summary>
+    private static PixelRect Reduced(PixelRect area)
+    {
+        float scale = Math.Clamp(Display.RenderScale, LeastRenderScale, 1);
+        var size = Vector2.Max(Vector2.One, Vector2.Round(area.Size.Vector * scale));
+        return area with { Width = (int)size.X, Height = (int)size.Y };
     }
 
     // Drawn in a corner of the window and copied out, a reduced scene keeps the window's smooth edges.

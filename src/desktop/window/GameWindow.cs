@@ -94,10 +94,10 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.SwapScreenBuffer();
     }
 
-    /// <summary>A cleared 3D pass, shown: what any frame costs at least.</summary>
+    /// <summary>A cleared 3D pass, shown: what any frame with a scene costs at least.</summary>
     public void DrawEmptyFrame()
     {
-        Renderer.Clear(Letterbox, Color.Black);
+        Renderer.DrawEmpty(Letterbox, Color.Black);
         Raylib.SwapScreenBuffer();
     }
 

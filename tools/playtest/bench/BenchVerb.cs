@@ -39,8 +39,7 @@ internal sealed class BenchVerb() : Verb("bench",
         foreach (var (name, mode) in Arenas)
             scenes[name] = Play(Saves.Zoo(), mode, game => MeasureArena(window, game));
         scenes["growthLate"] = Play(Saves.Zoo(), Growth, game => MeasureLastStage(window, game));
-        double emptyFrameMs = FrameMeter.Percentile(
-            Enumerable.Range(0, 300).Select(_ => FrameMeter.Milliseconds(window, window.DrawEmptyFrame)), 0.5);
+        double emptyFrameMs = Play(Saves.Zoo(), Growth, _ => EmptyFrameMs(window));
         var heapMb = Play(Saves.Zoo(), Growth, game => HeapOverHunts(window, game));
         long memoryMb = Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte;
         return (new { startMs, memoryMb, heapMb, emptyFrameMs, scenes }, []);
@@ -72,6 +71,10 @@ internal sealed class BenchVerb() : Verb("bench",
         folder.Delete(recursive: true);
         return process.ExitCode == 0 ? elapsed : throw new StartupException("The game did not start.");
     }
+
+    /// <summary>In a game, whose resolution governor sets the scale that a scene is drawn at.</summary>
+    private static double EmptyFrameMs(GameWindow window) => FrameMeter.Percentile(
+        Enumerable.Range(0, 300).Select(_ => FrameMeter.Milliseconds(window, window.DrawEmptyFrame)), 0.5);
 
     private static SceneCost MeasureZoo(GameWindow window, GameSession game)
     {
