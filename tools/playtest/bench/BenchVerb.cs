@@ -10,6 +10,9 @@ internal sealed class BenchVerb() : Verb("bench",
     private const int HuntsForMemory = 20;
     private const int Growth = 4;
 
+    // Before each scene, so that the load of a shared machine, which comes and goes, weighs on both alike.
+    private const int EmptyFramesEachScene = 60;
+
     private static readonly PixelSize Size = new(540, 960);
     private static readonly (string Name, int Mode)[] Arenas =
         [("growth", Growth), ("hitPoint", 2), ("push", 3), ("classic", 1)];
@@ -34,12 +37,13 @@ internal sealed class BenchVerb() : Verb("bench",
         Renderer.ReadArt(host.AssetRoot);
         _ = GameContent.Catalog.SoundPaths.Select(GameContent.Catalog.FindSound).ToList();
 
+        var emptyFrames = new List<double>();
         var scenes =
-            new Dictionary<string, SceneCost> { ["zoo"] = Play(FullZoo, Growth, game => MeasureZoo(window, game)) };
+            new Dictionary<string, SceneCost> { ["zoo"] = Scene(FullZoo, Growth, game => MeasureZoo(window, game)) };
         foreach (var (name, mode) in Arenas)
-            scenes[name] = Play(Saves.Zoo(), mode, game => MeasureArena(window, game));
-        scenes["growthLate"] = Play(Saves.Zoo(), Growth, game => MeasureLastStage(window, game));
-        double emptyFrameMs = Play(Saves.Zoo(), Growth, _ => EmptyFrameMs(window));
+            scenes[name] = Scene(Saves.Zoo(), mode, game => MeasureArena(window, game));
+        scenes["growthLate"] = Scene(Saves.Zoo(), Growth, game => MeasureLastStage(window, game));
+        double emptyFrameMs = FrameMeter.Percentile(emptyFrames, 0.5);
         var heapMb = Play(Saves.Zoo(), Growth, game => HeapOverHunts(window, game));
         long memoryMb = Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte;
         return (new { startMs, memoryMb, heapMb, emptyFrameMs, scenes }, []);
@@ -56,6 +60,14 @@ internal sealed class BenchVerb() : Verb("bench",
             }).EnterZoo();
             return measure(game);
         }
+
+        // In the scene's game, whose resolution governor sets the scale that its scene is drawn at.
+        SceneCost Scene(string save, int mode, Func<GameSession, SceneCost> measure) => Play(save, mode, game =>
+        {
+            for (int i = 0; i < EmptyFramesEachScene; i++)
+                emptyFrames.Add(FrameMeter.Milliseconds(window, window.DrawEmptyFrame));
+            return measure(game);
+        });
     }
 
     /// <summary>The real executable, from its start until it has drawn one frame and closed again.</summary>
@@ -71,10 +83,6 @@ internal sealed class BenchVerb() : Verb("bench",
         folder.Delete(recursive: true);
         return process.ExitCode == 0 ? elapsed : throw new StartupException("The game did not start.");
     }
-
-    /// <summary>In a game, whose resolution governor sets the scale that a scene is drawn at.</summary>
-    private static double EmptyFrameMs(GameWindow window) => FrameMeter.Percentile(
-        Enumerable.Range(0, 300).Select(_ => FrameMeter.Milliseconds(window, window.DrawEmptyFrame)), 0.5);
 
     private static SceneCost MeasureZoo(GameWindow window, GameSession game)
     {
