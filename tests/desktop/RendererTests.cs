@@ -239,6 +239,23 @@ public sealed class RendererTests
         picture.AssertShows(Color.Black, 250, 500);
     }
 
+    // Beside bars the game's area starts off the window's corner; its clip must not carry over to the next scene.
+    [WindowFact]
+    public void A_clip_among_the_widgets_leaves_the_next_scene_whole_in_a_window_with_bars()
+    {
+        using var stage = new Stage(windowWidth: 2 * MiddleX + 200);
+        Display.RenderScale = 0.5f;
+        var ground = Tile(default, 100, Red);
+        UiRoot.Instance.Add(new Panel { Size = new(200), Clips = true }).Add(Box(default, new(100), Blue));
+        stage.Window.DrawFrame();
+        ground.Material.Color = Green;
+        stage.Window.DrawFrame();
+
+        using var picture = stage.Capture();
+        picture.AssertShows(Green, 20, MiddleY);
+        picture.AssertShows(Green, 2 * MiddleX - 20, MiddleY);
+    }
+
     [WindowFact]
     public void A_reduced_scene_fills_the_display_and_leaves_the_text_sharp()
     {
@@ -506,15 +523,16 @@ public sealed class RendererTests
         private readonly MemoryLog _log = new();
         private readonly World _world;
 
-        public Stage()
+        public Stage(int windowWidth = 2 * MiddleX)
         {
+            Window = new(new PixelSize(windowWidth, 2 * MiddleY));
             _world = new World(new Host { Log = _log, TextMeasurer = Window.Renderer.Fonts });
             Display.Size = new Vector2(2 * MiddleX, 2 * MiddleY);
             var above = new Node("Camera") { Position = new(0, 50, 0), Euler = new(90, 0, 0) };
             above.Add(new Camera { OrthographicSize = MiddleY / 10f });
         }
 
-        public GameWindow Window { get; } = new(new PixelSize(2 * MiddleX, 2 * MiddleY));
+        public GameWindow Window { get; }
 
         public SKBitmap Capture() => Window.Renderer.Capture();
 

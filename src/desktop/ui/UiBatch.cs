@@ -83,6 +83,8 @@ internal sealed class UiBatch(
                     break;
             }
         }
+        // A clip is in the window's pixels, and would cut into whatever is drawn next, such as a scene drawn apart.
+        Rlgl.DisableScissorTest();
         _steps.Clear();
         colored.EndHold();
         textured.EndHold();
