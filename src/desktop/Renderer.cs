@@ -77,7 +77,6 @@ public sealed class Renderer : IDisposable
         var drawn = Reduced(area);
         if (drawn != area && !_hasGpu)
         {
-            Rlgl.DisableScissorTest();
             using (Apart(drawn.Size).Target.Bind())
                 ClearTo(background, Gl.ColorBuffer | Gl.DepthBuffer | Gl.StencilBuffer);
             ClearUnderStretch(letterbox, background, hasModels: false);
