@@ -256,6 +256,41 @@ public sealed class RendererTests
         picture.AssertShows(Green, 2 * MiddleX - 20, MiddleY);
     }
 
+    // A model that holds still is drawn once into a picture, which then stands in for it; any change drops the picture.
+    [WindowFact]
+    public void A_model_held_still_in_a_page_looks_as_drawn_and_follows_every_change()
+    {
+        using var stage = new Stage();
+        var model = new Node("Stage") { Euler = new Vector3(-90, 0, 0) };
+        var solid = Tile(default, 100, Red);
+        var glass = Tile(new(30, 30, -10), 100, new Color(0, 0, 1, 0.5f), Blend.Transparent);
+        solid.Node.SetParent(model, keepWorldPlacement: false);
+        glass.Node.SetParent(model, keepWorldPlacement: false);
+        var page = UiRoot.Instance.Add(new Panel { Position = new(100, 100), Size = new(300), Clips = true });
+        page.Add(Box(default, new(300), Color.White));
+        page.Add(new Shape { Position = new(260, 260), Model = model });
+        page.Add(Box(new(240, 240), new(30), Green));
+
+        using var drawn = stage.Capture();
+        for (int frame = 0; frame < 40; frame++)
+            stage.Capture().Dispose();
+        using var pictured = stage.Capture();
+        Assert.Equal(drawn.Bytes, pictured.Bytes);
+        pictured.AssertShows(Red, 160, 180);
+        pictured.AssertShows(new Color(0.5f, 0, 0.5f), 190, 190);
+        pictured.AssertShows(Green, 177, 177);
+        Assert.False(pictured.GetPixel(205, 180).Resembles(Red));
+
+        solid.Material.Color = Blue;
+        using (var recoloured = stage.Capture())
+            recoloured.AssertShows(Blue, 160, 180);
+        for (int frame = 0; frame < 40; frame++)
+            stage.Capture().Dispose();
+        glass.Node.Position += new Vector3(0, 0, 200);
+        using var moved = stage.Capture();
+        moved.AssertShows(Blue, 190, 190);
+    }
+
     [WindowFact]
     public void A_reduced_scene_fills_the_display_and_leaves_the_text_sharp()
     {

@@ -23,6 +23,10 @@ internal readonly record struct Texture : IDisposable
 
     public void Bind() => Rlgl.EnableTexture(Id);
 
+    /// <summary>For a picture shown at its own pixels, which then stays exact.</summary>
+    public void SampleNearest() =>
+        Raylib.SetTextureFilter(new Texture2D { Id = Id, Mipmaps = 1 }, TextureFilter.Point);
+
     public void Write(PixelRect area, nint pixels)
     {
         Bind();

@@ -53,11 +53,12 @@ internal sealed class UiBatch(
     }
 
     /// <inheritdoc cref="ScenePass.HoldModel"/>
-    public void AddModel(Node stage, in SceneView view, int order)
+    /// <param name="paintInto">A card to paint the model into as well, once it is drawn.</param>
+    public void AddModel(Node stage, in SceneView view, int order, ModelCard? paintInto)
     {
         Flush();
         var model = models.HoldModel(stage, view, order);
-        _steps.Add(new Step(StepKind.Model) { Model = model });
+        _steps.Add(new Step(StepKind.Model) { Model = model, Card = paintInto });
         _coloredFrom = colored.Held;
     }
 
@@ -65,6 +66,7 @@ internal sealed class UiBatch(
     public void Send()
     {
         Flush();
+        PixelRect? clip = null;
         foreach (var step in _steps)
         {
             switch (step.Kind)
@@ -75,11 +77,14 @@ internal sealed class UiBatch(
                     textured.DrawHeld(step.TexturedFrom, step.TexturedTo);
                     break;
                 case StepKind.Clip:
-                    Rlgl.EnableScissorTest();
-                    Rlgl.Scissor(step.Clip.X, step.Clip.Y, step.Clip.Width, step.Clip.Height);
+                    clip = step.Clip;
+                    Scissor(step.Clip);
                     break;
                 case StepKind.Model:
                     models.SendModel(step.Model);
+                    step.Card?.Paint(models, step.Model);
+                    if (step.Card is not null && clip is { } kept)
+                        Scissor(kept);
                     break;
             }
         }
@@ -88,6 +93,12 @@ internal sealed class UiBatch(
         _steps.Clear();
         colored.EndHold();
         textured.EndHold();
+    }
+
+    private static void Scissor(PixelRect clip)
+    {
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(clip.X, clip.Y, clip.Width, clip.Height);
     }
 
     private enum StepKind
@@ -105,5 +116,7 @@ internal sealed class UiBatch(
         public PixelRect Clip { get; init; }
 
         public HeldModel Model { get; init; }
+
+        public ModelCard? Card { get; init; }
     }
 }

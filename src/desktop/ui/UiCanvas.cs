@@ -15,6 +15,7 @@ internal sealed partial class UiCanvas : IUiCanvas, IDisposable
     private readonly SpriteCache _sprites;
     private readonly Rasteriser _rasteriser;
     private readonly Stack<PixelRect> _clips = new();
+    private readonly ModelCards _cards = new();
     private PixelRect _area;
     private float _pixelScale;
     private Matrix3x2 _pixelsToClip;
@@ -36,6 +37,7 @@ internal sealed partial class UiCanvas : IUiCanvas, IDisposable
         (_area, _pixelScale, _modelsDrawn) = (area, UiRoot.PixelScale, 0);
         _pixelsToClip = new Matrix3x2(2f / area.Width, 0, 0, -2f / area.Height, -1, 1);
         _sprites.BeginFrame(area.Size);
+        _cards.BeginFrame();
         _batch.Begin();
         _clips.Clear();
         _clips.Push(area);
@@ -100,7 +102,11 @@ internal sealed partial class UiCanvas : IUiCanvas, IDisposable
             Tint = paint.Tint,
             IsMirrored = paint.Transform.GetDeterminant() < 0,
         };
-        _batch.AddModel(stage, view, _modelsDrawn++);
+        var card = _cards.Look(stage, view, _area);
+        if (card is { IsPainted: true })
+            DrawCard(card);
+        else
+            _batch.AddModel(stage, view, _modelsDrawn++, paintInto: card);
     }
 
     public void PushClip(Vector2 size, in Paint paint)
@@ -119,7 +125,11 @@ internal sealed partial class UiCanvas : IUiCanvas, IDisposable
         ApplyClip();
     }
 
-    public void Dispose() => _sprites.Dispose();
+    public void Dispose()
+    {
+        _sprites.Dispose();
+        _cards.Dispose();
+    }
 
     private static uint Pack(Color color) => Rgba.Pack(Rgba.Premultiplied(color));
 
@@ -129,6 +139,17 @@ internal sealed partial class UiCanvas : IUiCanvas, IDisposable
     private Matrix3x2 ToPixels(in Paint paint) => paint.Transform * _pixelScale;
 
     private Matrix3x2 ToClip(in Paint paint) => ToPixels(paint) * _pixelsToClip;
+
+    private void DrawCard(ModelCard card)
+    {
+        var (x, y, width, height) = card.Rect;
+        var toClip = Matrix3x2.CreateScale(width, height) * Matrix3x2.CreateTranslation(x, y) * _pixelsToClip;
+        // The picture's rows run upward.
+        _batch.Add(card.Picture, [Corner(0, 0), Corner(1, 0), Corner(1, 1), Corner(0, 1)]);
+
+        TextureVertex Corner(float u, float v) =>
+            new(Vector2.Transform(new Vector2(u, v), toClip), new Vector2(u, 1 - v), uint.MaxValue);
+    }
 
     private void ApplyClip() => _batch.Clip(_clips.Peek());
 }
