@@ -1,3 +1,5 @@
+using System.Runtime.Intrinsics;
+
 namespace PatchworkZoo.Engine;
 
 /// <summary>Left-handed space: x right, y up, z forward. Angles are in degrees.</summary>
@@ -9,8 +11,17 @@ public static class Geometry
     private const float Tiny = 1e-10f;
 
     /// <summary>Turns about z, then x, then y. A positive y turns forward toward +x; a positive x looks down.</summary>
-    public static Quaternion Euler(float x, float y, float z) =>
-        Quaternion.CreateFromYawPitchRoll(y * DegreesToRadians, x * DegreesToRadians, z * DegreesToRadians);
+    public static Quaternion Euler(float x, float y, float z)
+    {
+        // Most poses turn about one axis, which takes one sine and cosine rather than three, with the same figures.
+        if (x == 0 && z == 0)
+            return About(Vector3.UnitY, y);
+        if (y == 0 && z == 0)
+            return About(Vector3.UnitX, x);
+        if (x == 0 && y == 0)
+            return About(Vector3.UnitZ, z);
+        return Quaternion.CreateFromYawPitchRoll(y * DegreesToRadians, x * DegreesToRadians, z * DegreesToRadians);
+    }
 
     public static Quaternion Euler(Vector3 degrees) => Euler(degrees.X, degrees.Y, degrees.Z);
 
@@ -67,4 +78,11 @@ public static class Geometry
     public static Vector2 Normalized(this Vector2 v) => v.LengthSquared() < Tiny ? default : Vector2.Normalize(v);
 
     public static Vector3 Flat(this Vector3 v) => v with { Y = 0 };
+
+    // As the turn about all three works it out, to the last bit.
+    private static Quaternion About(Vector3 axis, float degrees)
+    {
+        var (sin, cos) = Vector128.SinCos(Vector128.CreateScalar(degrees * DegreesToRadians * 0.5f));
+        return new Quaternion(axis * sin.ToScalar(), cos.ToScalar());
+    }
 }
