@@ -48,11 +48,12 @@ public sealed class Renderer : IDisposable
         return target.Read();
     }
 
-    /// <summary>Lets go of the last scene's renderers, which it keeps to see what stands still.</summary>
+    /// <summary>Lets go of the last scene's renderers and models, which it keeps to see what stands still.</summary>
     public void ForgetScene()
     {
         _scene.ForgetScene();
         _stillLayer?.Forget();
+        _canvas.ForgetModels();
     }
 
     public void Dispose()

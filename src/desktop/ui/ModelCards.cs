@@ -6,7 +6,7 @@ namespace PatchworkZoo.Desktop;
 /// Pictures of the models in pages that hold still, such as the hunter in the zoo's bubble. Drawn once into a card
 /// and shown as a sprite, such a model costs the rasteriser two triangles a frame rather than its thousands.
 /// </summary>
-internal sealed class ModelCards : IDisposable
+internal sealed class ModelCards
 {
     // As for the scene's stillness: what pauses now and then is seen to move first.
     private const int FramesToSettle = 30;
@@ -37,7 +37,7 @@ internal sealed class ModelCards : IDisposable
         return card.Settle(isSame, FramesToSettle);
     }
 
-    public void Dispose()
+    public void Clear()
     {
         foreach (var card in _cards.Values)
             card.Dispose();

@@ -125,10 +125,13 @@ internal sealed partial class UiCanvas : IUiCanvas, IDisposable
         ApplyClip();
     }
 
+    /// <summary>Lets go of the pictures of models, and so of the models, whose pages may have gone.</summary>
+    public void ForgetModels() => _cards.Clear();
+
     public void Dispose()
     {
         _sprites.Dispose();
-        _cards.Dispose();
+        _cards.Clear();
     }
 
     private static uint Pack(Color color) => Rgba.Pack(Rgba.Premultiplied(color));
