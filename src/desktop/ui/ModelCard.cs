@@ -74,7 +74,7 @@ internal sealed class ModelCard : IDisposable
         return Rect.Width > 0 && Rect.Height > 0 ? this : null;
     }
 
-    /// <summary>Draws the model into the picture, and leaves the viewport and the scissor off as it found them.</summary>
+    /// <summary>Draws the model into the picture, and then puts back the area's viewport; the scissor is left off.</summary>
     public void Paint(ScenePass models, in HeldModel model)
     {
         if (_picture?.Size != Rect.Size)
