@@ -270,16 +270,20 @@ public sealed class RendererTests
         page.Add(Box(default, new(300), Color.White));
         page.Add(new Shape { Position = new(260, 260), Model = model });
         page.Add(Box(new(240, 240), new(30), Green));
+        // After the model, and cut by the page's clip, which painting the picture must leave as it was.
+        page.Add(Box(new(280, 100), new(60), Green));
 
         using var drawn = stage.Capture();
+        drawn.AssertShows(Red, 160, 180);
+        drawn.AssertShows(new Color(0.5f, 0, 0.5f), 190, 190);
+        drawn.AssertShows(Green, 177, 177);
+        Assert.False(drawn.GetPixel(205, 180).Resembles(Red));
+        Assert.False(drawn.GetPixel(210, 115).Resembles(Green));
         for (int frame = 0; frame < 40; frame++)
-            stage.Capture().Dispose();
-        using var pictured = stage.Capture();
-        Assert.Equal(drawn.Bytes, pictured.Bytes);
-        pictured.AssertShows(Red, 160, 180);
-        pictured.AssertShows(new Color(0.5f, 0, 0.5f), 190, 190);
-        pictured.AssertShows(Green, 177, 177);
-        Assert.False(pictured.GetPixel(205, 180).Resembles(Red));
+        {
+            using var pictured = stage.Capture();
+            Assert.Equal(drawn.Bytes, pictured.Bytes);
+        }
 
         solid.Material.Color = Blue;
         using (var recoloured = stage.Capture())
