@@ -28,7 +28,7 @@ public sealed class Renderer : IDisposable
     {
         _hasGpu = hasGpu;
         _scene = new ScenePass(_colored, hasGpu, _projectionHelpers);
-        _canvas = new UiCanvas(new UiBatch(_colored, _textured, _scene), Fonts);
+        _canvas = new UiCanvas(new UiBatch(_colored, _textured, _scene), Fonts, drawsStillModelsOnce: !hasGpu);
         Rlgl.DisableBackfaceCulling();
         Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
     }

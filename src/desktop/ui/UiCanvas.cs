@@ -15,15 +15,20 @@ internal sealed partial class UiCanvas : IUiCanvas, IDisposable
     private readonly SpriteCache _sprites;
     private readonly Rasteriser _rasteriser;
     private readonly Stack<PixelRect> _clips = new();
-    private readonly ModelCards _cards = new();
+    private readonly ModelCards? _cards;
     private PixelRect _area;
     private float _pixelScale;
     private Matrix3x2 _pixelsToClip;
     private int _modelsDrawn;
 
-    public UiCanvas(UiBatch batch, Fonts fonts)
+    /// <param name="drawsStillModelsOnce">
+    /// Whether a model that holds still is drawn once into a picture of it: without a GPU its triangles cost every
+    /// frame, while a GPU's window smooths the model's edges, which the picture would not.
+    /// </param>
+    public UiCanvas(UiBatch batch, Fonts fonts, bool drawsStillModelsOnce)
     {
         _batch = batch;
+        _cards = drawsStillModelsOnce ? new ModelCards() : null;
         _sprites = new SpriteCache(batch.Flush);
         _rasteriser = new Rasteriser(_sprites, fonts);
     }
@@ -37,7 +42,7 @@ internal sealed partial class UiCanvas : IUiCanvas, IDisposable
         (_area, _pixelScale, _modelsDrawn) = (area, UiRoot.PixelScale, 0);
         _pixelsToClip = new Matrix3x2(2f / area.Width, 0, 0, -2f / area.Height, -1, 1);
         _sprites.BeginFrame(area.Size);
-        _cards.BeginFrame();
+        _cards?.BeginFrame();
         _batch.Begin();
         _clips.Clear();
         _clips.Push(area);
@@ -102,7 +107,7 @@ internal sealed partial class UiCanvas : IUiCanvas, IDisposable
             Tint = paint.Tint,
             IsMirrored = paint.Transform.GetDeterminant() < 0,
         };
-        var card = _cards.Look(stage, view, _area);
+        var card = _cards?.Look(stage, view, _area);
         if (card is { IsPainted: true })
             DrawCard(card);
         else
@@ -126,12 +131,12 @@ internal sealed partial class UiCanvas : IUiCanvas, IDisposable
     }
 
     /// <summary>Lets go of the pictures of models, and so of the models, whose pages may have gone.</summary>
-    public void ForgetModels() => _cards.Clear();
+    public void ForgetModels() => _cards?.Clear();
 
     public void Dispose()
     {
         _sprites.Dispose();
-        _cards.Clear();
+        _cards?.Clear();
     }
 
     private static uint Pack(Color color) => Rgba.Pack(Rgba.Premultiplied(color));
