@@ -23,11 +23,15 @@ public sealed class Renderer : IDisposable
     private OffscreenTarget? _sceneApart;
     private StillLayer? _stillLayer;
     private TargetCopy? _layerCopy;
+    private SideContext? _side;
 
     internal Renderer(bool hasGpu)
     {
         _hasGpu = hasGpu;
         _scene = new ScenePass(_colored, hasGpu, _projectionHelpers);
+        // A GPU sets up triangles itself.
+        if (!hasGpu)
+            _scene.Side = _side = SideContext.Start();
         _canvas = new UiCanvas(new UiBatch(_colored, _textured, _scene), Fonts, drawsStillModelsOnce: !hasGpu);
         Rlgl.DisableBackfaceCulling();
         Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
@@ -63,6 +67,7 @@ public sealed class Renderer : IDisposable
         _stillLayer?.Dispose();
         _layerCopy?.Dispose();
         _canvas.Dispose();
+        _side?.Dispose();
         _projectionHelpers.Dispose();
         _colored.Dispose();
         _textured.Dispose();
@@ -119,6 +124,7 @@ public sealed class Renderer : IDisposable
         if (isApart)
         {
             ClearUnderStretch(letterbox, camera!.Background, _canvas.HasModels);
+            _scene.WaitForSide();
             Stretch(_sceneApart!.Color, letterbox.Area);
         }
         _canvas.Send();
@@ -181,7 +187,7 @@ public sealed class Renderer : IDisposable
         using (target.Bind())
         {
             DrawInto(new PixelRect(size));
-            _scene.DrawScene(camera, stillLayer);
+            _scene.DrawScene(camera, stillLayer, target);
         }
     }
 

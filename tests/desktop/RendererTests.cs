@@ -126,6 +126,36 @@ public sealed class RendererTests
         reduced.AssertShows(new Color(0.5f, 0.5f, 0.5f), MiddleX + 10, MiddleY);
     }
 
+    // Large enough for a second context to draw the lower rows, while the window's draws the upper ones: tiles on one
+    // another, two overlapping shadows and a see-through tile, each across the middle row, which parts them.
+    [WindowFact]
+    public void A_large_scene_drawn_in_two_parts_shows_as_drawn_whole()
+    {
+        const int Tiles = 20000, Frames = 4, Apart = 12;
+        using var stage = new Stage();
+        Display.RenderScale = 0.5f;
+        Camera.Main!.Lighting = new Lighting { SunDirection = new(0.7f, -0.7f, 0), Shadow = new(0, 0, 0, 0.5f) };
+        Tile(default, 100, Color.White);
+        for (int i = 0; i < Tiles; i++)
+            Tile(new(0, 1, 0), 4, i == Tiles - 1 ? Red : Green);
+        foreach (int height in new[] { 30, 32 })
+        {
+            var caster = Tile(new(-40, height, 0), 6, Red);
+            caster.Shadow = caster.Mesh;
+        }
+        Tile(new(10, 2, 0), 6, Blue with { A = 0.5f }, Blend.Transparent);
+        for (int frame = 0; frame < Frames; frame++)
+            stage.Window.DrawFrame();
+
+        using var picture = stage.Capture();
+        foreach (int y in new[] { MiddleY - Apart, MiddleY + Apart })
+        {
+            picture.AssertShows(Red, MiddleX, y);
+            picture.AssertShows(new Color(0.5f, 0.5f, 0.5f), MiddleX - 90, y);
+            picture.AssertShows(new Color(0.5f, 0.5f, 1), MiddleX + 100, y);
+        }
+    }
+
     [WindowFact]
     public void What_stands_still_is_drawn_once_yet_follows_every_change()
     {

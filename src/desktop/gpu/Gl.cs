@@ -42,6 +42,9 @@ internal static unsafe partial class Gl
     private static readonly delegate* unmanaged<nint, void> s_deleteSync =
         (delegate* unmanaged<nint, void>)Export("glDeleteSync");
 
+    private static readonly delegate* unmanaged<int, uint*, void> s_deleteFramebuffers =
+        (delegate* unmanaged<int, uint*, void>)Export("glDeleteFramebuffers");
+
     private static bool? s_hasBufferStorage;
 
     public const string LinuxLibrary = "libGL.so.1";
@@ -146,6 +149,12 @@ internal static unsafe partial class Gl
     /// <summary>A mark after what has been sent so far, to wait for with <see cref="WaitFor"/>.</summary>
     public static nint Fence() => s_fenceSync(SyncGpuCommandsComplete, 0);
 
+    /// <summary>
+    /// Hands all that was drawn so far to the rasteriser, and returns once it has, even where the driver takes the
+    /// calls on a thread of its own.
+    /// </summary>
+    public static void HandOver() => s_deleteSync(Fence());
+
     /// <summary>Returns once what came before <paramref name="fence"/> is done, and lets go of it.</summary>
     public static void WaitFor(ref nint fence)
     {
@@ -175,6 +184,9 @@ internal static unsafe partial class Gl
     }
 
     public static void DeleteTexture(uint texture) => DeleteTextures(1, &texture);
+
+    /// <summary>Unlike raylib's, leaves what is attached to it.</summary>
+    public static void DeleteFramebuffer(uint framebuffer) => s_deleteFramebuffers(1, &framebuffer);
 
     /// <summary>The framebuffer being drawn into: 0 for the window.</summary>
     public static uint Framebuffer()

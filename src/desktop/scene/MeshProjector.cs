@@ -11,10 +11,20 @@ internal sealed class MeshProjector
 {
     private const uint NotAdded = uint.MaxValue;
 
+    // In pixels, beyond the rounding of a triangle's corners by the rasteriser.
+    private const float SplitSlack = 1;
+
     private Corner[] _corners = new Corner[1024];
 
     /// <summary>The viewport, to leave out what slips between its pixels. None where edges are smoothed.</summary>
     public PixelSize? Pixels { get; set; }
+
+    /// <summary>
+    /// Where a view drawn in two parts is parted: the first row of the upper part, with rows counted upward. A
+    /// triangle that may reach the upper part goes to a batch's indices, one that may reach the lower part to its
+    /// other indices, and one that may reach both to both. None where the view is drawn whole.
+    /// </summary>
+    public float? Split { get; set; }
 
     public void Add(in Projection projection, in ToyLight light, TriangleBatch<ColorVertex> into)
     {
@@ -77,6 +87,10 @@ internal sealed class MeshProjector
     {
         // Each corner of a triangle adds a vertex at most, so runs sized by their triangles never grow.
         into.Reserve(Math.Min(vertices.Length, indices.Length), indices.Length);
+        bool splits = Split.HasValue;
+        float split = Split ?? 0;
+        if (splits)
+            into.ReserveOther(indices.Length);
         var corners = _corners.AsSpan(0, vertices.Length);
         for (; indices.Length >= 3; indices = indices[3..])
         {
@@ -86,10 +100,21 @@ internal sealed class MeshProjector
                 continue;
             if (Coverage.MissesEveryPixel(a.Pixel, b.Pixel, c.Pixel))
                 continue;
-            into.AddTriangle(
-                IndexOf(ref a, vertices[i], ref shading, into),
-                IndexOf(ref b, vertices[j], ref shading, into),
-                IndexOf(ref c, vertices[k], ref shading, into));
+            uint first = IndexOf(ref a, vertices[i], ref shading, into);
+            uint second = IndexOf(ref b, vertices[j], ref shading, into);
+            uint third = IndexOf(ref c, vertices[k], ref shading, into);
+            if (!splits)
+            {
+                into.AddTriangle(first, second, third);
+                continue;
+            }
+            // A corner that is not a number, behind the camera, may send its triangle anywhere.
+            float low = MathF.Min(a.Pixel.Y, MathF.Min(b.Pixel.Y, c.Pixel.Y));
+            float high = MathF.Max(a.Pixel.Y, MathF.Max(b.Pixel.Y, c.Pixel.Y));
+            if (!(high < split - SplitSlack))
+                into.AddTriangle(first, second, third);
+            if (!(low > split + SplitSlack))
+                into.AddOtherTriangle(first, second, third);
         }
     }
 

@@ -13,7 +13,7 @@ internal sealed class ProjectionQueue
 
     // What a run's batch has room for from the start. A mesh that would take a run past it is shared, chunk by chunk,
     // with the next run: grown on demand, each run's room would hang on where the runs happened to end.
-    private const int MostTrianglesPerRun = 2000;
+    internal const int MostTrianglesPerRun = 2000;
 
     private readonly MeshProjector _own = new();
     private readonly ProjectionHelpers _helpers;
@@ -26,6 +26,8 @@ internal sealed class ProjectionQueue
     private Run?[] _runs = RunsMadeAhead();
     private int _queuedCount, _runCount, _runStart, _openTriangles, _sentRuns, _pass = 1;
     private TriangleStream<ColorVertex>? _sendsEarlyTo;
+    private SideContext? _side;
+    private float? _split;
 
     // The number of runs that may be taken in the high half, and the next to take in the low one, read at once.
     private long _claims;
@@ -39,6 +41,9 @@ internal sealed class ProjectionQueue
 
     /// <summary>The viewport, to leave out what slips between its pixels. None where edges are smoothed.</summary>
     public PixelSize? Pixels { get; set; }
+
+    /// <summary>How many triangles were sent since <see cref="CountAfresh"/>, to each part of a view drawn in two.</summary>
+    public (int Upper, int Lower) Sent { get; private set; }
 
     /// <summary>Lights what is queued next; set it only when the queue is empty.</summary>
     public ToyLight Light
@@ -63,11 +68,21 @@ internal sealed class ProjectionQueue
     /// </summary>
     public void SendEarlyTo(TriangleStream<ColorVertex> stream) => _sendsEarlyTo = stream;
 
+    /// <summary>
+    /// Until <see cref="Unsplit"/>, sends the rows below <paramref name="row"/> to <paramref name="side"/> and the
+    /// others to the stream, pass after pass. Only when the queue is empty.
+    /// </summary>
+    public void Split(SideContext side, int row) => (_side, _split) = (side, row);
+
+    public void Unsplit() => (_side, _split) = (null, null);
+
+    public void CountAfresh() => Sent = default;
+
     /// <summary>Sends again the runs that were sent early: what they were drawn over has covered them since.</summary>
     public void SendAgainTo(TriangleStream<ColorVertex> stream)
     {
         for (int i = 0; i < _sentRuns; i++)
-            Send(_runs[i]!, stream);
+            SendUpper(_runs[i]!.Batch, stream);
     }
 
     /// <summary>Projects all that is queued into <paramref name="stream"/>, and empties the queue.</summary>
@@ -113,7 +128,7 @@ internal sealed class ProjectionQueue
         var run = Volatile.Read(ref _runs)[(int)claims]!;
         run.Batch.Clear();
         run.Fault = null;
-        projector.Pixels = run.Pixels;
+        (projector.Pixels, projector.Split) = (run.Pixels, run.Split);
         try
         {
             foreach (ref readonly var projection in run.Projections.AsSpan(run.First, run.End - run.First))
@@ -138,9 +153,17 @@ internal sealed class ProjectionQueue
         }
     }
 
-    private static void Send(Run run, TriangleStream<ColorVertex> stream)
+    private void Send(Run run, TriangleStream<ColorVertex> stream)
     {
-        stream.Add(run.Batch.Vertices, run.Batch.Indices);
+        var batch = run.Batch;
+        SendUpper(batch, stream);
+        _side?.Draw(batch.Vertices, batch.OtherIndices);
+        Sent = (Sent.Upper + batch.Indices.Length / 3, Sent.Lower + batch.OtherIndices.Length / 3);
+    }
+
+    private static void SendUpper(TriangleBatch<ColorVertex> batch, TriangleStream<ColorVertex> stream)
+    {
+        stream.Add(batch.Vertices, batch.Indices);
         stream.SendAhead();
     }
 
@@ -187,7 +210,7 @@ internal sealed class ProjectionQueue
             Grow();
         var run = _runs[_runCount] ??= new Run();
         (run.Projections, run.First, run.End) = (_queued, _runStart, _queuedCount);
-        (run.Light, run.Pixels) = (_light, Pixels);
+        (run.Light, run.Pixels, run.Split) = (_light, Pixels, _split);
         (_runStart, _openTriangles) = (_queuedCount, 0);
         _runCount++;
         Interlocked.Add(ref _claims, 1L << 32);
@@ -214,6 +237,7 @@ internal sealed class ProjectionQueue
         public Projection[] Projections = [];
         public ToyLight Light;
         public PixelSize? Pixels;
+        public float? Split;
         public int First, End, Pass;
         public Exception? Fault;
     }

@@ -16,6 +16,14 @@ internal sealed partial class ScenePass(TriangleStream<ColorVertex> stream, bool
     // More than an arena shows at once, so that the list does not grow in play.
     private const int SeeThroughRoom = 256;
 
+    // A scene worth a second context's thread: the full zoo sends about 25,000 triangles, an arena at most 10,000,
+    // for which a second context's calls and waits cost more than they save.
+    private const int TrianglesWorthSplitting = 15_000;
+
+    // How far the row that parts the two contexts' rows moves to even out their triangles, and the fewest rows of each.
+    private const float SplitGain = 0.5f;
+    private const int LeastRows = 64;
+
     // What stands still is gathered apart, once what moves is already being projected.
     private readonly ProjectionQueue _projections = new(helpers), _stillProjections = new(helpers);
     private readonly StillScenery _still = new();
@@ -23,18 +31,30 @@ internal sealed partial class ScenePass(TriangleStream<ColorVertex> stream, bool
     private readonly List<Component> _staged = [];
     private readonly List<MeshRenderer> _casters = [], _stillSolids = [], _stillCasters = [];
     private readonly List<Layered> _seeThrough = new(SeeThroughRoom);
+    private SideContext? _side, _sideDrawing;
+    private int _split, _lastSent;
     private SceneView _view;
     private Frustum _frustum;
     private bool _tracksStillness, _layersStillness;
+
+    /// <summary>A second context, to draw part of a large scene where it is drawn apart with its still layer.</summary>
+    public SideContext? Side
+    {
+        set => _side = value;
+    }
 
     public PixelSize Viewport
     {
         set => _projections.Pixels = _stillProjections.Pixels = hasGpu ? null : value;
     }
 
-    /// <summary>Expects cleared depth and stencil buffers; given a layer, it clears or covers them itself.</summary>
+    /// <summary>
+    /// Expects cleared depth and stencil buffers; given a layer, it clears or covers them itself. A scene drawn in two
+    /// parts may be read only after <see cref="WaitForSide"/>.
+    /// </summary>
     /// <param name="still">Where to keep what stands still, as large as the target.</param>
-    public void DrawScene(Camera camera, StillLayer? still = null)
+    /// <param name="into">The target being drawn into, with the layer, which the side may draw into too.</param>
+    public void DrawScene(Camera camera, StillLayer? still = null, OffscreenTarget? into = null)
     {
         Gl.DepthRange(0.5, 1);
         var view = new SceneView(camera.View * camera.Projection, camera.Node.Rotation, camera.Lighting)
@@ -50,14 +70,30 @@ internal sealed partial class ScenePass(TriangleStream<ColorVertex> stream, bool
         (_tracksStillness, _layersStillness) = (still is not null, layering);
         stream.CountAfresh();
         Begin(view);
-        _projections.SendEarlyTo(stream);
-        TakeAll(_drawn.OfScene(UiRoot.Instance.Backstage));
-        (_tracksStillness, _layersStillness) = (false, false);
-        if (layering)
-            DrawStill(still!, stillView);
-        EndOpaque(_projections);
-        DrawShadows(_casters, _projections);
-        DrawSeeThrough();
+        if (_side?.Fault is { } fault)
+        {
+            Log.Warn($"The scene is drawn by one context from now on: the other failed. {fault}");
+            _side = null;
+        }
+        if (into is not null && _side is not null && _lastSent >= TrianglesWorthSplitting)
+            SplitWith(_side, into);
+        bool ended = false;
+        try
+        {
+            DrawAll(still, stillView, layering);
+            ended = true;
+        }
+        finally
+        {
+            EndSplit(into, ended);
+        }
+    }
+
+    /// <summary>Returns once the side has handed on its part of the scene, which may then be read.</summary>
+    public void WaitForSide()
+    {
+        _sideDrawing?.WaitForEnd();
+        _sideDrawing = null;
     }
 
     /// <summary>Projects a model into the stream, which holds it until <see cref="SendModel"/>.</summary>
@@ -92,6 +128,52 @@ internal sealed partial class ScenePass(TriangleStream<ColorVertex> stream, bool
     {
         _still.Clear();
         _drawn.Forget();
+    }
+
+    private void DrawAll(StillLayer? still, in StillView stillView, bool layering)
+    {
+        _projections.CountAfresh();
+        _projections.SendEarlyTo(stream);
+        TakeAll(_drawn.OfScene(UiRoot.Instance.Backstage));
+        (_tracksStillness, _layersStillness) = (false, false);
+        if (layering)
+            DrawStill(still!, stillView);
+        _sideDrawing?.HandOn();
+        EndOpaque(_projections);
+        _sideDrawing?.BeginShadows();
+        DrawShadows(_casters, _projections);
+        _sideDrawing?.BeginSeeThrough();
+        DrawSeeThrough();
+    }
+
+    // The side draws the rows below the split, this context the others. What lies under all of them, copied or
+    // cleared, must reach the rasteriser before any of the side's rows do.
+    private void SplitWith(SideContext side, OffscreenTarget into)
+    {
+        Gl.HandOver();
+        var (width, height) = into.Size;
+        _split = _split == 0 ? height / 2 : Math.Clamp(_split, LeastRows, height - LeastRows);
+        side.Begin(into, _split);
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(0, _split, width, height - _split);
+        _projections.Split(side, _split);
+        _sideDrawing = side;
+    }
+
+    // Moves the split so that each part gets about as many triangles next time.
+    private void EndSplit(OffscreenTarget? into, bool ended)
+    {
+        var (upper, lower) = _projections.Sent;
+        _lastSent = upper + lower;
+        if (_sideDrawing is null)
+            return;
+        _sideDrawing.End();
+        Rlgl.DisableScissorTest();
+        _projections.Unsplit();
+        if (!ended)
+            WaitForSide();
+        else if (_lastSent > 0)
+            _split += (int)((0.5f - (float)lower / _lastSent) * into!.Size.Height * SplitGain);
     }
 
     private void Begin(in SceneView view)
@@ -162,6 +244,8 @@ internal sealed partial class ScenePass(TriangleStream<ColorVertex> stream, bool
         {
             // What moves and was sent early goes to the scene, not the layer; the layer covers it, so it is sent again.
             stream.Flush();
+            if (_sideDrawing is not null)
+                Rlgl.DisableScissorTest();
             using (layer.Target.Bind())
             {
                 ClearTo(view.Background);
@@ -174,6 +258,12 @@ internal sealed partial class ScenePass(TriangleStream<ColorVertex> stream, bool
             }
             layer.Remember(view, _stillSolids, _stillCasters);
             layer.CopyOver();
+            if (_sideDrawing is not null)
+            {
+                // The side's rows are not yet handed on, and go over this copy.
+                Gl.HandOver();
+                Rlgl.EnableScissorTest();
+            }
             _projections.SendAgainTo(stream);
         }
         _stillSolids.Clear();
