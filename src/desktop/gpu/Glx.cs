@@ -8,27 +8,35 @@ internal static unsafe partial class Glx
     private const int FramebufferConfigId = 0x8013, Screen = 0x800C;
     private const int MajorVersion = 0x2091, MinorVersion = 0x2092, ProfileMask = 0x9126, CoreProfile = 1;
 
-    /// <summary>A context that shares the current one's objects, or 0 where the current one is not X's.</summary>
-    public static (nint Display, nint Context) ShareCurrent(int major, int minor)
+    /// <summary>What a context needs to share the current one, which any thread may make; null if it is not X's.</summary>
+    public static Sharing? Current()
     {
-        nint display = GetCurrentDisplay(), current = GetCurrentContext();
-        if (display == 0 || current == 0)
-            return (0, 0);
-        int id, screen, found;
-        if (QueryContext(display, current, FramebufferConfigId, &id) != 0
-            || QueryContext(display, current, Screen, &screen) != 0)
-            return (0, 0);
-        int* wanted = stackalloc int[] { FramebufferConfigId, id, 0 };
-        nint* configs = ChooseFBConfig(display, screen, wanted, &found);
-        if (configs == null || found < 1)
-            return (0, 0);
-        int* asked = stackalloc int[] { MajorVersion, major, MinorVersion, minor, ProfileMask, CoreProfile, 0 };
-        nint context = CreateContextAttribs(display, configs[0], current, 1, asked);
-        _ = Free(configs);
-        return (display, context);
+        nint display = GetCurrentDisplay(), context = GetCurrentContext();
+        int id, screen;
+        if (display == 0 || context == 0
+            || QueryContext(display, context, FramebufferConfigId, &id) != 0
+            || QueryContext(display, context, Screen, &screen) != 0)
+        {
+            return null;
+        }
+        return new Sharing(display, context, id, screen);
     }
 
-    /// <summary>Makes <paramref name="context"/> the calling thread's, drawing into no window.</summary>
+    /// <summary>A context of the version asked for that shares the objects of <paramref name="sharing"/>; 0 if none.</summary>
+    public static nint Share(in Sharing sharing, int major, int minor)
+    {
+        int found;
+        int* wanted = stackalloc int[] { FramebufferConfigId, sharing.ConfigId, 0 };
+        nint* configs = ChooseFBConfig(sharing.Display, sharing.Screen, wanted, &found);
+        if (configs == null)
+            return 0;
+        int* asked = stackalloc int[] { MajorVersion, major, MinorVersion, minor, ProfileMask, CoreProfile, 0 };
+        nint context = found > 0 ? CreateContextAttribs(sharing.Display, configs[0], sharing.Context, 1, asked) : 0;
+        _ = Free(configs);
+        return context;
+    }
+
+    /// <summary>Makes <paramref name="context"/> the calling thread's, drawing into no window; 0 lets go.</summary>
     public static bool MakeCurrent(nint display, nint context) => MakeContextCurrent(display, 0, 0, context) != 0;
 
     public static void Destroy(nint display, nint context) => DestroyContext(display, context);
@@ -56,4 +64,7 @@ internal static unsafe partial class Glx
 
     [LibraryImport("libX11.so.6", EntryPoint = "XFree")]
     private static partial int Free(void* data);
+
+    /// <param name="Context">The context to share.</param>
+    public readonly record struct Sharing(nint Display, nint Context, int ConfigId, int Screen);
 }

@@ -16,51 +16,45 @@ internal sealed unsafe class SideContext : IDisposable
     // Drawn in calls of about as many, and handed to the rasteriser once as many more have gathered.
     private const int IndicesWorthDrawing = 5000 * 3;
 
-    // As much as a run of projection holds, so that the copies never grow.
-    private const int CopyRoom = 3 * ProjectionQueue.MostTrianglesPerRun;
+    // As much as a run of projection holds, so that the copies never grow, and more runs than the side falls behind by.
+    private const int CopyRoom = 3 * ProjectionQueue.MostTrianglesPerRun, Copies = 24;
 
     private readonly Queue<Command> _commands = new(64);
     private readonly Stack<TriangleBatch<ColorVertex>> _spare = new();
     private readonly ManualResetEventSlim _ended = new(true);
-    private readonly nint _display, _context;
+    private readonly Glx.Sharing _sharing;
     private readonly Thread _thread;
+    private nint _context;
     private TriangleStream<ColorVertex>? _stream;
     private OffscreenTarget? _bound;
     private uint _framebuffer;
     private bool _mayHandOn;
+    private volatile bool _isReady;
     private volatile Exception? _fault;
 
-    private SideContext(nint display, nint context)
+    private SideContext(Glx.Sharing sharing)
     {
-        (_display, _context) = (display, context);
-        using var started = new ManualResetEventSlim();
-        _thread = new Thread(() => Serve(started)) { IsBackground = true, Name = "Side context" };
+        _sharing = sharing;
+        for (int i = 0; i < Copies; i++)
+            _spare.Push(new TriangleBatch<ColorVertex>(CopyRoom, CopyRoom));
+        _thread = new Thread(Serve) { IsBackground = true, Name = "Side context" };
         _thread.Start();
-        started.Wait();
     }
 
     private enum Kind { Begin, Draw, HandOn, Shadows, SeeThrough, End, Quit }
 
-    /// <summary>Whether the thread took the context and set up its stream.</summary>
-    private bool IsServing { get; set; }
+    /// <summary>Whether its thread has made the context and may be given a frame; it may never be.</summary>
+    public bool IsReady => _isReady;
 
     /// <summary>What stopped it drawing, after which it only ends each frame, having drawn nothing.</summary>
     public Exception? Fault => _fault;
 
-    /// <summary>A context sharing the current one, which must be X's; null where there is none to be had.</summary>
-    public static SideContext? Start()
-    {
-        if (!OperatingSystem.IsLinux())
-            return null;
-        var (display, context) = Glx.ShareCurrent(4, 5);
-        if (context == 0)
-            return null;
-        var side = new SideContext(display, context);
-        if (side.IsServing)
-            return side;
-        side._thread.Join();
-        return null;
-    }
+    /// <summary>
+    /// A context to share the current one, which must be X's; null where there is none to be had. Its thread makes
+    /// the context, which takes a while, so the frames do not wait for it.
+    /// </summary>
+    public static SideContext? Start() =>
+        OperatingSystem.IsLinux() && Glx.Current() is { } sharing ? new SideContext(sharing) : null;
 
     /// <summary>Draws rows below <paramref name="split"/> of <paramref name="target"/>, solids first.</summary>
     public void Begin(OffscreenTarget target, int split)
@@ -74,10 +68,13 @@ internal sealed unsafe class SideContext : IDisposable
     {
         if (indices.IsEmpty)
             return;
-        TriangleBatch<ColorVertex>? copy;
+        TriangleBatch<ColorVertex> copy;
         lock (_spare)
-            _spare.TryPop(out copy);
-        copy ??= new TriangleBatch<ColorVertex>(CopyRoom, CopyRoom);
+        {
+            while (_spare.Count == 0)
+                Monitor.Wait(_spare);
+            copy = _spare.Pop();
+        }
         copy.Clear();
         copy.Add(vertices, indices);
         Post(new(Kind.Draw, copy, null, 0));
@@ -122,19 +119,21 @@ internal sealed unsafe class SideContext : IDisposable
         }
     }
 
-    private void Serve(ManualResetEventSlim started)
+    private void Serve()
     {
-        if (!Glx.MakeCurrent(_display, _context))
+        var display = _sharing.Display;
+        _context = Glx.Share(_sharing, 4, 5);
+        if (_context == 0)
+            return;
+        if (!Glx.MakeCurrent(display, _context))
         {
-            Glx.Destroy(_display, _context);
-            started.Set();
+            Glx.Destroy(display, _context);
             return;
         }
         Gl.Enable(DebugOutputSynchronous);
         Gl.Disable(DebugOutputSynchronous);
         _stream = new TriangleStream<ColorVertex>(sendsAhead: true);
-        IsServing = true;
-        started.Set();
+        _isReady = true;
         for (var command = Take(); command.Kind != Kind.Quit; command = Take())
         {
             try
@@ -147,12 +146,26 @@ internal sealed unsafe class SideContext : IDisposable
                 _fault = exception;
                 _ended.Set();
             }
+            finally
+            {
+                if (command.Batch is { } copy)
+                    GiveBack(copy);
+            }
         }
         _stream.Dispose();
         if (_framebuffer != 0)
             Gl.DeleteFramebuffer(_framebuffer);
-        Glx.MakeCurrent(_display, 0);
-        Glx.Destroy(_display, _context);
+        Glx.MakeCurrent(display, 0);
+        Glx.Destroy(display, _context);
+    }
+
+    private void GiveBack(TriangleBatch<ColorVertex> copy)
+    {
+        lock (_spare)
+        {
+            _spare.Push(copy);
+            Monitor.Pulse(_spare);
+        }
     }
 
     private void Obey(in Command command)
@@ -165,8 +178,6 @@ internal sealed unsafe class SideContext : IDisposable
                 break;
             case Kind.Draw:
                 stream.Add(command.Batch!.Vertices, command.Batch.Indices);
-                lock (_spare)
-                    _spare.Push(command.Batch);
                 if (_mayHandOn)
                     stream.SendAhead();
                 else if (stream.Held >= IndicesWorthDrawing)

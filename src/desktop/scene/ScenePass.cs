@@ -75,7 +75,7 @@ internal sealed partial class ScenePass(TriangleStream<ColorVertex> stream, bool
             Log.Warn($"The scene is drawn by one context from now on: the other failed. {fault}");
             _side = null;
         }
-        if (into is not null && _side is not null && _lastSent >= TrianglesWorthSplitting)
+        if (into is not null && _side is { IsReady: true } && _lastSent >= TrianglesWorthSplitting)
             SplitWith(_side, into);
         bool ended = false;
         try
