@@ -23,15 +23,11 @@ public sealed class Renderer : IDisposable
     private OffscreenTarget? _sceneApart;
     private StillLayer? _stillLayer;
     private TargetCopy? _layerCopy;
-    private SideContext? _side;
 
     internal Renderer(bool hasGpu)
     {
         _hasGpu = hasGpu;
         _scene = new ScenePass(_colored, hasGpu, _projectionHelpers);
-        // A GPU sets up triangles itself.
-        if (!hasGpu)
-            _scene.Side = _side = SideContext.Start();
         _canvas = new UiCanvas(new UiBatch(_colored, _textured, _scene), Fonts, drawsStillModelsOnce: !hasGpu);
         Rlgl.DisableBackfaceCulling();
         Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
@@ -67,7 +63,7 @@ public sealed class Renderer : IDisposable
         _stillLayer?.Dispose();
         _layerCopy?.Dispose();
         _canvas.Dispose();
-        _side?.Dispose();
+        _scene.Dispose();
         _projectionHelpers.Dispose();
         _colored.Dispose();
         _textured.Dispose();

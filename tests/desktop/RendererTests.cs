@@ -131,7 +131,7 @@ public sealed class RendererTests
     [WindowFact]
     public void A_large_scene_drawn_in_two_parts_shows_as_drawn_whole()
     {
-        const int Tiles = 20000, Frames = 4, Apart = 12;
+        const int Tiles = 20000, Frames = 8, Apart = 12;
         using var stage = new Stage();
         Display.RenderScale = 0.5f;
         Camera.Main!.Lighting = new Lighting { SunDirection = new(0.7f, -0.7f, 0), Shadow = new(0, 0, 0, 0.5f) };

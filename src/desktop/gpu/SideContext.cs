@@ -18,9 +18,11 @@ internal sealed unsafe class SideContext : IDisposable
 
     // As much as a run of projection holds, so that the copies never grow, and more runs than the side falls behind by.
     private const int CopyRoom = 3 * ProjectionQueue.MostTrianglesPerRun, Copies = 24;
+    private const uint Unused = uint.MaxValue;
 
     private readonly Queue<Command> _commands = new(64);
     private readonly Stack<TriangleBatch<ColorVertex>> _spare = new();
+    private readonly uint[] _renumbered = new uint[CopyRoom];
     private readonly ManualResetEventSlim _ended = new(true);
     private readonly Glx.Sharing _sharing;
     private readonly Thread _thread;
@@ -63,7 +65,10 @@ internal sealed unsafe class SideContext : IDisposable
         Post(new(Kind.Begin, null, target, split));
     }
 
-    /// <summary>Copies the triangles, so that what holds them may be written again once this returns.</summary>
+    /// <summary>
+    /// Copies the triangles, with only the vertices they use, so that what holds them may be written again once this
+    /// returns.
+    /// </summary>
     public void Draw(ReadOnlySpan<ColorVertex> vertices, ReadOnlySpan<uint> indices)
     {
         if (indices.IsEmpty)
@@ -76,7 +81,7 @@ internal sealed unsafe class SideContext : IDisposable
             copy = _spare.Pop();
         }
         copy.Clear();
-        copy.Add(vertices, indices);
+        CopyUsed(vertices, indices, copy);
         Post(new(Kind.Draw, copy, null, 0));
     }
 
@@ -98,6 +103,29 @@ internal sealed unsafe class SideContext : IDisposable
         Post(new(Kind.Quit, null, null, 0));
         _thread.Join();
         _ended.Dispose();
+    }
+
+    private void CopyUsed(ReadOnlySpan<ColorVertex> vertices, ReadOnlySpan<uint> indices, TriangleBatch<ColorVertex> copy)
+    {
+        var renumbered = _renumbered.AsSpan(0, vertices.Length);
+        renumbered.Fill(Unused);
+        copy.Reserve(Math.Min(vertices.Length, indices.Length), indices.Length);
+        for (int i = 0; i < indices.Length; i += 3)
+        {
+            copy.AddTriangle(
+                Renumbered(indices[i], vertices, renumbered, copy),
+                Renumbered(indices[i + 1], vertices, renumbered, copy),
+                Renumbered(indices[i + 2], vertices, renumbered, copy));
+        }
+    }
+
+    private static uint Renumbered(
+        uint index, ReadOnlySpan<ColorVertex> vertices, Span<uint> renumbered, TriangleBatch<ColorVertex> copy)
+    {
+        ref uint number = ref renumbered[(int)index];
+        if (number == Unused)
+            number = copy.AddVertex(vertices[(int)index]);
+        return number;
     }
 
     private void Post(in Command command)

@@ -5,6 +5,7 @@ namespace PatchworkZoo.Desktop;
 
 /// <summary>Draws nodes: what is solid, then the shadows, then what is see-through from back to front.</summary>
 internal sealed partial class ScenePass(TriangleStream<ColorVertex> stream, bool hasGpu, ProjectionHelpers helpers)
+    : IDisposable
 {
     // Small enough that the pen in the middle of the zoo is seen close up from its near fence to its far one.
     private const float CloseUpUnit = 0.036f;
@@ -33,15 +34,10 @@ internal sealed partial class ScenePass(TriangleStream<ColorVertex> stream, bool
     private readonly List<Layered> _seeThrough = new(SeeThroughRoom);
     private SideContext? _side, _sideDrawing;
     private int _split, _lastSent;
+    private bool _sideFailed;
     private SceneView _view;
     private Frustum _frustum;
     private bool _tracksStillness, _layersStillness;
-
-    /// <summary>A second context, to draw part of a large scene where it is drawn apart with its still layer.</summary>
-    public SideContext? Side
-    {
-        set => _side = value;
-    }
 
     public PixelSize Viewport
     {
@@ -70,13 +66,8 @@ internal sealed partial class ScenePass(TriangleStream<ColorVertex> stream, bool
         (_tracksStillness, _layersStillness) = (still is not null, layering);
         stream.CountAfresh();
         Begin(view);
-        if (_side?.Fault is { } fault)
-        {
-            Log.Warn($"The scene is drawn by one context from now on: the other failed. {fault}");
-            _side = null;
-        }
-        if (into is not null && _side is { IsReady: true } && _lastSent >= TrianglesWorthSplitting)
-            SplitWith(_side, into);
+        if (into is not null && _lastSent >= TrianglesWorthSplitting && Side() is { IsReady: true } side)
+            SplitWith(side, into);
         bool ended = false;
         try
         {
@@ -88,6 +79,8 @@ internal sealed partial class ScenePass(TriangleStream<ColorVertex> stream, bool
             EndSplit(into, ended);
         }
     }
+
+    public void Dispose() => _side?.Dispose();
 
     /// <summary>Returns once the side has handed on its part of the scene, which may then be read.</summary>
     public void WaitForSide()
@@ -144,6 +137,22 @@ internal sealed partial class ScenePass(TriangleStream<ColorVertex> stream, bool
         DrawShadows(_casters, _projections);
         _sideDrawing?.BeginSeeThrough();
         DrawSeeThrough();
+    }
+
+    // Made when a scene first needs it: a GPU sets up triangles itself, and a small scene is drawn by one context.
+    private SideContext? Side()
+    {
+        if (hasGpu || _sideFailed)
+            return null;
+        _side ??= SideContext.Start();
+        if (_side?.Fault is { } fault)
+        {
+            Log.Warn($"The scene is drawn by one context from now on: the other failed. {fault}");
+            _side.Dispose();
+            _side = null;
+        }
+        _sideFailed = _side is null;
+        return _side;
     }
 
     // The side draws the rows below the split, this context the others. What lies under all of them, copied or
