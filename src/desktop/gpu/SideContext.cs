@@ -55,8 +55,19 @@ internal sealed unsafe class SideContext : IDisposable
     /// A context to share the current one, which must be X's; null where there is none to be had. Its thread makes
     /// the context, which takes a while, so the frames do not wait for it.
     /// </summary>
-    public static SideContext? Start() =>
-        OperatingSystem.IsLinux() && Glx.Current() is { } sharing ? new SideContext(sharing) : null;
+    public static SideContext? Start()
+    {
+        if (!OperatingSystem.IsLinux())
+            return null;
+        try
+        {
+            return Glx.Current() is { } sharing ? new SideContext(sharing) : null;
+        }
+        catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return null;
+        }
+    }
 
     /// <summary>Draws rows below <paramref name="split"/> of <paramref name="target"/>, solids first.</summary>
     public void Begin(OffscreenTarget target, int split)
@@ -149,18 +160,8 @@ internal sealed unsafe class SideContext : IDisposable
 
     private void Serve()
     {
-        var display = _sharing.Display;
-        _context = Glx.Share(_sharing, 4, 5);
-        if (_context == 0)
+        if (!SetUp())
             return;
-        if (!Glx.MakeCurrent(display, _context))
-        {
-            Glx.Destroy(display, _context);
-            return;
-        }
-        Gl.Enable(DebugOutputSynchronous);
-        Gl.Disable(DebugOutputSynchronous);
-        _stream = new TriangleStream<ColorVertex>(sendsAhead: true);
         _isReady = true;
         for (var command = Take(); command.Kind != Kind.Quit; command = Take())
         {
@@ -180,11 +181,36 @@ internal sealed unsafe class SideContext : IDisposable
                     GiveBack(copy);
             }
         }
-        _stream.Dispose();
+        _stream!.Dispose();
         if (_framebuffer != 0)
             Gl.DeleteFramebuffer(_framebuffer);
-        Glx.MakeCurrent(display, 0);
-        Glx.Destroy(display, _context);
+        Glx.MakeCurrent(_sharing.Display, 0);
+        Glx.Destroy(_sharing.Display, _context);
+    }
+
+    // A side that cannot be made says why, and is never ready.
+    private bool SetUp()
+    {
+        try
+        {
+            _context = Glx.Share(_sharing, 4, 5);
+            if (_context == 0 || !Glx.MakeCurrent(_sharing.Display, _context))
+                throw new InvalidOperationException("No second context could be made to share the window's.");
+            Gl.Enable(DebugOutputSynchronous);
+            Gl.Disable(DebugOutputSynchronous);
+            _stream = new TriangleStream<ColorVertex>(sendsAhead: true);
+            return true;
+        }
+        catch (Exception exception)
+        {
+            _fault = exception;
+            if (_context != 0)
+            {
+                Glx.MakeCurrent(_sharing.Display, 0);
+                Glx.Destroy(_sharing.Display, _context);
+            }
+            return false;
+        }
     }
 
     private void GiveBack(TriangleBatch<ColorVertex> copy)
