@@ -8,12 +8,12 @@ namespace PatchworkZoo.Desktop;
 /// this way two threads do. Each pixel is drawn by one context alone, in the order of the whole, so the picture is
 /// the same as from one.
 /// </summary>
-internal sealed unsafe class SideContext : IDisposable
+internal sealed class SideContext : IDisposable
 {
     // With it, the driver stops taking this context's calls on a thread of its own: the side's thread is that thread.
     private const uint DebugOutputSynchronous = 0x8242;
 
-    // Drawn in calls of about as many, and handed to the rasteriser once as many more have gathered.
+    // Until it may hand on what it draws, it draws in calls of about as many; from then on, the stream sends them.
     private const int IndicesWorthDrawing = 5000 * 3;
 
     // As much as a run of projection holds, so that the copies never grow, and more runs than the side falls behind by.
