@@ -243,15 +243,12 @@ internal sealed class SideContext : IDisposable
                 break;
             case Kind.Shadows:
                 stream.SendRest();
-                Rlgl.EnableColorBlend();
-                Rlgl.DisableDepthMask();
-                Gl.Enable(Gl.StencilTest);
-                Gl.StencilFunc(Gl.Equal, 0, uint.MaxValue);
-                Gl.StencilOp(Gl.Keep, Gl.Keep, Gl.Increment);
+                PassStates.AfterSolids();
+                PassStates.Shadows();
                 break;
             case Kind.SeeThrough:
                 stream.Flush();
-                Gl.Disable(Gl.StencilTest);
+                PassStates.AfterShadows();
                 break;
             case Kind.End when _fault is null:
                 stream.Flush();

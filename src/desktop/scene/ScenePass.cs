@@ -110,8 +110,7 @@ internal sealed partial class ScenePass(TriangleStream<ColorVertex> stream, bool
         Gl.DepthRange(0.5 * model.Slice / ModelSlices, 0.5 * (model.Slice + 1) / ModelSlices);
         BeginState(model.IsOpaque);
         stream.DrawHeld(model.First, model.SeeThrough);
-        Rlgl.EnableColorBlend();
-        Rlgl.DisableDepthMask();
+        PassStates.AfterSolids();
         stream.DrawHeld(model.SeeThrough, model.End);
         EndState();
     }
@@ -320,8 +319,7 @@ internal sealed partial class ScenePass(TriangleStream<ColorVertex> stream, bool
     {
         queue.SendTo(stream);
         stream.SendRest();
-        Rlgl.EnableColorBlend();
-        Rlgl.DisableDepthMask();
+        PassStates.AfterSolids();
     }
 
     private void DrawShadows(List<MeshRenderer> casters, ProjectionQueue queue)
@@ -332,10 +330,7 @@ internal sealed partial class ScenePass(TriangleStream<ColorVertex> stream, bool
         var toClip = flatten * _view.ToClip;
         var frustum = new Frustum(toClip);
 
-        // The stencil marks what is already in shade, so overlapping shadows darken it once.
-        Gl.Enable(Gl.StencilTest);
-        Gl.StencilFunc(Gl.Equal, 0, uint.MaxValue);
-        Gl.StencilOp(Gl.Keep, Gl.Keep, Gl.Increment);
+        PassStates.Shadows();
         queue.SendEarlyTo(stream);
         foreach (var caster in casters)
         {
@@ -349,7 +344,7 @@ internal sealed partial class ScenePass(TriangleStream<ColorVertex> stream, bool
         }
         queue.SendTo(stream);
         stream.Flush();
-        Gl.Disable(Gl.StencilTest);
+        PassStates.AfterShadows();
     }
 
     private void DrawSeeThrough()
