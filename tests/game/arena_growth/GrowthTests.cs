@@ -106,6 +106,25 @@ public sealed class GrowthTests
     }
 
     [Fact]
+    public void AFarMarkerFadesOnlyInACrowd()
+    {
+        using var arena = new StagedArena();
+        float far = Match.mapFight4ST.PlayArea.Max.Z;
+        arena.Place(5, far);
+        arena.Game.Run(0.3f);
+        Assert.Equal([1f], Shown());
+
+        for (int i = 1; i <= 4; i++)
+            arena.Place(5, far - i);
+        arena.Game.Run(0.3f);
+        Assert.Equal(5, Shown().Count);
+        Assert.All(Shown(), alpha => Assert.InRange(alpha, 0, 0.5f));
+
+        List<float> Shown() => [.. arena.Page.ui.m_arrowPnl.Children.ToArray().Where(marker => marker.IsShown)
+            .Select(marker => marker.Alpha)];
+    }
+
+    [Fact]
     public void WhatHidesThePlayerIsSeeThroughUntilThePlayerHasLeft()
     {
         using var arena = new StagedArena();

@@ -4,17 +4,19 @@ namespace PatchworkZoo.Game;
 public sealed partial class PageGameNewFight4
 {
     private const float HALF_WIDTH = 10;
-    private const float PreyMarkerScale = 0.55f;
+    private const float PreyMarkerScale = 0.7f;
     private const float DangerMarkerScale = 1.3f;
     private const float FaintestMarker = 0.15f;
 
-    // Between these distances from the player a marker fades, so that the near ones stand out of the crowd.
+    // Between these distances from the player a marker fades, so that the near ones stand out of the crowd. A few
+    // markers make no crowd, and a lone one far away, as in the first battle, is the way back to the game.
     private const float NearMarker = 30;
     private const float FarMarker = 65;
+    private const int FewMarkers = 3;
     private const float TestGrowth = 0.2f;
     private const float TestFullGrown = 3;
 
-    private static readonly Color PreyMarker = Color.Hex(0x9BE84F);
+    private static readonly Color PreyMarker = Color.Hex(0x3DAE2B);
     private static readonly Color DangerMarker = Color.Hex(0xFF4A52);
 
     private readonly List<BaseFighter4> _opponents = [];
@@ -87,8 +89,9 @@ public sealed partial class PageGameNewFight4
     {
         bool isPrey = opponent.mBloodViewST.IsSmallThanPoint();
         float distance = Vector3.Distance(opponent.Node.Position, mPlayerST?.Node.Position ?? default);
-        float nearness = Math.Clamp((FarMarker - distance) / (FarMarker - NearMarker), 0, 1);
-        marker.m_bg.Tint = isPrey ? PreyMarker : DangerMarker;
+        float nearness = _opponents.Count <= FewMarkers ? 1
+            : Math.Clamp((FarMarker - distance) / (FarMarker - NearMarker), 0, 1);
+        marker.m_paw.Tint = isPrey ? PreyMarker : DangerMarker;
         marker.Scale = new Vector2(float.Lerp(PreyMarkerScale, isPrey ? PreyMarkerScale : DangerMarkerScale, nearness));
         marker.Alpha = float.Lerp(FaintestMarker, 1, nearness);
     }
