@@ -38,13 +38,38 @@ public sealed class TutorialJourneys
         Assert.Equal("0", game.Saved(SaveKeys.IsNew));
     }
 
-    private static void FollowUntil(GameSession game, GUIDE_STEP step)
+    [Fact]
+    public void AfterTheSecondBiteOfTheFirstBattleTheJoystickStaysFreeThroughTheZoom()
+    {
+        using var game = new GameSession();
+        FollowUntil(game, () => Scenes.Find(ArenaNames.Guide)?.Get<GuideHelperV4>() is
+        {
+            mGuideStep: GuideHelperV4.FIGHT4_GUIDE.EAT_AI3
+        }, "the last bite of the first battle");
+        var hud = game.WaitFor<PageGameNewFight4>().ui;
+        game.Release();
+        game.WaitUntil(() => Match.mapFight4ST.IsTranstion());
+        Assert.True(hud.m_guide.IsShown);
+
+        game.Hold(Steering.Thumb);
+        game.Step();
+        game.Steer(Vector3.UnitX);
+        game.Step();
+        Assert.True(Match.mapFight4ST.IsTranstion());
+        Assert.True(InputManager.Instance._isMoving);
+        Assert.False(hud.m_guide.IsShown);
+    }
+
+    private static void FollowUntil(GameSession game, GUIDE_STEP step) =>
+        FollowUntil(game, () => Guide.Step >= step, $"{step}");
+
+    private static void FollowUntil(GameSession game, Func<bool> isThere, string what)
     {
         var hunt = new GrowthHunt(game);
-        for (double deadline = game.Seconds + 300; Guide.Step < step;)
+        for (double deadline = game.Seconds + 300; !isThere();)
         {
             if (game.Seconds > deadline)
-                throw game.Stall($"The tutorial did not reach {step}");
+                throw game.Stall($"The tutorial did not reach {what}");
             if (Scenes.CurrentName == SceneNames.GrowthArena)
                 hunt.Step();
             else if (Guide.Overlay is { IsPointing: true })

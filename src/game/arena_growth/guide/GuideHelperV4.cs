@@ -154,14 +154,15 @@ public sealed class GuideHelperV4 : Component
     {
         if (step != mGuideStep)
             return;
-        (mIsStartMove, mCanMove, mGuideStep) = (false, false, step == GEN_AI1 ? GEN_AI2 : step + 1);
+        // The joystick stays free through the zoom that the second bite sets off; only the end takes it away.
+        (mIsStartMove, mGuideStep) = (false, step == GEN_AI1 ? GEN_AI2 : step + 1);
         _lesson?.Stop();
         Bus.Dispatch(GameEvents.StopMove);
         mGuideUIST.hideGuide();
         if (mGuideStep is GEN_AI1 or GEN_AI2)
             showGuide();
         else if (mGuideStep == DONE)
-            Match.State = FightStateType.Over;
+            (Match.State, mCanMove) = (FightStateType.Over, false);
     }
 
     private void OnKill(Node victim)
