@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using static PatchworkZoo.Game.Managers;
 
 namespace PatchworkZoo.Journeys.Tests;
@@ -71,6 +72,36 @@ public sealed class FirstModelJourneys
         Assert.Equal((2, "2"), (Player.FightTimes, game.Saved(SaveKeys.Rooms)));
     }
 
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    [InlineData(3, true)]
+    [InlineData(4, true)]
+    public void LeavingTheMatchOfARoomsLastCellOpensTheDoorInAllButTheClassicArena(int arena, bool opensDoor)
+    {
+        // The second room is the last open one, and its second cell the last to merge, sure to succeed after two tries.
+        var save = JsonNode.Parse(Saves.Rooms("[[5],[5,3],[1,1]]"))!;
+        save[SaveKeys.Rooms] = 2;
+        save[SaveKeys.MergeCounts] = """[{"roomID":2,"roomComNum":2,"roomIDX":2,"roomComTotalNum":2}]""";
+        using var game = new GameSession(save.ToJsonString(), FirstModel, $"New_Fight={arena}").EnterZoo();
+        Merge(game, room: 2, cell: 2);
+        game.CloseMergePage();
+        game.WaitUntil(() => Scenes.CurrentName == SceneNames.Arena);
+        game.Tap(arena switch
+        {
+            1 => game.WaitFor<PageGameMain>().ui.m_ReturnButton,
+            4 => game.WaitFor<PageGameNewFight4>().ui.m_ReturnButton,
+            _ => game.WaitFor<KnockoutPage>().ui.m_ReturnButton,
+        });
+        game.Tap(game.WaitFor<PageLeaveGame>().ui.m_pnl.m_btn_leave);
+        game.EnterZoo();
+
+        bool doorOpened = false;
+        game.Stepped += () => doorOpened |= game.Page<PageGameUnlock>() is not null;
+        game.Run(10);
+        Assert.Equal(opensDoor, doorOpened);
+    }
+
     [Fact]
     public void TheVictoryPageThatCountsEggsLeadsBackToTheZoo()
     {
@@ -134,9 +165,9 @@ public sealed class FirstModelJourneys
     private static IEnumerable<ZOO_STATUS> Statuses(GameSession game) =>
         game.WaitFor<PageGameMainNew>().Cells.Select(cell => cell.mStatus);
 
-    private static void Merge(GameSession game, int room)
+    private static void Merge(GameSession game, int room, int cell = 1)
     {
-        game.TapField(room);
+        game.TapField(room, cell);
         game.Tap(game.Zoo.m_pnl_merge.m_btnBreed);
     }
 

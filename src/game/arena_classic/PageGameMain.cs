@@ -20,6 +20,8 @@ public sealed partial class PageGameMain : ArenaPage<UI_Main>
 
     protected override Wait ResultDelay => Wait.EndOfFrame;
 
+    protected override bool LeavingOpensTheDoor => false;
+
     protected override void Init()
     {
         base.Init();

@@ -80,7 +80,10 @@ public abstract class ArenaPage<TView> : TolviUIPanelScript<TView> where TView :
     /// <summary>Opens the result page, which ends by sending <see cref="GameEvents.UI_closeResult"/>.</summary>
     protected abstract void ShowResult();
 
-    protected virtual void onCloseResult(bool won) => GoHome(won);
+    /// <summary>Whether leaving the match tells a zoo of cells to open the door, as a lost match does.</summary>
+    protected virtual bool LeavingOpensTheDoor => true;
+
+    protected virtual void onCloseResult(bool won) => GoHome(won, tellsZoo: true);
 
     protected virtual void OnRockerTouchBegin()
     {
@@ -113,7 +116,7 @@ public abstract class ArenaPage<TView> : TolviUIPanelScript<TView> where TView :
 
     private void onGamePause() => Pages.Open<PageLeaveGame>(ui, UI_page_leaveGame.CreateInstance());
 
-    private void onLeaveGame() => GoHome(won: false);
+    private void onLeaveGame() => GoHome(won: false, tellsZoo: LeavingOpensTheDoor);
 
     private void onGameStateChange(EventContext context)
     {
@@ -139,14 +142,14 @@ public abstract class ArenaPage<TView> : TolviUIPanelScript<TView> where TView :
             ShowResult();
     }
 
-    private void GoHome(bool won)
+    private void GoHome(bool won, bool tellsZoo)
     {
         if (_isLeaving)
             return;
         _isLeaving = true;
         PageLoadSceneHelper.ShowLoadPageForLoadScene(SceneNames.Home, ui, () =>
         {
-            if (ConfigManager.ZooVersion == 1)
+            if (tellsZoo && ConfigManager.ZooVersion == 1)
                 (Player.mWaitUnlockAction, Player.mWaitUnlockParam) = (true, won);
         });
     }
