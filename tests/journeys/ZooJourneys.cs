@@ -4,10 +4,13 @@ namespace PatchworkZoo.Journeys.Tests;
 
 public sealed class ZooJourneys
 {
-    [Fact]
-    public void AFreshGameIsLedThroughItsFirstBreedEvenByADoubleClicker()
+    // The new creature's name is made of the animals' model names, in either language.
+    [Theory]
+    [InlineData]
+    [InlineData("LANGUAGE_CN=true")]
+    public void AFreshGameIsLedThroughItsFirstBreedEvenByADoubleClicker(params string[] settings)
     {
-        using var game = new GameSession();
+        using var game = new GameSession("{}", settings);
         game.FollowGuide();
         game.FollowGuide();
         game.Run(0.05f);

@@ -83,8 +83,7 @@ public sealed partial class PageGameMerge : TolviScript<UI_page_merge>
 
     private void Describe(CAnimalConfig a1, CAnimalConfig a2, CMonsterConfig? monster)
     {
-        // The names that the player reads, since the models' would mean nothing in Chinese.
-        ui.m_newName.Text = TolvUtils.NameFormat(a1.Name().ToLowerInvariant(), a2.Name().ToLowerInvariant());
+        ui.m_newName.Text = TolvUtils.NameFormat(a1.res.ToLowerInvariant(), a2.res.ToLowerInvariant());
         string origin = ZooWording.Origin(a1, a2);
         if (ConfigManager.New_Fight == 4)
             (ui.m_labelDesc.Text, ui.m_labelDesc.Y) = (origin, ui.m_labelDesc.Y - DescriptionLift);
