@@ -90,6 +90,28 @@ public sealed class EatingTests
     }
 
     [Fact]
+    public void WithoutTheRewardBarThePlayersLabelTellsTheGainOfAReliveButNotTheFirstMass()
+    {
+        using var arena = new StagedArena("Fight_4_egg_rewardV2=false");
+        var label = arena.Hunter.mBloodViewST.ui;
+        var told = new List<string>();
+        arena.Game.Stepped += () =>
+        {
+            if (label.m_addNumAction.IsPlaying && told.LastOrDefault() != label.m_addNum.Text)
+                told.Add(label.m_addNum.Text);
+        };
+        arena.Place(50, 8, 180, bites: true);
+        arena.WalkUp(1);
+        Assert.Equal(("", 0), (label.m_addNum.Text, arena.Hunter.Mass));
+
+        arena.Game.Tap(arena.Game.WaitFor<PageReliveV2>().ui.m_pnl.m_btnGet);
+        arena.Game.WatchVideo();
+        arena.Game.Step();
+        Assert.Equal(["+10kg"], told);
+        Assert.Equal("10", label.m_mass.Text);
+    }
+
+    [Fact]
     public void ADeathAtTheEndOfTheMatchOffersNoRelive()
     {
         using var arena = new StagedArena();

@@ -20,10 +20,11 @@ public sealed class Panel_player_mass(BaseFighter4 mFighter) : TolviScript<UI_pl
         get;
         set
         {
-            int before = field;
+            // The first mass of a fighter is no gain; a relive, from nothing, is.
+            (int before, bool isFirst) = (field, _counting is null);
             field = value;
-            CountTo(value, atOnce: before == 0 && _counting is not null);
-            if (mFighter.IsPlayer && before > 0 && value > before && !ConfigManager.Fight_4_egg_rewardV2)
+            CountTo(value, atOnce: before == 0 && !isFirst);
+            if (mFighter.IsPlayer && !isFirst && value > before && !ConfigManager.Fight_4_egg_rewardV2)
             {
                 ui.m_addNum.Text = $"+{value - before}kg";
                 ui.m_addNumAction.Play();
