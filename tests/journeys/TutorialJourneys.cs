@@ -60,6 +60,19 @@ public sealed class TutorialJourneys
         Assert.False(hud.m_guide.IsShown);
     }
 
+    [Fact]
+    public void TheStepOfTheSecondCreaturePointsAtNothingInAFieldWithoutIt()
+    {
+        using var game = new GameSession(Saves.Zoo(fields: 2, creaturesEach: 1)).EnterZoo();
+        var first = game.WaitFor<PageGameMainNew>().Cells[0].GetZooMonsterByMonsterDId(1)!.Node;
+        var place = first.Position;
+        Bus.Dispatch(GameEvents.NewGuide_prepare, ZOOV2_TOUCH_3D_MONSTER);
+        game.Run(2);
+
+        Assert.False(Guide.Overlay is { IsPointing: true });
+        Assert.NotEqual(place, first.Position);
+    }
+
     private static void FollowUntil(GameSession game, GUIDE_STEP step) =>
         FollowUntil(game, () => Guide.Step >= step, $"{step}");
 

@@ -115,7 +115,7 @@ public sealed partial class PageGameMainNew
     private Shape? AnchorOnSecondCreature()
     {
         var pen = Cells[0];
-        if ((pen.GetZooMonsterByMonsterDId(SecondCreature) ?? pen.GetZooMonsterByIdx(0)) is not { } creature)
+        if (pen.GetZooMonsterByMonsterDId(SecondCreature) is not { } creature)
             return null;
         pen.PauseOrResumeAnimalMotion(true);
         ui.m_guideHelper.RootCenter = TolvUtils.getScreenPosFrom3dTo2d(creature.Node.Require<Collider>().WorldCenter);
