@@ -85,7 +85,7 @@ public sealed class HitPointRulesTests
         Assert.True(icon.IsShown && point.GetInTree<NewBuff>() is null);
         game.Run(1.6f);
         Assert.Equal((speed, false), (match.Hunter.Speed, icon.IsShown));
-        Assert.Equal(point.GetInTree<NewBuff>() is null, point.Child("Props_None").Active);
+        Assert.Equal((true, false), (point.GetInTree<NewBuff>() is not null, point.Child("Props_None").Active));
     }
 
     [Fact]
