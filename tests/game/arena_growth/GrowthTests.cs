@@ -8,7 +8,9 @@ public sealed class GrowthTests
     [Fact]
     public void EachStageHasItsOwnPopulationAlsoInTheNextMatch()
     {
-        using var arena = new StagedArena(populated: true);
+        // Fewer than the shares add up to, and a number that rounding down or to the nearest would get wrong.
+        const int Crowd = 10;
+        using var arena = new StagedArena(opponents: Crowd);
         Match.goldLike = true;
         AssertPopulation(1);
         arena.GrowTo(weightList[2].weight);
@@ -17,15 +19,19 @@ public sealed class GrowthTests
         Assert.All(arena.Opponents, fighter => Assert.InRange(fighter.StageOffsetOrigin, -1, 1));
         Assert.All(arena.Opponents, fighter => Assert.Equal(1, fighter.Node.Children[0].LocalScale.X, 0.01f));
         Assert.Equal(1, arena.Hunter.Node.LocalScale.X, 0.01f);
-        Assert.Equal(enemyEatIntevalDic[2].numRatio[1], arena.Opponents.Count(fighter => fighter.StageOffset == 0));
+        Assert.Equal(HeadCounts(2)[1], arena.Opponents.Count(fighter => fighter.StageOffset == 0));
 
         Match.State = FightStateType.Over;
         arena.Enter();
         AssertPopulation(1);
 
-        void AssertPopulation(int stage) => Assert.Equal(enemyEatIntevalDic[stage].numRatio,
+        void AssertPopulation(int stage) => Assert.Equal(HeadCounts(stage),
             arena.Opponents.CountBy(fighter => fighter.StageOffset).OrderBy(size => size.Key)
                 .Select(size => size.Value));
+
+        // Each size gets its share of the crowd, rounded up.
+        int[] HeadCounts(int stage) => [.. enemyEatIntevalDic[stage].numRatio
+            .Select(share => (int)Math.Ceiling((double)share * Crowd / enemyEatIntevalDic[stage].numRatio.Sum()))];
     }
 
     [Theory]

@@ -3,16 +3,17 @@ namespace PatchworkZoo.Game.Tests;
 /// <summary>The growth arena with nobody in it but the player and those whom the test puts there.</summary>
 internal sealed class StagedArena : IDisposable
 {
-    public StagedArena(params string[] settings) : this(populated: false, settings)
+    public StagedArena(params string[] settings) : this(opponents: 0, settings)
     {
     }
 
-    public StagedArena(bool populated, params string[] settings)
+    /// <param name="opponents">The crowd that every stage shares out among its sizes, whatever its rows say.</param>
+    public StagedArena(int opponents, params string[] settings)
     {
         Game = new GameSession("""{"isNew":0}""", settings);
         Game.WaitUntil(() => Scenes.CurrentName == SceneNames.Zoo);
-        foreach (var row in ConfigManager.enemyEatIntevalDic.Values.Where(_ => !populated))
-            row.num = 0;
+        foreach (var row in ConfigManager.enemyEatIntevalDic.Values)
+            row.num = opponents;
         Enter();
     }
 

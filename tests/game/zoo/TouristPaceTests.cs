@@ -19,6 +19,8 @@ public sealed class TouristPaceTests
 
         // Long enough for each tourist to set off on new legs, whose tweens begin at their own pace.
         var last = new Dictionary<Node, Vector3>();
+        var present = tourists.Children.ToArray();
+        var walked = new HashSet<Node>();
         int steps = 0, boosted = 0;
         for (int frame = 0; frame < 20 * Time.FramesPerSecond; frame++)
         {
@@ -29,11 +31,15 @@ public sealed class TouristPaceTests
                 if (step > 0.01f)
                 {
                     steps++;
+                    walked.Add(tourist);
                     boosted += MathF.Abs(step - Boost * Walk / Time.FramesPerSecond) < 0.01f ? 1 : 0;
                 }
                 last[tourist] = tourist.Position;
             }
         }
+        // Nobody walking would measure no steps at all.
+        Assert.NotEmpty(present);
+        Assert.All(present, tourist => Assert.Contains(tourist, walked));
         Assert.InRange(boosted, 0.9f * steps, steps);
     }
 }

@@ -85,7 +85,7 @@ public sealed class HitPointRulesTests
         Assert.True(icon.IsShown && point.GetInTree<NewBuff>() is null);
         game.Run(1.6f);
         Assert.Equal((speed, false), (match.Hunter.Speed, icon.IsShown));
-        Assert.Equal(point.GetInTree<NewBuff>() is null, point.Child("Props_None").Active);
+        Assert.Equal((true, false), (point.GetInTree<NewBuff>() is not null, point.Child("Props_None").Active));
     }
 
     [Fact]
@@ -114,8 +114,19 @@ public sealed class HitPointRulesTests
     [Fact]
     public void ACrowdedArenaStillGetsAllItsOpponents()
     {
-        using var match = new HitPointMatch("fightMonsterLimit=90");
-        Assert.All(match.Opponents, opponent => Assert.False(BaseFighter.IsColliderBoard(opponent.Node.Position)));
+        const int Crowd = 90;
+        // Resting against an obstacle is fine.
+        const float Touch = 0.05f;
+        using var match = new HitPointMatch($"fightMonsterLimit={Crowd}");
+        // Every fighter is held within the bounds, which puts one that was sent beyond them against a wall.
+        int inTheWay = Physics.Mask(Layers.Obstacle, Layers.Wall);
+        var standing = match.Opponents.Where(opponent => opponent.Node.Active && !opponent.mIsDie).ToList();
+        Assert.Equal(Crowd, standing.Count);
+        Assert.All(standing, opponent =>
+        {
+            float body = opponent.Node.Require<RoundCollider>().Radius - Touch;
+            Assert.False(Physics.AnyInSphere(opponent.Node.Position, body, inTheWay), $"at {opponent.Node.Position}");
+        });
     }
 
     [Fact]
