@@ -71,15 +71,25 @@ public sealed class PushRulesTests
         Assert.Equal((0, 0, 1), (match.Opponents[0].KillNum, match.Hunter.KillNum, Player.totalKillNum));
     }
 
+    // The sea takes an opponent for good; only the relive, which no match of today calls, brings one back.
     [Fact]
-    public void AnOpponentThatIsTakenOutForAWhileComesBackOnTheIsland()
+    public void AFallenOpponentStaysOutAndARelivedOneComesBackOnTheIsland()
     {
         using var match = new PushMatch().Calm();
-        match.Opponents.ForEach(opponent => opponent.waitForRelive(1));
-        match.Game.Run(2);
+        var (game, fallen, relived, island) =
+            (match.Game, match.Opponents[0], match.Opponents[1..], match.Hunter.battleMap);
+        match.Drown(fallen);
+        relived.ForEach(opponent => opponent.waitForRelive(1));
+        game.Run(2);
         Assert.DoesNotContain(match.Opponents, opponent => opponent.Node.Active);
-        match.Game.Run(0.55f);
-        Assert.All(match.Opponents, opponent => Assert.False(opponent.IsInvalidStatus() || opponent.HasFallen));
+
+        game.Run(0.55f);
+        Assert.True(fallen.mIsDie && !fallen.Node.Active);
+        Assert.All(relived, opponent =>
+        {
+            Assert.False(opponent.IsInvalidStatus() || opponent.HasFallen);
+            Assert.False(island.IsOutBound(opponent.Node.Position), $"at {opponent.Node.Position}");
+        });
     }
 
     [Fact]
